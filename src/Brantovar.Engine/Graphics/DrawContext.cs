@@ -1,0 +1,64 @@
+using Brantovar.Engine.Scenes;
+
+namespace Brantovar.Engine.Graphics;
+
+/// <summary>What a renderer draws with: the view, tint and clipping that apply to it, and the target.</summary>
+public sealed class DrawContext(IDrawTarget target)
+{
+    internal static readonly Light Daylight = new();
+
+    private static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
+
+    private Vertex[] _scratch = new Vertex[1024];
+
+    public static Rect WholeTexture => new(0, 0, 1, 1);
+
+    public IDrawTarget Target => target;
+
+    /// <summary>From world space to the virtual screen.</summary>
+    public Matrix4x4 View { get; internal set; }
+
+    /// <summary>How far the drawn moment lies behind the last step, in steps.</summary>
+    public float Lag { get; internal set; }
+
+    public Color Tint { get; internal set; } = Color.White;
+
+    public Light Light { get; internal set; } = Daylight;
+
+    public bool IsNear(Vector3 point, float reach)
+    {
+        var offset = Vector2.Abs(Vector2.Transform(point.XY(), View) - Screen.Center) - Screen.Center;
+        return MathF.Max(offset.X, offset.Y) < reach * View.M11;
+    }
+
+    public void DrawQuad(Texture texture, Rect bounds, Rect uv, in Matrix4x4 pose, Color color, bool additive = false)
+    {
+        var toScreen = pose * View;
+        if (!bounds.Transform(toScreen).Overlaps(Screen.Bounds))
+        {
+            return;
+        }
+
+        var packed = Pixel.Premultiply(color * Tint, additive);
+        ReadOnlySpan<Vertex> corners =
+        [
+            Corner(bounds.X, bounds.Y, uv.X, uv.Y),
+            Corner(bounds.Right, bounds.Y, uv.Right, uv.Y),
+            Corner(bounds.Right, bounds.Top, uv.Right, uv.Top),
+            Corner(bounds.X, bounds.Top, uv.X, uv.Top),
+        ];
+        target.DrawTriangles(texture, corners, QuadTriangles, solid: false);
+
+        Vertex Corner(float x, float y, float u, float v) => new(new Vector3(Vector2.Transform(new Vector2(x, y), toScreen), 0), packed, new Vector2(u, v));
+    }
+
+    internal Span<Vertex> Scratch(int count)
+    {
+        if (_scratch.Length < count)
+        {
+            _scratch = new Vertex[count * 2];
+        }
+
+        return _scratch.AsSpan(0, count);
+    }
+}

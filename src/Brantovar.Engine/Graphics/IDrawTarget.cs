@@ -1,0 +1,22 @@
+namespace Brantovar.Engine.Graphics;
+
+/// <param name="Position">In the virtual screen; a smaller z is nearer.</param>
+/// <param name="Color">Premultiplied.</param>
+public readonly record struct Vertex(Vector3 Position, Pixel Color, Vector2 Uv);
+
+/// <summary>What a window must do to show a frame.</summary>
+public interface IDrawTarget
+{
+    /// <summary>Real pixels for each pixel of the virtual screen.</summary>
+    float Scale { get; }
+
+    void Clear(Color color);
+
+    /// <summary>Lets later solid triangles cover all earlier ones.</summary>
+    void ClearDepth();
+
+    void Clip(Rect area);
+
+    /// <param name="solid">Whether the triangles are tested against, and hide, other solid ones by depth.</param>
+    void DrawTriangles(Texture texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, bool solid);
+}

@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Brantovar.Engine.Graphics;
+
+/// <summary>A colour in four bytes, laid out as the graphics card takes it.</summary>
+[StructLayout(LayoutKind.Sequential)]
+public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
+{
+    public static Pixel From(Color color) => Pack(color.ToVector());
+
+    /// <summary>
+    /// The form in which everything is blended. An additive colour is one with no alpha left: it adds light and hides nothing.
+    /// </summary>
+    public static Pixel Premultiply(Color color, bool additive = false)
+    {
+        var channels = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One);
+        return Pack((channels * channels.W) with { W = additive ? 0 : channels.W });
+    }
+
+    public Color ToColor() => Color.From(new Vector4(R, G, B, A) / 255);
+
+    public Pixel Premultiplied() => A == 255 ? this : new Pixel((byte)(R * A / 255), (byte)(G * A / 255), (byte)(B * A / 255), A);
+
+    private static Pixel Pack(Vector4 channels)
+    {
+        var scaled = (Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255) + new Vector4(0.5f);
+        return new Pixel((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
+    }
+}

@@ -1,0 +1,158 @@
+using Brantovar.Engine.Scenes;
+using Brantovar.Engine.Widgets;
+
+namespace Brantovar.Engine.Graphics;
+
+/// <summary>Draws a scene: the world by sorting order and depth, then the screen canvases in order. It never changes game state.</summary>
+public sealed class SceneDrawer(IDrawTarget target)
+{
+    private readonly DrawContext _context = new(target);
+    private readonly List<Item> _world = [];
+    private readonly List<Item> _overlays = [];
+    private readonly List<Renderer> _renderers = [];
+    private Light? _light;
+    private Vector3 _lastCameraPosition;
+    private int _lastCameraStep = -1;
+
+    /// <summary>Call before a step, so that frames can be drawn between it and the one before.</summary>
+    public void RememberPositions(Scene scene)
+    {
+        (_lastCameraPosition, _lastCameraStep) = (scene.Camera.Position, Time.FrameCount);
+        scene.Root.Collect(_renderers);
+        foreach (var renderer in _renderers)
+        {
+            renderer.RememberPosition();
+        }
+
+        _renderers.Clear();
+    }
+
+    /// <param name="lag">How far behind the last step to draw, from 0 to 1 step.</param>
+    public void Draw(Scene scene, float lag = 0)
+    {
+        _light = null;
+        Collect(scene.Root);
+        _context.Lag = lag;
+        target.Clear(scene.Camera.Background);
+
+        int firstVisible = 0;
+        _overlays.Sort();
+        for (int i = 0; i < _overlays.Count; i++)
+        {
+            firstVisible = Opaque.CoversScreen(_overlays[i].Component.Node) ? i + 1 : firstVisible;
+        }
+
+        if (firstVisible == 0)
+        {
+            DrawWorld(scene.Camera, lag);
+        }
+
+        (_context.View, _context.Light) = (Matrix4x4.Identity, DrawContext.Daylight);
+        for (int i = Math.Max(0, firstVisible - 1); i < _overlays.Count; i++)
+        {
+            target.ClearDepth();
+            DrawBranch(_overlays[i].Component.Node, Color.White, Screen.Bounds);
+        }
+
+        _world.Clear();
+        _overlays.Clear();
+    }
+
+    private void Collect(Node node)
+    {
+        if (node.Get<Canvas>() is { } canvas)
+        {
+            var layer = canvas.InWorld ? _world : _overlays;
+            layer.Add(new Item(canvas, canvas.SortingOrder, canvas.InWorld ? node.Position.Z : 0, layer.Count));
+            return;
+        }
+
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            var component = node.Components[i];
+            if (component is Renderer { Enabled: true } renderer)
+            {
+                _world.Add(new Item(renderer, renderer.SortingOrder, node.Position.Z, _world.Count));
+            }
+            else if (component is Light { Enabled: true } light)
+            {
+                _light ??= light;
+            }
+        }
+
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveSelf)
+            {
+                Collect(node.Children[i]);
+            }
+        }
+    }
+
+    private void DrawWorld(Camera camera, float lag)
+    {
+        var eye = camera.Position;
+        var move = eye - _lastCameraPosition;
+        if (_lastCameraStep == Time.FrameCount - 1 && move.Length() < Renderer.LongestSmoothMove)
+        {
+            eye -= move * lag;
+        }
+
+        _context.Light = _light ?? DrawContext.Daylight;
+        _context.View = Matrix4x4.CreateTranslation(-eye.X, -eye.Y, 0)
+            * Matrix4x4.CreateScale(camera.PixelsPerUnit)
+            * Matrix4x4.CreateTranslation(Screen.Center.X, Screen.Center.Y, 0);
+        _world.Sort();
+        foreach (var item in _world)
+        {
+            if (item.Component is Renderer renderer)
+            {
+                _context.Tint = Color.White;
+                renderer.Draw(_context);
+            }
+            else
+            {
+                DrawBranch(item.Component.Node, Color.White, Screen.Bounds);
+            }
+        }
+    }
+
+    private void DrawBranch(Node node, Color tint, Rect outerClip)
+    {
+        tint *= node.Get<Button>()?.Tint ?? Color.White;
+        tint = tint.WithAlpha(tint.A * (node.Get<CanvasGroup>()?.Alpha ?? 1));
+        if (tint.A <= 0)
+        {
+            return;
+        }
+
+        _context.Tint = tint;
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Renderer { Enabled: true } renderer)
+            {
+                renderer.Draw(_context);
+            }
+        }
+
+        var clip = node.Get<Widget>() is { ClipsChildren: true } mask ? outerClip.Intersect(mask.ScreenBounds) : outerClip;
+        target.Clip(clip);
+        for (int i = Opaque.FirstVisibleChild(node); i < node.Children.Count; i++)
+        {
+            if (node.Children[i].ActiveSelf)
+            {
+                DrawBranch(node.Children[i], tint, clip);
+            }
+        }
+
+        target.Clip(outerClip);
+    }
+
+    private readonly record struct Item(Component Component, int Order, float Z, int Sequence) : IComparable<Item>
+    {
+        public int CompareTo(Item other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Z != other.Z ? other.Z.CompareTo(Z)
+            : Sequence.CompareTo(other.Sequence);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Brantovar.Engine.Services;
+
+/// <summary>A folder of files, named relative to it. Whatever goes wrong is raised as an <see cref="IOException"/>.</summary>
+public interface IFileStore
+{
+    bool Exists(string name);
+
+    byte[] Read(string name);
+
+    /// <summary>Creates or overwrites the file, and returns once the bytes are on the disk.</summary>
+    void Write(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>Renames a file in one step, replacing any other of the new name.</summary>
+    void Move(string from, string to);
+}
+
+public static class FileStoreExtensions
+{
+    /// <summary>Replaces a file so that, wherever the attempt is cut short, it holds either all the old bytes or all the new.</summary>
+    public static void Replace(this IFileStore files, string name, ReadOnlySpan<byte> bytes)
+    {
+        string draft = name + ".tmp";
+        files.Write(draft, bytes);
+        files.Move(draft, name);
+    }
+}
