@@ -28,7 +28,7 @@ public static partial class Sounds
 
     /// <summary>A ship's turret firing.</summary>
     public static AudioClip TurretFire { get; } = Effect(1, 0.26f, s => s
-        .Gunshot(440, 60, 0.3f).Clang(330, 0.45f, 0.6f).Drive(2).Gunshot(300, 60, 0.05f, at: 0.015f).Echo(1.2f, 0.4f));
+        .Gunshot(440, 60, 0.3f).Clang(330, 0.45f, 0.6f).Gunshot(300, 60, 0.2f, at: 0.06f).Drive(2).Echo(1.2f, 0.4f));
 
     /// <summary>The gun on a building's roof firing.</summary>
     public static AudioClip RoofGunFire { get; } = Effect(0.5f, 0.19f, s => s

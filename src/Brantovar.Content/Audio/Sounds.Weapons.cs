@@ -34,10 +34,10 @@ public static partial class Sounds
         .Rush(340, 0.1f, 1, focus: 7).Crack(1500, 0.9f).Motor(1000, 0.45f).Drive(1.8f));
 
     public static AudioClip FireHellFire { get; } = Effect(1.3f, 0.32f, s => s
-        .Latch(520, 0.8f).Thump(66, 0.25f, 1, at: 0.05f).Motor(850, 1.2f, at: 0.05f).Debris(22, 2400, 0.8f, 0.3f, at: 0.1f));
+        .Latch(520, 0.8f).Thump(66, 0.25f, 1, at: 0.05f).Motor(850, 1.2f, at: 0.05f).Debris(22, 2400, 0.8f, 0.3f, at: 0.1f).Drive(1));
 
     public static AudioClip FireSideWinder { get; } = Effect(1.1f, 0.3f, s => s
-        .Latch(900, 0.7f).Motor(2100, 1).Rush(new Sweep(900, 3600, 0.7f), new Envelope(0.1f, 0.9f), 0.45f, focus: 14));
+        .Latch(900, 0.7f).Motor(2100, 1).Rush(new Sweep(900, 3600, 0.7f), new Envelope(0.1f, 0.9f), 0.7f, focus: 24).Drive(0.8f));
 
     /// <summary>The launch of the air-to-air missile.</summary>
     public static AudioClip FireAA { get; } = Effect(1.1f, 0.3f, s => s
@@ -50,7 +50,7 @@ public static partial class Sounds
     /// <summary>The launch of the anti-ship missile.</summary>
     public static AudioClip FireAS { get; } = Effect(1.7f, 0.34f, s => s
         .Latch(310, 1).Thump(52, 0.4f, 1, at: 0.1f).Motor(620, 1.5f, at: 0.1f)
-        .Tone(new Sweep(500, 1500, 1), new Envelope(0.4f, 1.1f), 0.08f, at: 0.1f, edge: 0.2f));
+        .Tone(new Sweep(500, 1500, 1), new Envelope(0.4f, 1.1f), 0.08f, at: 0.1f, edge: 0.2f).Drive(1.2f));
 
     public static AudioClip FireHowitzer { get; } = Effect(1.2f, 0.4f, s => s
         .Gunshot(380, 50, 0.45f).Rumble(300, 0.9f, 0.5f, rough: 0.6f).Drive(2.5f).Latch(360, 0.3f, at: 0.42f).Echo(1.1f, 0.25f));

@@ -12,6 +12,7 @@ public static class SoundExport
     {
         Write(Path.Combine(folder, "effects"), Sounds.All);
         Write(Path.Combine(folder, "engines"), EngineSounds.All);
+        Write(Path.Combine(folder, "music"), Music.All);
     }
 
     private static void Write(string folder, IReadOnlyList<AudioClip> clips)
