@@ -1,1 +1,13 @@
-return 0;
+using System.CommandLine;
+using Brantovar.Playtest.Audio;
+using Brantovar.Playtest.Shots;
+
+var folder = new Argument<string>("DIR");
+var sounds = new Command("sounds", "Write every clip as a WAV file.") { folder };
+sounds.SetAction(given => SoundExport.Write(given.GetRequiredValue(folder)));
+
+return new RootCommand("The developers' tool for Brantovar.")
+{
+    ShotsCommand.Create(),
+    sounds,
+}.Parse(args).Invoke();

@@ -4,9 +4,21 @@ using SkiaSharp;
 namespace Brantovar.Engine.Graphics;
 
 /// <summary>A picture kept as the instructions for painting it: it takes memory only while it is shown, and none without a window.</summary>
-/// <param name="paint">Paints in pixels, with y up. It may run on any thread, and more than once.</param>
-public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint) : Texture(width, height)
+public sealed class PaintedTexture : Texture
 {
+    private readonly Action<SKCanvas> _paint;
+
+    /// <param name="paint">Paints in pixels, with y up. It may run on any thread, and more than once.</param>
+    public PaintedTexture(int width, int height, Action<SKCanvas> paint)
+        : base(width, height)
+    {
+        _paint = paint;
+        Created?.Invoke(this);
+    }
+
+    /// <summary>Lets a renderer paint textures ahead of their first showing. Raised on any thread.</summary>
+    public static event Action<PaintedTexture>? Created;
+
     public Pixel[] Rasterize(bool premultiplied = true)
     {
         var pixels = new Pixel[Width * Height];
@@ -17,7 +29,7 @@ public sealed class PaintedTexture(int width, int height, Action<SKCanvas> paint
             using var bitmap = new SKBitmap();
             bitmap.InstallPixels(info, pin.AddrOfPinnedObject());
             using var canvas = new SKCanvas(bitmap);
-            paint(canvas);
+            _paint(canvas);
         }
         finally
         {

@@ -1,0 +1,73 @@
+using SkiaSharp;
+
+namespace Brantovar.Content.Kit;
+
+/// <summary>Shorthand for painters of sprites.</summary>
+public static class Skia
+{
+    public static SKColor ToSkia(this Color color)
+    {
+        var pixel = Pixel.From(color);
+        return new SKColor(pixel.R, pixel.G, pixel.B, pixel.A);
+    }
+
+    public static SKRect ToSkia(this Rect rect) => new(rect.X, rect.Y, rect.Right, rect.Top);
+
+    public static SKPaint Fill(Color color) => new() { Color = color.ToSkia(), IsAntialias = true };
+
+    public static SKPaint Stroke(Color color, float width) =>
+        new() { Color = color.ToSkia(), IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeJoin = SKStrokeJoin.Round };
+
+    /// <summary>Evenly spaced colours from one height to another.</summary>
+    public static SKPaint Vertical(float fromY, float toY, params Color[] colors) =>
+        Shaded(SKShader.CreateLinearGradient(new SKPoint(0, fromY), new SKPoint(0, toY), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp));
+
+    /// <summary>Evenly spaced colours from a centre outwards.</summary>
+    public static SKPaint Radial(float x, float y, float radius, params Color[] colors) =>
+        Shaded(SKShader.CreateRadialGradient(new SKPoint(x, y), radius, [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp));
+
+    /// <summary>Fills a polygon and disposes of the paint.</summary>
+    public static void Polygon(this SKCanvas canvas, SKPaint paint, params IEnumerable<Vector2> corners)
+    {
+        using (paint)
+        {
+            using var path = Outline(corners);
+            canvas.DrawPath(path, paint);
+        }
+    }
+
+    /// <summary>Fills a rectangle and disposes of the paint.</summary>
+    public static void Box(this SKCanvas canvas, SKPaint paint, float x, float y, float width, float height)
+    {
+        using (paint)
+        {
+            canvas.DrawRect(x, y, width, height, paint);
+        }
+    }
+
+    /// <summary>Fills an ellipse and disposes of the paint.</summary>
+    public static void Oval(this SKCanvas canvas, SKPaint paint, float x, float y, float radiusX, float radiusY)
+    {
+        using (paint)
+        {
+            canvas.DrawOval(x, y, radiusX, radiusY, paint);
+        }
+    }
+
+    public static SKPath Outline(IEnumerable<Vector2> corners)
+    {
+        using var builder = new SKPathBuilder();
+        builder.AddPoly([.. corners.Select(corner => new SKPoint(corner.X, corner.Y))], close: true);
+        return builder.Detach();
+    }
+
+    public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    private static SKPaint Shaded(SKShader shader)
+    {
+        using (shader)
+        {
+            return new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
+        }
+    }
+}

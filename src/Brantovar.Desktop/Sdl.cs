@@ -1,0 +1,68 @@
+using System.Runtime.InteropServices;
+using Brantovar.Engine.Graphics;
+
+namespace Brantovar.Desktop;
+
+/// <summary>The two things that MonoGame does not offer from the windowing library it ships: mouse events, and an icon made at run time.</summary>
+internal static class Sdl
+{
+    private const string Library = "SDL2";
+
+    static Sdl()
+    {
+        string file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
+        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
+    }
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate int EventWatch(nint userData, in MouseEvent mouseEvent);
+
+    public enum EventType
+    {
+        MouseMotion = 0x400,
+        MouseButtonDown,
+        MouseButtonUp,
+    }
+
+    public static void SetIcon(nint window, PaintedTexture icon)
+    {
+        Pixel[] topDown = [.. icon.Rasterize(premultiplied: false).Chunk(icon.Width).Reverse().SelectMany(row => row)];
+        var pin = GCHandle.Alloc(topDown, GCHandleType.Pinned);
+        nint surface = CreateSurface(pin.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        SetWindowIcon(window, surface);
+        FreeSurface(surface);
+        pin.Free();
+    }
+
+    [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
+    public static extern void AddEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
+    public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
+    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+
+    [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
+    private static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
+    private static extern void FreeSurface(nint surface);
+
+    /// <summary>The fields that motion and button events share; in any other event only the type means anything.</summary>
+    [StructLayout(LayoutKind.Explicit)]
+    public readonly struct MouseEvent
+    {
+        [FieldOffset(0)]
+        public readonly EventType Type;
+
+        [FieldOffset(16)]
+        public readonly byte Button;
+
+        [FieldOffset(20)]
+        public readonly int X;
+
+        [FieldOffset(24)]
+        public readonly int Y;
+    }
+}
