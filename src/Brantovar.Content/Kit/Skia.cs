@@ -61,8 +61,6 @@ public static class Skia
         return builder.Detach();
     }
 
-    public static float Between(this Random random, float min, float max) => float.Lerp(min, max, random.NextSingle());
-
     private static SKPaint Shaded(SKShader shader)
     {
         using (shader)

@@ -17,6 +17,14 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
         return Pack((channels * channels.W) with { W = additive ? 0 : channels.W });
     }
 
+    /// <param name="amount">From 0, all <paramref name="from"/>, to 255, all <paramref name="to"/>.</param>
+    public static Pixel Lerp(Pixel from, Pixel to, byte amount)
+    {
+        return new Pixel(Mix(from.R, to.R), Mix(from.G, to.G), Mix(from.B, to.B), Mix(from.A, to.A));
+
+        byte Mix(byte a, byte b) => (byte)(a + ((b - a) * amount / 255));
+    }
+
     public Color ToColor() => Color.From(new Vector4(R, G, B, A) / 255);
 
     public Pixel Premultiplied() => A == 255 ? this : new Pixel((byte)(R * A / 255), (byte)(G * A / 255), (byte)(B * A / 255), A);

@@ -84,19 +84,50 @@ public sealed partial class ParticleEffect
 
         for (int i = 0; _burstDue && i < style.Burst; i++)
         {
-            Spawn(origin);
+            SpawnPlume(origin);
         }
 
         _burstDue = false;
         float due = Rate * Time.Delta;
         for (_owed += due; _owed >= 1; _owed--)
         {
-            Spawn(Vector3.Lerp(origin, from, (_owed - 1) / due));
+            float earlier = (_owed - 1) / due;
+            if (Source is null)
+            {
+                Spawn(Vector3.Lerp(origin, from, earlier));
+            }
+            else
+            {
+                SpawnBehind(Source, earlier * Time.Delta);
+            }
         }
 
         if (_clock >= style.Duration)
         {
             (IsEmitting, _burstDue, _clock) = (Loop, Loop, 0);
+        }
+    }
+
+    private void SpawnBehind(ParticleEffect source, float seconds)
+    {
+        foreach (ref readonly var leader in source._particles.AsSpan(0, source.ParticleCount))
+        {
+            Spawn(new Vector3(leader.Position - (leader.Velocity * seconds), 0));
+            _particles[ParticleCount - 1].Size *= source.Style.SizeAt(leader.Age / leader.Lifetime);
+        }
+    }
+
+    private void SpawnPlume(Vector3 origin)
+    {
+        Spawn(origin);
+        var tip = _particles[ParticleCount - 1];
+        for (int i = 1; i < style.Plume; i++)
+        {
+            float along = (float)i / style.Plume;
+            Spawn(origin);
+            ref var particle = ref _particles[ParticleCount - 1];
+            (particle.Position, particle.Velocity) = (tip.Position, tip.Velocity * (1 - along));
+            particle.Size *= 1 + (along * PlumeWidening);
         }
     }
 

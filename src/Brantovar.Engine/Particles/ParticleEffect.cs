@@ -11,6 +11,7 @@ namespace Brantovar.Engine.Particles;
 public sealed partial class ParticleEffect(ParticleStyle style) : Renderer, IEffect
 {
     private const int MaxParticles = 1024;
+    private const float PlumeWidening = 2.6f;
 
     private Particle[] _particles = [];
     private float _clock;
@@ -27,6 +28,9 @@ public sealed partial class ParticleEffect(ParticleStyle style) : Renderer, IEff
     public bool Loop { get; set; } = style.Loop;
 
     public float Rate { get; set; } = style.Rate;
+
+    /// <summary>Makes this the trail of another effect: it emits at its rate from each of that one's particles, not from the node.</summary>
+    public ParticleEffect? Source { get; init; }
 
     /// <summary>Multiplies the size of new particles.</summary>
     public float SizeFactor { get; set; } = 1;

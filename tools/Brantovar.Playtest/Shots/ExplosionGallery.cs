@@ -1,0 +1,50 @@
+using Brantovar.Content.Kit;
+using Brantovar.Content.Objects;
+using Brantovar.Gameplay.Objects;
+
+namespace Brantovar.Playtest.Shots;
+
+/// <summary>Every explosion at game size, early, in mid-burst and late, and the lasting effects.</summary>
+internal sealed class ExplosionGallery : IGallery
+{
+    private const int Columns = 6;
+
+    private static readonly Vector2 Cell = new(154, 130);
+
+    public IEnumerable<string> Views()
+    {
+        var root = Studio.Open();
+        var kinds = Enum.GetValues<ExplosionType>().Except([ExplosionType.Nuke, ExplosionType.Count]).ToList();
+        foreach (var (index, kind) in kinds.Index())
+        {
+            AddCell(root, index, kind.ToString()).AddExplosion(kind);
+        }
+
+        var lasting = AddCell(root, kinds.Count, "Lasting effects");
+        lasting.AddBurning(22, x: -45).SetActive(true);
+        lasting.AddDamageSmoke(14, x: -10).SetActive(true);
+        lasting.AddDust(14, x: 20);
+        lasting.AddSplash(14, x: 50);
+        foreach (var (name, seconds) in new[] { ("flash", 0.08f), ("burst", 0.22f), ("fire", 0.35f), ("smoke", 0.8f) })
+        {
+            Studio.Run(seconds);
+            yield return $"explosions-{name}";
+        }
+
+        AddCell(Studio.Open(), 20, "Nuke").AddExplosion(ExplosionType.Nuke);
+        foreach (var (name, seconds) in new[] { ("burst", 0.5f), ("cloud", 1.2f), ("smoke", 1.8f) })
+        {
+            Studio.Run(seconds);
+            yield return $"nuke-{name}";
+        }
+    }
+
+    private static Node AddCell(Node root, int index, string caption)
+    {
+        var cell = root.AddChild(caption, ((index % Columns) - 2.5f) * Cell.X, ((1 - (index / Columns)) * Cell.Y) + 22);
+        var floor = new Sprite(Sprite.White.Texture, new Rect(-Cell.X / 2, -22, Cell.X, 18));
+        cell.AddSprite(floor, DrawOrder.Ground).Color = Color.Hex(0x434a5e);
+        cell.AddChild("Caption", y: -14).Add(new Label { Font = Fonts.Heading, FontSize = 10, Text = caption, SortingOrder = DrawOrder.Markers });
+        return cell.AddChild("Effect");
+    }
+}
