@@ -34,6 +34,11 @@ public sealed class DesktopGame : Game
     public DesktopGame(Host host, SceneSource firstScene, Func<IEnumerable<AudioClip>> effects)
     {
         (_host, _firstScene, _effects) = (host, firstScene, effects);
+        if (!Sdl.HasDisplay)
+        {
+            throw new NoSuitableGraphicsDeviceException("No display was found.");
+        }
+
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var fitted = FrameRenderer.Letterbox((int)(display.Width * ShareOfDisplay), (int)(display.Height * ShareOfDisplay));
         _graphics = new GraphicsDeviceManager(this)

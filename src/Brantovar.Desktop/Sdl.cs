@@ -3,7 +3,7 @@ using Brantovar.Engine.Graphics;
 
 namespace Brantovar.Desktop;
 
-/// <summary>The two things that MonoGame does not offer from the windowing library it ships: mouse events, and an icon made at run time.</summary>
+/// <summary>What MonoGame does not offer from the windowing library it ships: mouse events, a painted icon and the driver's name.</summary>
 internal static class Sdl
 {
     private const string Library = "SDL2";
@@ -24,6 +24,9 @@ internal static class Sdl
         MouseButtonUp,
     }
 
+    /// <summary>With no display the library does not fail: it falls back to a driver that shows nothing.</summary>
+    public static bool HasDisplay => Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy");
+
     public static void SetIcon(nint window, PaintedTexture icon)
     {
         Pixel[] topDown = [.. icon.Rasterize(premultiplied: false).Chunk(icon.Width).Reverse().SelectMany(row => row)];
@@ -39,6 +42,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_DelEventWatch")]
     public static extern void RemoveEventWatch(EventWatch watch, nint userData);
+
+    [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
+    private static extern nint GetVideoDriver();
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
     private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
