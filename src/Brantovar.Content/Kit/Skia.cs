@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brantovar.Content.Kit;
@@ -53,6 +54,20 @@ public static class Skia
             canvas.DrawOval(x, y, radiusX, radiusY, paint);
         }
     }
+
+    /// <summary>Paints a painted sprite with its pivot at a point.</summary>
+    public static void Stamp(this SKCanvas canvas, Sprite sprite, float x, float y, float scale = 1)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        var bounds = sprite.Scaled(scale).Bounds;
+        canvas.Translate(x + bounds.X, y + bounds.Y);
+        canvas.Scale(bounds.Width / sprite.Texture.Width, bounds.Height / sprite.Texture.Height);
+        ((PaintedTexture)sprite.Texture).Paint(canvas);
+    }
+
+    /// <summary>An image of straight-alpha pixels, for a painter to draw.</summary>
+    public static SKImage ToImage(ReadOnlySpan<Pixel> pixels, int width) =>
+        SKImage.FromPixelCopy(new SKImageInfo(width, pixels.Length / width, SKColorType.Rgba8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(pixels));
 
     public static SKPath Outline(IEnumerable<Vector2> corners)
     {

@@ -19,6 +19,9 @@ public sealed class PaintedTexture : Texture
     /// <summary>Lets a renderer paint textures ahead of their first showing. Raised on any thread.</summary>
     public static event Action<PaintedTexture>? Created;
 
+    /// <summary>Paints the picture into another, in its own pixels.</summary>
+    public void Paint(SKCanvas canvas) => _paint(canvas);
+
     public Pixel[] Rasterize(bool premultiplied = true)
     {
         var pixels = new Pixel[Width * Height];
