@@ -1,0 +1,110 @@
+namespace Brantovar.Gameplay.Data;
+
+public sealed partial class GamePersister
+{
+    /// <summary>A cloud copy has been merged into the live profile, or has replaced it.</summary>
+    public event Action? ProfileChanged;
+
+    public void SaveToCloud()
+    {
+        if (services.Account.Authenticated)
+        {
+            GameCore.PersistantState.PlayerId = services.Account.UserId;
+            services.CloudSaves.Open(FileName, OpenedForSaving);
+        }
+    }
+
+    public void LoadFromCloud() => services.CloudSaves.Open(FileName, OpenedForLoading);
+
+    /// <summary>The copy that got further wins the profile, and the one that earned more wins the stars and aircraft.</summary>
+    public static void MergeProgress(PersistantState cloudState)
+    {
+        var live = GameCore.PersistantState;
+        var (winner, loser) = live.Progress < cloudState.Progress ? (cloudState, live) : (live, cloudState);
+        if (loser.UpgradeProgress() > winner.UpgradeProgress())
+        {
+            winner.CopyUpgradeFrom(loser);
+        }
+
+        AddMissingLevels(winner.EasyLevelStates, cloudState.EasyLevelStates);
+        AddMissingLevels(winner.HardLevelStates, cloudState.HardLevelStates);
+        AddMissingLevels(winner.RavoraDuzaviLevels, cloudState.RavoraDuzaviLevels);
+        GameCore.PersistantState = winner;
+    }
+
+    private static void AddMissingLevels(Dictionary<int, LevelState> table, Dictionary<int, LevelState> from)
+    {
+        foreach (var (number, level) in from)
+        {
+            table.TryAdd(number, level);
+        }
+    }
+
+    private static void SavedGameWritten(CloudStatus status)
+    {
+        if (status != CloudStatus.Success)
+        {
+            Log.Warning($"Error saving game: {status}");
+        }
+    }
+
+    private void OpenedForSaving(CloudStatus status, SavedGame game)
+    {
+        if (status != CloudStatus.Success)
+        {
+            return;
+        }
+
+        // Of two conflicting copies the platform keeps the one played longest, so the progress stands in for the time.
+        var state = GameCore.PersistantState;
+        var update = game with { PlayedTime = TimeSpan.FromTicks(state.Progress), Description = $"Saved Game at {GameCalendar.Now}" };
+        services.CloudSaves.Commit(update, ToStream(state).GetBuffer(), SavedGameWritten);
+    }
+
+    private void OpenedForLoading(CloudStatus status, SavedGame game)
+    {
+        if (status == CloudStatus.Success)
+        {
+            services.CloudSaves.Read(game, SavedGameLoaded);
+        }
+        else
+        {
+            SaveToCloud();
+        }
+    }
+
+    private void SavedGameLoaded(CloudStatus status, byte[] bytes)
+    {
+        if (status != CloudStatus.Success)
+        {
+            Log.Warning($"Error reading game: {status}");
+        }
+        else if (bytes.Length == 0)
+        {
+            SaveToCloud();
+        }
+        else if (Deserialize(bytes) is { } cloudState)
+        {
+            Apply(cloudState);
+        }
+        else
+        {
+            Log.Warning("could not deserialize from cloud");
+        }
+    }
+
+    private void Apply(PersistantState cloudState)
+    {
+        string owner = GameCore.PersistantState.PlayerId;
+        if (owner.Length == 0 || owner == cloudState.PlayerId)
+        {
+            MergeProgress(cloudState);
+        }
+        else
+        {
+            GameCore.PersistantState = cloudState;
+        }
+
+        ProfileChanged?.Invoke();
+    }
+}

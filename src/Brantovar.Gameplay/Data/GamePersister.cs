@@ -1,0 +1,102 @@
+namespace Brantovar.Gameplay.Data;
+
+/// <summary>Keeps the profile in the save file and mirrors it to the cloud. No failure here costs a saved profile or stops the game.</summary>
+public sealed partial class GamePersister(PlatformServices services)
+{
+    public const string FileName = "state.bx";
+
+    private const int Version = 114;
+    private const int OldestVersion = 101;
+
+    // Set when the file is there but could be neither read nor moved: it may be a good profile that is only locked.
+    private bool _mustKeepFile;
+
+    public static PersistantState CreateNewGameState() => new();
+
+    public static void Serialize(BinaryWriter writer, PersistantState state)
+    {
+        writer.Write(Version);
+        state.Serialize(writer);
+    }
+
+    /// <summary>The profile in the bytes, or null if they are damaged or too old to read. Whatever follows it is ignored.</summary>
+    public static PersistantState? Deserialize(byte[] bytes)
+    {
+        using var reader = new BinaryReader(new MemoryStream(bytes));
+        try
+        {
+            int version = reader.ReadInt32();
+            return version >= OldestVersion ? new PersistantState(reader, version) : null;
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or FormatException or ArgumentOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
+    public PersistantState LoadState()
+    {
+        try
+        {
+            return ReadFile() ?? CreateNewGameState();
+        }
+        catch (IOException e)
+        {
+            _mustKeepFile = true;
+            Report($"{FileName} cannot be opened, so it is left alone and this run is not saved to it: {e.Message}");
+            return CreateNewGameState();
+        }
+    }
+
+    public void SaveState(PersistantState state)
+    {
+        state.Progress = state.LevelProgress();
+        if (_mustKeepFile)
+        {
+            return;
+        }
+
+        try
+        {
+            services.Files.Replace(FileName, ToStream(state).ToArray());
+        }
+        catch (IOException e)
+        {
+            Report($"{FileName} could not be saved: {e.Message}");
+        }
+    }
+
+    private static MemoryStream ToStream(PersistantState state)
+    {
+        var stream = new MemoryStream();
+        using var writer = new BinaryWriter(stream);
+        Serialize(writer, state);
+        return stream;
+    }
+
+    // Not through the log, which the game switches off.
+    private static void Report(string problem) => Console.Error.WriteLine(problem);
+
+    private PersistantState? ReadFile()
+    {
+        if (!services.Files.Exists(FileName))
+        {
+            return null;
+        }
+
+        var state = Deserialize(services.Files.Read(FileName));
+        if (state is null)
+        {
+            SetFileAside();
+        }
+
+        return state;
+    }
+
+    private void SetFileAside()
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{FileName}.damaged-{n}").First(name => !services.Files.Exists(name));
+        services.Files.Move(FileName, aside);
+        Report($"{FileName} is unreadable and has been kept as {aside}.");
+    }
+}

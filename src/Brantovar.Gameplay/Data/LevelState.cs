@@ -1,0 +1,27 @@
+namespace Brantovar.Gameplay.Data;
+
+/// <summary>A level that the player has reached, with its best rating. No stars means open but not yet won.</summary>
+public sealed class LevelState
+{
+    public const int MaxStars = 3;
+
+    public LevelState()
+    {
+    }
+
+    public LevelState(BinaryReader reader)
+    {
+        Level = reader.ReadInt32();
+        Stars = reader.ReadInt32(0, MaxStars);
+    }
+
+    public int Level { get; init; }
+
+    public int Stars { get; set; }
+
+    public void Serialize(BinaryWriter writer)
+    {
+        writer.Write(Level);
+        writer.Write(Stars);
+    }
+}

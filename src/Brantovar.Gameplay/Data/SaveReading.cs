@@ -1,0 +1,14 @@
+namespace Brantovar.Gameplay.Data;
+
+/// <summary>A save file has no checksum, so a number that indexes something is brought into range as it is read.</summary>
+internal static class SaveReading
+{
+    public static int ReadInt32(this BinaryReader reader, int min, int max) => Math.Clamp(reader.ReadInt32(), min, max);
+
+    public static T ReadEnum<T>(this BinaryReader reader, T fallback)
+        where T : struct, Enum
+    {
+        var value = (T)Enum.ToObject(typeof(T), reader.ReadInt32());
+        return Enum.IsDefined(value) ? value : fallback;
+    }
+}
