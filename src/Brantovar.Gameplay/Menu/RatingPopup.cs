@@ -1,0 +1,22 @@
+namespace Brantovar.Gameplay.Menu;
+
+/// <summary>Asks the player to rate the game, until the answer is yes or no.</summary>
+public sealed class RatingPopup : Component
+{
+    public void OkButtonClicked()
+    {
+        Host.Current.Services.Device.OpenUrl(Links.Store);
+        NeverAskAgain();
+    }
+
+    public void NotNowButtonClicked() => SetActive(false);
+
+    public void NoButtonClicked() => NeverAskAgain();
+
+    private void NeverAskAgain()
+    {
+        SetActive(false);
+        GameCore.PersistantState.AppRated = true;
+        GameCore.GamePersister.SaveState(GameCore.PersistantState);
+    }
+}
