@@ -1,0 +1,79 @@
+namespace Brantovar.Content.LevelData;
+
+/// <summary>The panels that teach landing, refuelling and take-off: a picture over three steps.</summary>
+public static class HintPanels
+{
+    private const float ColumnWidth = 410;
+
+    private static readonly SvgSheet Pictures = SvgSheet.Interface("hint-pictures");
+
+    /// <summary>Adds the hidden panels to a screen canvas.</summary>
+    public static TutorialController Build(Node canvas)
+    {
+        var hints = canvas.AddChild("Hints");
+        Node[] panels =
+        [
+            Panel(hints, "LANDING", "landing", leftwards: true,
+                new("SLOW DOWN", "Pull the lever back. Low and slow near the runway, the gear drops by itself.", Controls.LeverDown),
+                new("EASE IT DOWN", "Steer with the arrows or the mouse. Keep the descent shallow.", Key.Up, Key.Down),
+                new("BRAKE", "Once the wheels touch, pull the lever all the way back and roll to a stop.", Controls.LeverDown)),
+            Panel(hints, "REFUELLING", "refuel", leftwards: true,
+                new("TAXI", "Move the lever to halfway and roll towards the fuel truck.", Controls.LeverUp),
+                new("STOP", "Pull the lever back early, and come to rest beside the truck.", Controls.LeverDown),
+                new("FILL UP", "Stand still until the fuel gauge is full. Overshot? Stop, then steer back.", Key.Left, Key.Right)),
+            Panel(hints, "TAKE-OFF", "take-off", leftwards: false,
+                new("FULL POWER", "Push the lever to the top, with the key or by dragging it.", Controls.LeverUp),
+                new("LIFT OFF", "As the speed builds, steer up and ahead with the arrows or the mouse.", Key.Up, Key.Right),
+                new("CLIMB AWAY", "Ease the lever back once you are up. The afterburner drinks fuel.", Controls.LeverDown)),
+        ];
+        return hints.Add(new TutorialController { Tutorials = panels });
+    }
+
+    private static Node Panel(Node hints, string title, string picture, bool leftwards, params Step[] steps)
+    {
+        var layer = hints.AddModal(title);
+        var panel = layer.AddTitledPanel(title, 1320, 790);
+        panel.AddImage(Pictures[picture], 0, 88, 1200, 340);
+        foreach (var (i, step) in steps.Index())
+        {
+            AddNumber(panel, i + 1, (i - 1) * ColumnWidth * (leftwards ? -1 : 1), -52);
+            AddStep(panel.AddChild(step.Title, (i - 1) * ColumnWidth, -135), i + 1, step);
+        }
+
+        layer.AddContinuePrompt(-445);
+        return layer;
+    }
+
+    private static void AddStep(Node column, int number, Step step)
+    {
+        AddNumber(column, number, -168, 0);
+        column.AddHeading(step.Title, -134, 0, 36, align: Align.Left, width: 210);
+        column.AddProse(step.Text, -5, -130, 370, 170, 28, Palette.Ice, Align.Left);
+        foreach (var (i, key) in step.Keys.Reverse().Index())
+        {
+            AddKey(column, key, 150 - i * 50);
+        }
+    }
+
+    private static void AddNumber(Node parent, int number, float x, float y) =>
+        parent.AddImage(Frames.Disc, x, y, 46, 46, Palette.Amber).Node.AddHeading($"{number}", 0, 0, 30, Palette.Night, width: 40);
+
+    private static void AddKey(Node column, Key key, float x)
+    {
+        var arrow = key switch
+        {
+            Key.Up => Icons.Up,
+            Key.Down => Icons.Down,
+            Key.Left => Icons.Left,
+            Key.Right => Icons.Right,
+            _ => null,
+        };
+        var cap = column.AddKeyCap(arrow is null ? key.ToString() : "", x, 0, 32);
+        if (arrow is not null)
+        {
+            cap.Node.AddIcon(arrow, 0, 2, 26, Palette.Night);
+        }
+    }
+
+    private sealed record Step(string Title, string Text, params Key[] Keys);
+}

@@ -1,0 +1,41 @@
+namespace Brantovar.Content.LevelData;
+
+/// <summary>Builds the fifteen backgrounds and eight airfields from their <see cref="Sites"/>, all switched off.</summary>
+public static class TerrainKinds
+{
+    /// <summary>Also gives the core its level controller and portal path.</summary>
+    public static LevelController Build(Node parent, GameCore core)
+    {
+        var root = parent.AddChild("Terrain kinds");
+        var airfields = Sites.Airfields.ToDictionary(site => site.Kind, site => Airfields.Build(root, site, core));
+        core.PortalPath = PortalGates.Build(root);
+        return core.LevelController = root.Add(new LevelController
+        {
+            Kinds = Sites.Terrains.ToDictionary(site => site.Kind, site => (airfields[site.Airfield.Kind], Background(root, site, core))),
+        });
+    }
+
+    internal static Node Marker(this Node parent, string name, float x, float y = 0) => parent.AddChild(name, x, y);
+
+    internal static Node? OptionalMarker(this Node parent, string name, float? x, float y = 0) =>
+        x is null ? null : parent.AddChild(name, x.Value, y);
+
+    private static TerrainBackground Background(Node parent, TerrainSite site, GameCore core)
+    {
+        var node = parent.AddChild(site.Kind.ToString(), active: false);
+        return node.Add(new TerrainBackground
+        {
+            StartSlope = node.Marker("Start slope", site.StartSlope.X, site.StartSlope.Y),
+            StopSlope = node.OptionalMarker("Stop slope", site.StopSlope?.X, site.StopSlope?.Y ?? 0),
+            StartLand = node.OptionalMarker("Start land", site.StartLand),
+            StartSpawn = node.Marker("Start spawn", site.Spawn.Start),
+            StopSpawn = node.Marker("Stop spawn", site.Spawn.Stop),
+            Reef = node.OptionalMarker("Reef", site.Reef),
+            FakeGroundMinX = node.OptionalMarker("End of raised street", site.FakeGroundMinX),
+            FakeGroundHeight = site.FakeGroundHeight,
+            WaterLevel = site.WaterLevel,
+            HasFog = site.HasFog,
+            DarkClouds = site.DarkClouds,
+        });
+    }
+}
