@@ -48,4 +48,26 @@ public static class WeaponIcons
     public static Sprite AS => Sheet["anti-ship"];
 
     public static Sprite S8 => Sheet["rocket-pod"];
+
+    public static Sprite Of(SpecialWeapon weapon) => weapon switch
+    {
+        SpecialWeapon.Rocket => Rocket,
+        SpecialWeapon.Napalm => Napalm,
+        SpecialWeapon.MiniRockets => MiniRockets,
+        SpecialWeapon.ClusterBombs => ClusterBombs,
+        SpecialWeapon.MM30 => MM30,
+        SpecialWeapon.SideWinder => SideWinder,
+        SpecialWeapon.HellFire => HellFire,
+        SpecialWeapon.Howitzer => Howitzer,
+        SpecialWeapon.GuidedBomb => GuidedBomb,
+        SpecialWeapon.Cloak => Cloak,
+        SpecialWeapon.ABomb => ABomb,
+        SpecialWeapon.Shield => Shield,
+        SpecialWeapon.B1 => B1,
+        SpecialWeapon.AA => AA,
+        SpecialWeapon.AG => AG,
+        SpecialWeapon.AS => AS,
+        SpecialWeapon.S8 => S8,
+        _ => throw new ArgumentOutOfRangeException(nameof(weapon)),
+    };
 }

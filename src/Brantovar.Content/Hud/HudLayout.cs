@@ -1,0 +1,67 @@
+using Brantovar.Content.Kit;
+
+namespace Brantovar.Content.Hud;
+
+/// <summary>
+/// The flight display. It keeps to the top edge and the two sides, and is laid out in screen pixels from the bottom left.
+/// </summary>
+public static class HudLayout
+{
+    internal static readonly SvgSheet Faces = SvgSheet.Interface("hud-controls", 1.25f);
+    internal static readonly SvgSheet Signs = SvgSheet.Interface("hud-icons", 1.5f);
+
+    private const float ArrowInset = 76;
+
+    /// <summary>The sign under an enemy that is above the view.</summary>
+    public static ITemplate<EnemyWarning> EnemyWarning { get; } = Template.Of("Enemy warning", root =>
+    {
+        var sign = root.AddImage(Signs["overhead"], 0, -16, 50, 45);
+        sign.SetActive(false);
+        return root.Add(new EnemyWarning { Graphics = sign.Node });
+    });
+
+    /// <summary>Adds the HUD, hidden, to a screen canvas, and gives the core its boss bar, fuel gauge and wave clock.</summary>
+    public static GameScreenUI Build(Node canvas, GameCore core)
+    {
+        var root = canvas.AddChild("HUD", -Screen.Center.X, -Screen.Center.Y, active: false);
+        var status = StatusPanel.Build(root);
+        var (stars, star, score) = MissionPanels.AddScore(root);
+        var hud = root.Add(new GameScreenUI
+        {
+            GameCore = core,
+            HpBar = status.Hull,
+            CritController = status.Faults,
+            ChuteCountDisplay = status.Chutes,
+            WrenchCountDisplay = status.Repairs,
+            StarDisplayController = stars,
+            TargetStarPos = star,
+            ScoreText = score,
+            CivilianController = MissionPanels.AddCivilians(root),
+            EnemyArrowLeft = AddArrow(root, "enemy-arrow", "ENEMY", -1, 865),
+            EnemyArrowRight = AddArrow(root, "enemy-arrow", "ENEMY", 1, 865),
+            LandArrowLeft = AddArrow(root, "landing-arrow", "LAND", -1, 780),
+            LandArrowRight = AddArrow(root, "landing-arrow", "LAND", 1, 780),
+            MgReleased = Faces["button"],
+            MgPressed = Faces["button-spent"],
+        });
+        hud.LeftJoystickController = new ControlsLayout(root, hud, stickSide: -1).Build();
+        hud.RightJoystickController = new ControlsLayout(root, hud, stickSide: 1).Build();
+        core.FuelController = status.Fuel;
+        core.HpBar = MissionPanels.AddBossBar(root);
+        core.NextWaveController = MissionPanels.AddWaveClock(root, core);
+        return hud;
+    }
+
+    /// <summary>The screen x that is so far in from the left (side −1) or the right (side 1) edge.</summary>
+    internal static float FromEdge(int side, float inset) => Screen.Center.X + (side * (Screen.Center.X - inset));
+
+    private static Node AddArrow(Node root, string sign, string caption, int side, float y)
+    {
+        var arrow = root.AddChild(caption, FromEdge(side, ArrowInset), y, active: false);
+        var chevrons = arrow.AddIcon(Signs[sign], 0, 0, 62).Node;
+        chevrons.LocalScale = new Vector3(side, 1, 1);
+        arrow.AddDoubleText(caption, side * -46, 0, 30, align: side < 0 ? Align.Left : Align.Right, width: 120);
+        arrow.Animate(seconds => chevrons.LocalPosition = new Vector3(side * 14 * MathF.Abs(MathF.Sin(seconds * 4)), 0, 0));
+        return arrow;
+    }
+}

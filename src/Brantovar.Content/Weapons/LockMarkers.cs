@@ -1,0 +1,27 @@
+using Brantovar.Content.Kit;
+
+namespace Brantovar.Content.Weapons;
+
+/// <summary>The marks put on locked targets.</summary>
+public static class LockMarkers
+{
+    private static readonly SvgSheet Sheet = SvgSheet.World("tracers");
+
+    /// <summary>The frame of a helicopter's lock or a homing missile.</summary>
+    public static ITemplate<TargetLock> Target { get; } = Template.Of("Target lock", root => root.Add(new TargetLock
+    {
+        // It hangs on the aircraft, whose rolls and turns must not show it edge-on.
+        TargetLockSprite = root.Add(new SpriteRenderer(Sheet["lock"] with { Bounds = Rect.Centered(1, 1) })
+        {
+            SortingOrder = DrawOrder.Markers,
+            FaceCamera = true,
+        }),
+    }));
+
+    /// <summary>The sight that shows where the gunship's howitzer is aimed.</summary>
+    public static ITemplate<Component> Ground { get; } = Template.Of("Ground lock", root =>
+    {
+        var sight = root.AddSprite(Sheet["ground-lock"], DrawOrder.Markers, y: 8).Node;
+        return root.Animate(seconds => sight.LocalEulerAngles = new Vector3(0, 0, seconds * -50));
+    });
+}
