@@ -1,0 +1,46 @@
+using System.Text;
+using Brantovar.Engine.Scenes;
+using Brantovar.Engine.Services;
+
+namespace Brantovar.Desktop.Services;
+
+/// <summary>Saved games as second copies in a folder of their own, each beside a note of its played time and description.</summary>
+public sealed class LocalCloudSaves(IFileStore files) : ICloudSaves
+{
+    // With only one copy there is never a conflict to settle.
+    public void Open(string name, Action<CloudStatus, SavedGame> opened) =>
+        Host.Current.Post(() => opened(CloudStatus.Success, new SavedGame(name, TimeSpan.Zero, "")));
+
+    public void Read(SavedGame game, Action<CloudStatus, byte[]> read)
+    {
+        byte[] bytes = [];
+        var status = Attempt(() => bytes = files.Exists(PathOf(game)) ? files.Read(PathOf(game)) : []);
+        Host.Current.Post(() => read(status, bytes));
+    }
+
+    public void Commit(SavedGame game, byte[] bytes, Action<CloudStatus> written)
+    {
+        var status = Attempt(() =>
+        {
+            files.Replace(PathOf(game), bytes);
+            files.Replace(PathOf(game) + ".txt", Encoding.UTF8.GetBytes($"{game.Description}\nPlayed time: {game.PlayedTime}\n"));
+        });
+        Host.Current.Post(() => written(status));
+    }
+
+    private static string PathOf(SavedGame game) => $"backup/{game.Name}";
+
+    private static CloudStatus Attempt(Action access)
+    {
+        try
+        {
+            access();
+            return CloudStatus.Success;
+        }
+        catch (IOException e)
+        {
+            Console.Error.WriteLine($"The backup copy is out of reach: {e.Message}");
+            return CloudStatus.InternalError;
+        }
+    }
+}

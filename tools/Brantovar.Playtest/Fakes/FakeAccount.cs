@@ -1,0 +1,26 @@
+using Brantovar.Engine.Scenes;
+using Brantovar.Engine.Services;
+
+namespace Brantovar.Playtest.Fakes;
+
+/// <summary>An account that accepts or refuses as told.</summary>
+public sealed class FakeAccount : IAccount
+{
+    public bool Accepts { get; set; } = true;
+
+    public string Name { get; set; } = "pilot";
+
+    public int Attempts { get; private set; }
+
+    public bool Authenticated { get; private set; }
+
+    public string UserId => Authenticated ? Name : "";
+
+    public void Authenticate(Action<bool> done)
+    {
+        Attempts++;
+        Host.Current.Post(() => done(Authenticated = Accepts));
+    }
+
+    public void SignOut() => Authenticated = false;
+}
