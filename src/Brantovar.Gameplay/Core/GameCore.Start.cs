@@ -116,7 +116,8 @@ public sealed partial class GameCore
     private void PrepareLevel()
     {
         ObjectManager.ClearGame();
-        ForgetBoss();
+        Boss = null;
+        HpBar.SetActive(false);
         Camera.Main.Position = Camera.Main.Position with { X = FirstCameraX };
         Hud.CritController.Clear();
         PrepareGround();
@@ -132,14 +133,6 @@ public sealed partial class GameCore
         ObjectManager.PrepareLevel();
         Level.InitObjects(MobSpawner.GetProbModifier(Level), ObjectManager);
         GuiHandler.UpdateScore(Score);
-    }
-
-    // The flag goes with the boss: left set, it would win an endless run's next boss level before its boss appears.
-    private void ForgetBoss()
-    {
-        Boss = null;
-        GameEvents.BossSpawned = false;
-        HpBar.SetActive(false);
     }
 
     private void PrepareGround()

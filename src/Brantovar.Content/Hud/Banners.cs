@@ -1,0 +1,51 @@
+using Brantovar.Content.Kit;
+
+namespace Brantovar.Content.Hud;
+
+/// <summary>The pieces that the screens around a flight share.</summary>
+public static class Banners
+{
+    private static readonly Sprite Ribbon = Sprite.Paint(Rect.Centered(256, 4), 1, canvas =>
+    {
+        for (int x = -128; x < 128; x++)
+        {
+            canvas.Box(Skia.Fill(Color.White.WithAlpha(MathF.Min(1, (1 - (MathF.Abs(x + 0.5f) / 128)) * 1.9f))), x, -2, 1, 4);
+        }
+    });
+
+    /// <summary>A shower of golden sparks that removes itself.</summary>
+    public static ITemplate<ParticleEffect> Burst { get; } = Template.Of("Burst", root =>
+    {
+        root.AddEffect(new ParticleStyle { Sprite = Specks.Glow, Additive = true, Burst = 1, Lifetime = 0.5f, Size = 520, ColorOverLife = [Palette.Amber, Color.Clear] }, 0);
+        root.Add(new ParticleSystemAutoDestroyerReal());
+        return root.Add(new ParticleEffect(new ParticleStyle
+        {
+            Sprite = Icons.Star,
+            Burst = 28,
+            Lifetime = (0.6f, 1.1f),
+            Speed = (300, 750),
+            Drag = 2.2f,
+            Acceleration = new Vector2(0, -420),
+            Size = (16, 40),
+            Spin = (-300, 300),
+            ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)],
+        }));
+    });
+
+    /// <summary>A dark band between two bright lines that fades out at both ends: a ground for words over the flight.</summary>
+    public static Node AddBanner(this Node parent, float y, float width, float height, Color? lines = null)
+    {
+        var band = parent.AddImage(Ribbon, 0, y, width, height, Palette.Night.WithAlpha(0.72f)).Node;
+        band.AddImage(Ribbon, 0, height / 2, width, 3, lines ?? Palette.Ice);
+        band.AddImage(Ribbon, 0, -height / 2, width, 3, lines ?? Palette.Ice);
+        return band;
+    }
+
+    /// <summary>The blinking line that asks for a click.</summary>
+    public static Node AddClickPrompt(this Node parent, string purpose, float y)
+    {
+        var prompt = parent.AddHeading($"Click or press {Controls.NameOf(Controls.Advance)} {purpose}", 0, y, 34, Palette.Ice);
+        prompt.Node.Animate(seconds => prompt.Color = Palette.Ice.WithAlpha(0.8f + (0.2f * MathF.Sin(seconds * 4))));
+        return prompt.Node;
+    }
+}
