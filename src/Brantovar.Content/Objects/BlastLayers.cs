@@ -1,5 +1,3 @@
-using Brantovar.Gameplay.Objects;
-
 namespace Brantovar.Content.Objects;
 
 /// <summary>One emitter of an explosion, and the sorting order it is drawn at.</summary>
@@ -19,6 +17,9 @@ internal readonly record struct BlastLayer(ParticleStyle Style, int Order)
 /// <summary>The layers that explosions are stacked from. A size is the width that the layer grows to, in world units.</summary>
 internal static class BlastLayers
 {
+    /// <summary>Whatever falls back is drawn behind the ground and the sea, so that it seems to land.</summary>
+    public const int BehindGround = DrawOrder.SunkPilot - 3;
+
     public static readonly Color Soot = Color.Hex(0x4e4a52);
     public static readonly Color Ash = Color.Hex(0x85838a);
     public static readonly Color Earth = Color.Hex(0x54463f);
@@ -154,7 +155,7 @@ internal static class BlastLayers
         },
         DrawOrder.Sparks);
 
-    /// <summary>Solid pieces that tumble out and fall, behind the ground, where they land.</summary>
+    /// <summary>Solid pieces that tumble out and fall.</summary>
     public static BlastLayer Fragments(Sprite sprite, Color color, float size, float reach, int count) => new(
         Burst with
         {
@@ -169,7 +170,7 @@ internal static class BlastLayers
             Brightness = (0.7f, 1.3f),
             ColorOverLife = Fading(color, 1, 1, 1, 1, 0),
         },
-        DrawOrder.Water - 2);
+        BehindGround + 1);
 
     /// <summary>Burning wreckage that arcs away, trailing fire that cools to smoke.</summary>
     public static BlastLayer Streamers(float reach, int count) => new(
@@ -184,7 +185,7 @@ internal static class BlastLayers
             SizeOverLife = [1.1f, 0.9f, 0.65f, 0.3f],
             ColorOverLife = [Color.White, Color.Hex(0xffe9a0), Color.Hex(0xffb040)],
         },
-        DrawOrder.Fire - 2)
+        BehindGround + 1)
     {
         Trail = Burst with
         {
@@ -221,7 +222,7 @@ internal static class BlastLayers
             SizeOverLife = [0.6f, 1, 1.25f, 1.45f],
             ColorOverLife = Fading(color, 1, 1, 0.7f, 0),
         },
-        DrawOrder.Smoke + 1);
+        BehindGround);
 
     /// <summary>A low skirt of snow dust or mist that rolls out along the surface.</summary>
     public static BlastLayer Skirt(float width, int count, Color color) => new(

@@ -1,5 +1,3 @@
-using Brantovar.Gameplay.Objects;
-
 namespace Brantovar.Content.Objects;
 
 /// <summary>

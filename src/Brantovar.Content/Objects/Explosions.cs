@@ -1,4 +1,3 @@
-using Brantovar.Gameplay.Objects;
 using static Brantovar.Content.Objects.BlastLayers;
 
 namespace Brantovar.Content.Objects;
@@ -54,7 +53,7 @@ public static class Explosions
         [ExplosionType.SmallDirt] = [Plumes(14, 2, Powder, 22), Fragments(EffectSprites.Chunk, Earth, 2.2f, 16, 4).Upward(35), Skirt(16, 2, Powder)],
         [ExplosionType.Water] =
         [
-            Plumes(56, 3, Foam, 9), Plumes(29, 5, SeaWater, 42) with { Order = DrawOrder.Smoke }, Skirt(40, 3, Foam),
+            Plumes(56, 3, Foam, 9), Plumes(29, 5, SeaWater, 42) with { Order = BehindGround - 1 }, Skirt(40, 3, Foam),
             Fragments(Specks.Dot, Foam, 2.4f, 48, 12).Upward(35),
             Shockwave(64, 0.7f).With(ring => ring with { Sprite = EffectSprites.FlatRing }),
         ],
@@ -72,6 +71,14 @@ public static class Explosions
         [ExplosionType.Bird] = [Flutter(Color.White, 4.5f, new Vector2(2), 12), Flutter(Steel, 3.5f, new Vector2(2), 4), Skirt(16, 2, Foam)],
         [ExplosionType.LightSmoke] = [Smoke(26, 5, Powder.WithAlpha(0.7f), 1.5f)],
     };
+
+    public static IReadOnlyDictionary<ExplosionType, ITemplate<ParticleEffect>> Templates { get; } = Recipes.Keys.ToDictionary(
+        type => type,
+        type => Template.Of($"{type} explosion", root =>
+        {
+            root.Add(new ParticleSystemAutoDestroyer());
+            return root.AddExplosion(type);
+        }));
 
     /// <summary>Gives a node the layers of an explosion, and returns the one through which all of them are played.</summary>
     public static ParticleEffect AddExplosion(this Node node, ExplosionType type)
@@ -104,7 +111,7 @@ public static class Explosions
     private static BlastLayer[] Upheaval(float height) =>
     [
         Plumes(height, 7, Earth, 32),
-        Plumes(0.6f * height, 5, Powder, 62) with { Order = DrawOrder.Smoke },
+        Plumes(0.6f * height, 5, Powder, 62) with { Order = BehindGround - 1 },
         Fragments(EffectSprites.Chunk, Earth, 5, 1.1f * height, 18).Upward(42),
         Skirt(1.2f * height, 8, Powder),
     ];

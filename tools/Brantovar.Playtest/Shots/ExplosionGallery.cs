@@ -1,6 +1,5 @@
 using Brantovar.Content.Kit;
 using Brantovar.Content.Objects;
-using Brantovar.Gameplay.Objects;
 
 namespace Brantovar.Playtest.Shots;
 

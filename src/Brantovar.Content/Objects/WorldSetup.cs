@@ -1,0 +1,66 @@
+using Brantovar.Content.Audio;
+using Brantovar.Content.Enemies.Air;
+using Brantovar.Content.Enemies.Land;
+using Brantovar.Content.Enemies.Sea;
+using Brantovar.Content.Hud;
+using Brantovar.Content.Terrain;
+
+namespace Brantovar.Content.Objects;
+
+/// <summary>Builds the world's part of the main scene and hands it to the core: objects, ground, clouds, explosions and dust.</summary>
+public static class WorldSetup
+{
+    private static Dictionary<ObjectType, ITemplate<AceObject>> Spawnable => new()
+    {
+        [ObjectType.Tree] = PropTemplates.Tree,
+        [ObjectType.FuelBarrel] = PropTemplates.FuelPyramid,
+    };
+
+    /// <param name="screenCanvas">Where warnings of enemies above the view are shown.</param>
+    public static ObjectManager Build(Node parent, GameCore core, Node screenCanvas)
+    {
+        var root = parent.AddChild("World");
+        core.CameraCanvas = root.AddChild("Floating texts");
+        core.CameraCanvas.Add(new Canvas { InWorld = true, SortingOrder = DrawOrder.FloatingText });
+        core.GroundController = BuildGround(root.AddChild("Ground"));
+        core.CloudController = Clouds.Build(root);
+        core.ExplosionController = root.AddChild("Explosions").Add(new ExplosionController { Explosions = Explosions.Templates });
+        Downwash.Build(root, core);
+        return core.ObjectManager = BuildObjectManager(root.AddChild("Objects"), core, screenCanvas);
+    }
+
+    public static GroundController BuildGround(Node node) =>
+        node.Add(new GroundController { GroundTexture = GroundArt.Rock, TopTexture = GroundArt.Crust, Decors = node.AddChild("Decors") });
+
+    private static ObjectManager BuildObjectManager(Node node, GameCore core, Node screenCanvas) => node.Add(new ObjectManager
+    {
+        GameCore = core,
+        ExplosionController = core.ExplosionController,
+        PowerupController = node.Add(new PowerupController { GameCore = core, PowerupPrefabs = PropTemplates.Powerups }),
+        PrefabDict = Spawnable,
+        Decor = new Decor(PropTemplates.Tree, Icebergs.Spire, Icebergs.Shelf),
+        AshesPrefab = PropTemplates.Ashes,
+        FadeTextPrefab = PropTemplates.FloatingText,
+        GroundTargetLockPrefab = PropTemplates.GroundMarker,
+        EnemyWarningPrefab = HudLayout.EnemyWarning,
+        CameraCanvas = core.CameraCanvas,
+        ScreenCanvas = screenCanvas,
+        CraterGrid = GroundArt.Crater,
+        PowerupPickup = node.AddSound(Sounds.PowerupPickup),
+        BombDestroyed = node.AddSound(Sounds.BombDestroyed),
+        BombHit = node.AddSound(Sounds.BombHit),
+        MissileClip = node.AddSound(Sounds.MissileClip),
+        HowitzerExplosion = node.AddSound(Sounds.HowitzerExplosion),
+        WeaponJamSound = node.AddSound(Sounds.WeaponJamSound),
+        AccExplosionSound = node.AddSound(Sounds.AccExplosionSound),
+        FrigateExplosionSound = node.AddSound(Sounds.FrigateExplosionSound),
+        PatrolBoatExplosionSound = node.AddSound(Sounds.PatrolBoatExplosionSound),
+        FuelBarrelExplosionSound = node.AddSound(Sounds.FuelBarrelExplosionSound),
+        TruckMissileClip = node.AddSound(Sounds.TruckMissileClip),
+        GuidedBombExplosionSound = node.AddSound(Sounds.GuidedBombExplosionSound),
+        NukeSound = node.AddSound(Sounds.NukeSound),
+        AAShotSound = node.AddSound(Sounds.AAShotSound),
+        CrashSound = node.AddSound(Sounds.CrashSound),
+        MissileHitSound = node.AddSound(Sounds.MissileHitSound),
+    });
+}

@@ -1,0 +1,148 @@
+using SkiaSharp;
+using static Brantovar.Content.Terrain.GroundLook;
+
+namespace Brantovar.Content.Terrain;
+
+/// <summary>Paints a cut through the ground: folded beds of slabs and gravel, with boulders, fading into the deep.</summary>
+internal sealed class RockPainter(GroundLook look, int seed)
+{
+    private const int Height = GroundController.Height;
+    private const int Margin = 60;
+
+    private static readonly Color Shadow = Color.Hex(0x0b0f1e);
+    private static readonly Color Sunlight = Color.Hex(0xfff1dc);
+
+    private readonly Random _random = new(seed);
+
+    public PixelTexture Paint() => new(Width, Height, new PaintedTexture(Width, Height, PaintRepeating).Rasterize());
+
+    private static Color Lit(Color color, float amount) => Color.Lerp(color, amount > 0 ? Sunlight : Shadow, MathF.Abs(amount));
+
+    private static void Line(SKCanvas canvas, SKPaint paint, params IEnumerable<Vector2> points)
+    {
+        using (paint)
+        {
+            canvas.DrawPoints(SKPointMode.Polygon, [.. points.Select(point => new SKPoint(point.X, point.Y))], paint);
+        }
+    }
+
+    /// <summary>Whatever crosses one side of the picture comes back in at the other.</summary>
+    private static void Repeat(SKCanvas canvas, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(new SKRect(-Period, -Height, 2 * Period, 2 * Height)));
+        using var picture = recorder.EndRecording();
+        foreach (int shift in (int[])[-Period, 0, Period])
+        {
+            canvas.DrawPicture(picture, shift, 0);
+        }
+    }
+
+    private void PaintRepeating(SKCanvas canvas)
+    {
+        canvas.Clear(look.Tone(0.5f).ToSkia());
+        float top = Height + Margin;
+        for (int index = 0; top > -Margin; index++)
+        {
+            var bed = new Bed(top, _random.Between(13, 36), (seed * 100) + index, _random.Between(0.25f, 0.85f));
+            PaintBed(canvas, bed);
+            Repeat(canvas, layer => PaintContents(layer, bed, isSolid: index % 3 != 0));
+            top -= bed.Thickness;
+        }
+
+        Repeat(canvas, PaintBuriedThings);
+        canvas.Box(Skia.Vertical(0, 300, Shadow.WithAlpha(0.62f), Shadow.WithAlpha(0.26f), Shadow.WithAlpha(0.08f), Shadow.WithAlpha(0)), 0, 0, Width, 300);
+    }
+
+    /// <summary>The top of a bed, or a line so far below it. All beds share the large folds.</summary>
+    private Vector2 On(Bed bed, float x, float depth = 0) =>
+        new(x, bed.Top - depth + (26 * Wave(x + (0.4f * bed.Top), 4, seed)) + (6 * Wave(x, 9, bed.Seed)) + (1.3f * Wave(x, 70, bed.Seed)));
+
+    private IEnumerable<Vector2> Along(Bed bed, float from, float to, float depth = 0)
+    {
+        int steps = (int)(MathF.Abs(to - from) / 4) + 1;
+        return Enumerable.Range(0, steps + 1).Select(step => On(bed, float.Lerp(from, to, (float)step / steps), depth));
+    }
+
+    private void PaintBed(SKCanvas canvas, Bed bed)
+    {
+        var color = look.Tone(bed.Paleness);
+        Band(Shadow.WithAlpha(0.12f), -6, 0);
+        Band(Shadow.WithAlpha(0.3f), -1.6f, 0);
+        Band(color, 0, bed.Thickness + 26);
+        Band(Sunlight.WithAlpha(0.11f), 0, 1.8f);
+        if (_random.NextDouble() < 0.2)
+        {
+            Band(Color.Hex(look.Vein, 0.5f), 0, _random.Between(2.5f, 5));
+        }
+
+        void Band(Color fill, float from, float to) =>
+            canvas.Polygon(Skia.Fill(fill), Along(bed, -4, Width + 4, from).Concat(Along(bed, Width + 4, -4, to)));
+    }
+
+    private void PaintContents(SKCanvas canvas, Bed bed, bool isSolid)
+    {
+        for (float x = 0; isSolid && x < Period - 16;)
+        {
+            float width = MathF.Min(Period - x, _random.Between(16, 78));
+            PaintSlab(canvas, bed, x, x + width);
+            x += width;
+        }
+
+        for (int i = 0; i < bed.Thickness * (isSolid ? 1 : 9); i++)
+        {
+            var place = On(bed, _random.Between(0, Period), _random.Between(3, bed.Thickness));
+            PaintStone(canvas, place, 1.1f + (3.4f * MathF.Pow(_random.NextSingle(), 3)), bed.Paleness + _random.Between(-0.25f, 0.4f));
+        }
+    }
+
+    private void PaintSlab(SKCanvas canvas, Bed bed, float left, float right)
+    {
+        float depth = bed.Thickness + 8;
+        var tint = (_random.NextDouble() < 0.5 ? Sunlight : Shadow).WithAlpha(_random.Between(0, 0.07f));
+        Vector2[] joint = Joint(left);
+        canvas.Polygon(Skia.Fill(tint), Along(bed, left, right).Concat(Joint(right)).Concat(Enumerable.Reverse(joint)));
+        Line(canvas, Skia.Stroke(Shadow.WithAlpha(_random.Between(0.12f, 0.34f)), 1.2f), joint);
+        Line(canvas, Skia.Stroke(Sunlight.WithAlpha(0.07f), 1.2f), joint.Select(point => point + new Vector2(1.3f, 0)));
+
+        float from = _random.Between(left, right);
+        Line(canvas, Skia.Stroke(Shadow.WithAlpha(0.13f), 1), Along(bed, from, from + _random.Between(8, 34), _random.Between(4, bed.Thickness)));
+
+        Vector2[] Joint(float x) =>
+            [.. Enumerable.Range(0, 4).Select(step => On(bed, x + (step * 1.5f) + (3.5f * Raster.Hash((int)x, step, bed.Seed)), depth * step / 3))];
+    }
+
+    private void PaintBuriedThings(SKCanvas canvas)
+    {
+        for (int i = 0; i < 46; i++)
+        {
+            PaintStone(canvas, new Vector2(_random.Between(0, Period), _random.Between(0, Height)), _random.Between(4, 11), _random.Between(0.5f, 1));
+        }
+
+        for (int i = 0; look.Pipes && i < 7; i++)
+        {
+            var (x, y, radius) = ((i + _random.NextSingle()) * Period / 7, _random.Between(35, 150), _random.Between(4.5f, 9));
+            canvas.Oval(Skia.Fill(Shadow.WithAlpha(0.4f)), x + 0.8f, y - 1, radius + 1, radius + 1);
+            canvas.Oval(Skia.Vertical(y - radius, y + radius, look.Tone(0.6f), Lit(look.Tone(1), 0.25f)), x, y, radius, radius);
+            canvas.Oval(Skia.Vertical(y - radius, y + radius, look.Tone(0), Shadow), x, y, radius * 0.68f, radius * 0.68f);
+        }
+    }
+
+    private void PaintStone(SKCanvas canvas, Vector2 centre, float radius, float paleness)
+    {
+        const int Sides = 7;
+        var color = look.Tone(paleness);
+        var stretch = new Vector2(_random.Between(1, 1.5f), _random.Between(0.65f, 0.95f)) * radius;
+        Vector2[] corners =
+            [.. Enumerable.Range(0, Sides).Select(i => centre + (Angles.Direction((i + _random.Between(0, 0.7f)) * 360 / Sides).XY() * stretch))];
+        canvas.Polygon(Skia.Fill(Shadow.WithAlpha(0.34f)), corners.Select(corner => corner + new Vector2(0.7f, -0.8f - (radius * 0.1f))));
+        canvas.Polygon(Skia.Fill(color), corners);
+        canvas.Polygon(Skia.Fill(Lit(color, 0.16f)), corners[1], corners[2], corners[3], centre);
+        if (radius > 2.5f)
+        {
+            canvas.Polygon(Skia.Fill(Lit(color, -0.22f)), corners[4], corners[5], corners[6], corners[0], centre);
+        }
+    }
+
+    private readonly record struct Bed(float Top, float Thickness, int Seed, float Paleness);
+}
