@@ -1,8 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Content.Enemies.Air;
-using Brantovar.Content.Enemies.Land;
-using Brantovar.Content.Enemies.Sea;
-using Brantovar.Content.Hud;
 using Brantovar.Content.Terrain;
 
 namespace Brantovar.Content.Objects;
@@ -10,14 +6,8 @@ namespace Brantovar.Content.Objects;
 /// <summary>Builds the world's part of the main scene and hands it to the core: objects, ground, clouds, explosions and dust.</summary>
 public static class WorldSetup
 {
-    private static Dictionary<ObjectType, ITemplate<AceObject>> Spawnable => new()
-    {
-        [ObjectType.Tree] = PropTemplates.Tree,
-        [ObjectType.FuelBarrel] = PropTemplates.FuelPyramid,
-    };
-
     /// <param name="screenCanvas">Where warnings of enemies above the view are shown.</param>
-    public static ObjectManager Build(Node parent, GameCore core, Node screenCanvas)
+    public static ObjectManager Build(Node parent, GameCore core, Node screenCanvas, ITemplate<EnemyWarning> enemyWarning)
     {
         var root = parent.AddChild("World");
         core.CameraCanvas = root.AddChild("Floating texts");
@@ -26,23 +16,23 @@ public static class WorldSetup
         core.CloudController = Clouds.Build(root);
         core.ExplosionController = root.AddChild("Explosions").Add(new ExplosionController { Explosions = Explosions.Templates });
         Downwash.Build(root, core);
-        return core.ObjectManager = BuildObjectManager(root.AddChild("Objects"), core, screenCanvas);
+        return core.ObjectManager = BuildObjectManager(root.AddChild("Objects"), core, screenCanvas, enemyWarning);
     }
 
     public static GroundController BuildGround(Node node) =>
         node.Add(new GroundController { GroundTexture = GroundArt.Rock, TopTexture = GroundArt.Crust, Decors = node.AddChild("Decors") });
 
-    private static ObjectManager BuildObjectManager(Node node, GameCore core, Node screenCanvas) => node.Add(new ObjectManager
+    private static ObjectManager BuildObjectManager(Node node, GameCore core, Node screenCanvas, ITemplate<EnemyWarning> warning) => node.Add(new ObjectManager
     {
         GameCore = core,
         ExplosionController = core.ExplosionController,
         PowerupController = node.Add(new PowerupController { GameCore = core, PowerupPrefabs = PropTemplates.Powerups }),
-        PrefabDict = Spawnable,
+        PrefabDict = Spawnables.All,
         Decor = new Decor(PropTemplates.Tree, Icebergs.Spire, Icebergs.Shelf),
         AshesPrefab = PropTemplates.Ashes,
         FadeTextPrefab = PropTemplates.FloatingText,
         GroundTargetLockPrefab = PropTemplates.GroundMarker,
-        EnemyWarningPrefab = HudLayout.EnemyWarning,
+        EnemyWarningPrefab = warning,
         CameraCanvas = core.CameraCanvas,
         ScreenCanvas = screenCanvas,
         CraterGrid = GroundArt.Crater,
