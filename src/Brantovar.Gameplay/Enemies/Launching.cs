@@ -14,6 +14,7 @@ public static class Launching
         shot.Direction = velocity;
         shot.Power = power;
         shot.Owner = owner;
+        muzzle.Get<Muzzle>()?.Discharge(shooter.Player);
         return shot;
     }
 

@@ -21,23 +21,8 @@ public abstract class RoofSoldier : Infantry
     /// <summary>A <see cref="Shot"/> or a <see cref="Missile"/>.</summary>
     public required ITemplate<AceObject> ShotPrefab { get; init; }
 
-    /// <summary>The whole living figure.</summary>
-    public required Node AimPose { get; init; }
-
-    /// <summary>The part that turns with the weapon, which points along its +x.</summary>
-    public required Node UpperBody { get; init; }
-
-    /// <summary>The upper body between shots.</summary>
-    public required Node AimSprite { get; init; }
-
-    /// <summary>The upper body as it fires.</summary>
-    public required AnimationController FireController { get; init; }
-
-    public required Node BulletPos { get; init; }
+    public required RoofFigure Figure { get; init; }
     public required AudioSource FireSound { get; init; }
-    public required Node HitFrontPose { get; init; }
-    public required Node DeadPose { get; init; }
-    public required DeadWheel Weapon { get; init; }
 
     /// <summary>The frame of the firing animation on which the shot leaves.</summary>
     public abstract int ShotFrame { get; }
@@ -52,12 +37,12 @@ public abstract class RoofSoldier : Infantry
     public override void Die(Vector3 hitPoint, Type? projectile, float power)
     {
         State = ObjectState.Dead;
-        AimPose.SetActive(false);
-        HitFrontPose.SetActive(true);
+        Figure.AimPose.SetActive(false);
+        Figure.HitFrontPose.SetActive(true);
         bool byBlast = projectile == typeof(Bomb) || projectile == typeof(Missile) || projectile == typeof(Rocket);
         _fling = new Fling(this, hitPoint, power, byBlast, MaxRestingTilt, spinSense: -_direction);
         Node.SetParent(null);
-        Weapon.Scatter(this, WeaponThrow);
+        Figure.Weapon.Scatter(this, WeaponThrow);
     }
 
     protected override void Act(PlayerControlledObject player)
@@ -81,16 +66,16 @@ public abstract class RoofSoldier : Infantry
     protected override void EnterFireState()
     {
         _shotFired = false;
-        FireController.Reset();
-        FireController.Play();
+        Figure.FireController.Reset();
+        Figure.FireController.Play();
         ShowFiring(true);
     }
 
     private void ShowFiring(bool isFiring)
     {
         _isFiring = isFiring;
-        FireController.SetActive(isFiring);
-        AimSprite.SetActive(!isFiring);
+        Figure.FireController.SetActive(isFiring);
+        Figure.AimSprite.SetActive(!isFiring);
     }
 
     private void TickAim(PlayerControlledObject player)
@@ -115,18 +100,18 @@ public abstract class RoofSoldier : Infantry
         float elevation = Angles.Delta(0, Aiming.Elevation(Aiming.Bearing(Position, player.Position + _aimError.Value), _direction));
         float turned = Aiming.Traverse(_barrelRot, MathF.Max(elevation, -AimLimit), TurnRate * GameCore.GlobalSpeed);
         _barrelRot = Math.Clamp(turned, -180, AimLimit);
-        UpperBody.TurnTo(-_barrelRot);
+        Figure.UpperBody.TurnTo(-_barrelRot);
     }
 
     private void TickFire(PlayerControlledObject player)
     {
-        if (!_shotFired && FireController.GetSpriteIndex() >= ShotFrame)
+        if (!_shotFired && Figure.FireController.GetSpriteIndex() >= ShotFrame)
         {
             _shotFired = true;
             FireShot(player);
         }
 
-        if (FireController.Done)
+        if (Figure.FireController.Done)
         {
             ShowFiring(false);
         }
@@ -135,7 +120,7 @@ public abstract class RoofSoldier : Infantry
     private void FireShot(PlayerControlledObject player)
     {
         var heading = Aiming.Heading(_barrelRot, _direction);
-        if (ShotPrefab.Fire(this, BulletPos, heading * (_fireSpeed * ShotSpeedFactor), ShotPower, owner: this) is Missile missile)
+        if (ShotPrefab.Fire(this, Figure.BulletPos, heading * (_fireSpeed * ShotSpeedFactor), ShotPower, owner: this) is Missile missile)
         {
             missile.Fire(player.Node, levelBoost: 1);
             missile.Angle = Angles.Of(-heading);
@@ -150,8 +135,8 @@ public abstract class RoofSoldier : Infantry
         DeathTimer += Time.Delta;
         if (fling.Advance())
         {
-            HitFrontPose.SetActive(false);
-            DeadPose.SetActive(true);
+            Figure.HitFrontPose.SetActive(false);
+            Figure.DeadPose.SetActive(true);
         }
 
         Node.LocalEulerAngles = Node.LocalEulerAngles with { Z = fling.Rotation };

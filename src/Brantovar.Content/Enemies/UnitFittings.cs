@@ -1,0 +1,60 @@
+using Brantovar.Content.Audio;
+using Brantovar.Content.Objects;
+
+namespace Brantovar.Content.Enemies;
+
+/// <summary>The pieces that the templates of all units are put together from.</summary>
+public static class UnitFittings
+{
+    /// <summary>The star that bobs over a boss for as long as it lives. It starts switched off.</summary>
+    public static Node AddBossStar(this Node root, float y, float x = 0)
+    {
+        var holder = root.AddChild("Boss star", x, y, active: false);
+        var star = holder.AddSprite(ShotTemplates.Art["boss-star"], DrawOrder.Markers);
+        star.FaceCamera = true;
+        holder.Animate(seconds =>
+        {
+            star.Enabled = root.FindAbove<AceObject>()?.State != ObjectState.Dead;
+            star.Node.LocalPosition = new Vector3(0, 1.5f * MathF.Sin(4 * seconds), 0);
+        });
+        return holder;
+    }
+
+    /// <summary>A point that shots leave from, with a flash along a direction in the parent's space and a report.</summary>
+    public static Node AddMuzzle(this Node parent, float x, float y, Vector3 direction, float flashSize, AudioClip report)
+    {
+        var muzzle = parent.AddChild("Muzzle", x, y);
+        muzzle.Add(new Muzzle { Flash = muzzle.AddMuzzleFlash(flashSize, direction), Report = muzzle.AddSound(report) });
+        return muzzle;
+    }
+
+    public static Node[] AddHitPoints(this Node parent, params (float X, float Y)[] points) =>
+        [.. points.Select(point => parent.AddChild("Hit point", point.X, point.Y))];
+
+    /// <summary>The ring of bullets on metal.</summary>
+    public static AudioSource[] AddHitSounds(this Node root) => [.. Sounds.HitSounds.Select(clip => root.AddSound(clip))];
+
+    /// <summary>A child that shows frames one after another, so many seconds each.</summary>
+    public static AnimationController AddFrames(
+        this Node parent, Sprite[] frames, float delay, AnimationType type, int order, float x = 0, float y = 0, bool active = true)
+    {
+        var shown = parent.AddSprite(frames[0], order, x, y, active);
+        return shown.Node.Add(new AnimationController { SpriteRenderer = shown, Sprites = frames, Delay = delay, AnimationType = type });
+    }
+
+    /// <summary>A child in which art that faces one way faces the other.</summary>
+    public static Node AddMirror(this Node parent, float x = 0, float y = 0)
+    {
+        var mirror = parent.AddChild("Mirror", x, y);
+        mirror.LocalEulerAngles = new Vector3(0, 180, 0);
+        return mirror;
+    }
+
+    /// <summary>A child whose own children are placed in units of <paramref name="scale"/>.</summary>
+    public static Node AddScaled(this Node parent, float scale, float x = 0, float y = 0)
+    {
+        var scaled = parent.AddChild("Scaled", x, y);
+        scaled.LocalScale = new Vector3(scale);
+        return scaled;
+    }
+}
