@@ -1,4 +1,5 @@
 using Brantovar.Content.Audio;
+using Brantovar.Content.LevelData.Scenery;
 
 namespace Brantovar.Content.LevelData;
 
@@ -15,6 +16,7 @@ internal static class Airfields
         // The landing arrows point at the airfield's own node; its parts are placed in world units under a node at the origin.
         var node = parent.AddChild($"{site.Kind} airfield", site.Middle, active: false);
         var grounds = node.AddChild("Grounds", -site.Middle);
+        AirfieldScenery.Paint(grounds, site);
         var refuel = grounds.OptionalMarker("Refuelling area", site.Refuel, site.Height);
         refuel?.Add(new RefuellingController { GameCore = core });
         if (grounds.OptionalMarker("Repair spot", site.Repair, site.Height) is { } repair)

@@ -1,3 +1,5 @@
+using Brantovar.Content.LevelData.Scenery;
+
 namespace Brantovar.Content.LevelData;
 
 /// <summary>Builds the fifteen backgrounds and eight airfields from their <see cref="Sites"/>, all switched off.</summary>
@@ -23,7 +25,7 @@ public static class TerrainKinds
     private static TerrainBackground Background(Node parent, TerrainSite site, GameCore core)
     {
         var node = parent.AddChild(site.Kind.ToString(), active: false);
-        return node.Add(new TerrainBackground
+        var background = node.Add(new TerrainBackground
         {
             StartSlope = node.Marker("Start slope", site.StartSlope.X, site.StartSlope.Y),
             StopSlope = node.OptionalMarker("Stop slope", site.StopSlope?.X, site.StopSlope?.Y ?? 0),
@@ -37,5 +39,7 @@ public static class TerrainKinds
             HasFog = site.HasFog,
             DarkClouds = site.DarkClouds,
         });
+        Backdrops.Paint(site, background);
+        return background;
     }
 }

@@ -1,0 +1,106 @@
+using SkiaSharp;
+
+namespace Brantovar.Content.LevelData.Scenery;
+
+/// <summary>Paints the sky of an hour: its gradient, stars, sun or moon, and high cloud.</summary>
+internal static class SkyPainter
+{
+    public const float Width = 940;
+    public const float Height = 850;
+
+    private const float HorizonY = 170;
+
+    public static Sprite Paint(Hour hour) => Sprite.Paint(new Rect(0, 0, Width, Height), hour.Stars > 0 ? 1.5f : 0.8f, canvas =>
+    {
+        var random = new Random((int)hour.Sky[0]);
+        canvas.Box(Skia.Vertical(HorizonY, Height - 100, [.. hour.Sky.Select(color => Color.Hex(color))]), -2, -2, Width + 4, Height + 4);
+        PaintStars(canvas, hour, random);
+        if (hour.HasAurora)
+        {
+            PaintAurora(canvas);
+        }
+
+        if (hour.Sun is { } sun)
+        {
+            PaintSun(canvas, hour, sun);
+        }
+
+        PaintVeils(canvas, hour, random);
+    });
+
+    private static void PaintStars(SKCanvas canvas, Hour hour, Random random)
+    {
+        for (int i = 0; i < hour.Stars * 420; i++)
+        {
+            float y = random.Between(300, Height);
+            float radius = random.Between(0.35f, 0.9f);
+            float glint = random.Between(0.3f, 1) * MathF.Min(1, (y - 300) / 220) * hour.Stars;
+            canvas.Oval(Skia.Fill(Color.White.WithAlpha(glint)), random.Between(0, Width), y, radius, radius);
+        }
+    }
+
+    private static void PaintAurora(SKCanvas canvas)
+    {
+        for (int curtain = 0; curtain < 3; curtain++)
+        {
+            for (float x = 0; x < Width; x += 2)
+            {
+                float foot = 370 + (curtain * 105) + (38 * MathF.Sin((x / 130) + (curtain * 2.1f))) + (14 * MathF.Sin((x / 47) + curtain));
+                float rays = 0.6f + (0.2f * MathF.Sin(x / 5.3f)) + (0.2f * MathF.Sin(x / 13.7f));
+                float strength = 0.26f * rays * (0.55f + (0.45f * MathF.Sin((x / 170) + (curtain * 1.7f))));
+                var (green, violet) = (Color.Hex(0x5dffb4), Color.Hex(0x9a7bff));
+                var glow = Skia.Vertical(foot, foot + 150, green.WithAlpha(0), green.WithAlpha(strength), green.WithAlpha(strength * 0.5f), violet.WithAlpha(strength * 0.3f), violet.WithAlpha(0));
+                canvas.Box(glow, x, foot, 4, 150);
+            }
+        }
+    }
+
+    private static void PaintSun(SKCanvas canvas, Hour hour, Vector2 sun)
+    {
+        float power = hour.IsMoon ? 0.35f : 1 - (hour.Cloud * 0.3f);
+        var warm = Color.Lerp(hour.Lit, Color.Hex(0xfff3c8), 0.5f);
+        Halo(520, warm, 0.5f * power);
+        Halo(130, Color.Lerp(warm, Color.White, 0.6f), 0.9f * power);
+        canvas.Oval(Skia.Radial(sun.X, sun.Y, 21, Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(hour.IsMoon ? 1 : 0)), sun.X, sun.Y, 21, 21);
+        if (hour.IsMoon)
+        {
+            foreach (var (x, y, radius) in new[] { (-6, 6, 6), (7, 2, 4), (0, -9, 5), (10, 11, 2), (-12, -5, 2) })
+            {
+                canvas.Oval(Skia.Fill(hour.Shade.WithAlpha(0.16f)), sun.X + x, sun.Y + y, radius, radius);
+            }
+        }
+
+        void Halo(float radius, Color color, float strength)
+        {
+            var falloff = Enumerable.Range(0, 9).Select(ring => color.WithAlpha(strength * MathF.Pow(1 - (ring / 8f), 2.6f)));
+            canvas.Oval(Skia.Radial(sun.X, sun.Y, radius, [.. falloff]), sun.X, sun.Y, radius, radius);
+        }
+    }
+
+    /// <summary>Long streaks of cloud, each lit along one edge; they grow heavy and dark as the sky closes.</summary>
+    private static void PaintVeils(SKCanvas canvas, Hour hour, Random random)
+    {
+        var belly = Color.Lerp(hour.Lit, Color.Hex(hour.Sky[4]), MathF.Min(1, hour.Cloud * 1.05f));
+        for (int bank = 0; bank < 6 + (hour.Cloud * 26); bank++)
+        {
+            var middle = new Vector2(random.Between(0, Width), random.Between(250, Height));
+            float thickness = 2 + (hour.Cloud * hour.Cloud * (middle.Y - 200) / 22);
+            for (int streak = 0; streak < 7; streak++)
+            {
+                var at = middle + new Vector2(random.Between(-110, 110), random.Between(-2.5f, 2.5f) * thickness);
+                var size = new Vector2(random.Between(60, 170), random.Between(1, 2.2f) * thickness);
+                Streak(canvas, at - new Vector2(10, size.Y * 0.5f), size, hour.Lit.WithAlpha(0.13f));
+                Streak(canvas, at, size, belly.WithAlpha(0.1f + (0.3f * hour.Cloud)));
+            }
+        }
+    }
+
+    private static void Streak(SKCanvas canvas, Vector2 at, Vector2 size, Color color)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.Translate(at.X, at.Y);
+        canvas.Skew(0, 0.025f);
+        canvas.Scale(size.X, size.Y);
+        canvas.Oval(Skia.Radial(0, 0, 1, color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0)), 0, 0, 1, 1);
+    }
+}

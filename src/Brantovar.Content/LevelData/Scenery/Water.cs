@@ -1,0 +1,45 @@
+namespace Brantovar.Content.LevelData.Scenery;
+
+/// <summary>The water of the playfield: a body that darkens with depth and lets hulls show through, under two rows of moving waves.</summary>
+internal static class Water
+{
+    private const float TileWidth = 256;
+
+    public static void AddWater(this Node parent, Hour hour, float level, float right, int order)
+    {
+        var sea = Color.Hex(hour.Sea);
+        var body = Body(hour, sea, level);
+        AddRow(body, order, drift: -3, bob: 0);
+        AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.3f), hour.Lit.WithAlpha(0.45f), 7), order + 1, drift: 9, bob: 0.8f);
+        AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.1f), hour.Lit.WithAlpha(0.75f), 5), order + 2, drift: -13, bob: -1);
+
+        void AddRow(Sprite tile, int rowOrder, float drift, float bob)
+        {
+            var row = parent.AddSprite(tile, rowOrder, 0, level);
+            row.Repeat = (int)(right / TileWidth) + 4;
+            row.Node.Animate(seconds => row.Position = new Vector3((seconds * drift % TileWidth) - (2 * TileWidth), level + (bob * MathF.Sin(seconds * 1.4f)), 0));
+        }
+    }
+
+    private static Sprite Body(Hour hour, Color sea, float depth) => Sprite.Paint(new Rect(0, -depth - 8, TileWidth, depth + 6), 1.5f, canvas =>
+    {
+        var deep = Color.Lerp(sea, Color.Hex(0x061226), 0.78f);
+        canvas.Box(Skia.Vertical(0, -depth, sea.WithAlpha(0.8f), Color.Lerp(sea, deep, 0.55f).WithAlpha(0.9f), deep), -2, -depth - 10, TileWidth + 4, depth + 10);
+        var random = new Random(3);
+        for (int i = 0; i < 70; i++)
+        {
+            float sunk = MathF.Pow(random.NextSingle(), 2);
+            float length = random.Between(4, 14);
+            canvas.Oval(Skia.Fill(hour.Lit.WithAlpha(0.2f * (1 - sunk))), random.Between(length, TileWidth - length), -8 - (sunk * 70), length, 0.5f);
+        }
+    });
+
+    private static Sprite Waves(Color water, Color crest, int count) => Sprite.Paint(new Rect(0, -14, TileWidth, 18), 2, canvas =>
+    {
+        Vector2[] surface = [.. Enumerable.Range(-2, 133).Select(i => new Vector2(i * 2, Height(i * 2 / TileWidth * MathF.Tau)))];
+        canvas.Polygon(Skia.Vertical(0, -14, water, water.WithAlpha(0.6f), water.WithAlpha(0)), [.. surface, new(TileWidth + 4, -14), new(-4, -14)]);
+        canvas.Polygon(Skia.Fill(crest), [.. surface, .. surface.Reverse().Select(point => point with { Y = point.Y - 0.25f - (MathF.Max(0, point.Y) * 0.55f) })]);
+
+        float Height(float phase) => (1.2f * MathF.Sin(phase * count)) + (0.55f * MathF.Sin((phase * ((2 * count) + 3)) + 1)) + (0.4f * MathF.Sin(phase * 2));
+    });
+}
