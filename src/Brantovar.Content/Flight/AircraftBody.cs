@@ -88,10 +88,10 @@ internal sealed class AircraftBody
         var spoke = new Vector3(axis.Y, axis.Z, axis.X) * spinner.Radius;
         var rim = Enumerable.Range(0, BlurSides)
             .Select(i => Vector3.Transform(spoke, Quaternion.CreateFromAxisAngle(axis, i * MathF.Tau / BlurSides)))
-            .Select(point => new MeshVertex(point, axis, Color.Hex(0x2a3038, 0.2f)));
+            .Select(point => new MeshVertex(point, axis, Color.Hex(0x566070, 0.24f)));
         return new Mesh
         {
-            Vertices = [.. rim, new MeshVertex(Vector3.Zero, axis, Color.Hex(0x2a3038, 0.04f))],
+            Vertices = [.. rim, new MeshVertex(Vector3.Zero, axis, Color.Hex(0x566070, 0.05f))],
             Triangles = [.. Enumerable.Range(0, BlurSides).SelectMany(i => new[] { BlurSides, i, (i + 1) % BlurSides })],
         };
     }

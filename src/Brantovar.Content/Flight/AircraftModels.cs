@@ -7,9 +7,6 @@ namespace Brantovar.Content.Flight;
 /// <summary>The sixteen aircraft, as the player flies them and as the menus show them.</summary>
 public static class AircraftModels
 {
-    /// <summary>Seen squarely from the side a wing is only a line, so aircraft are drawn as if from a little above.</summary>
-    private static readonly Quaternion FromAbove = Angles.Euler(-13, 0, 0);
-
     private static readonly Material Cloaked = new(Color.Hex(0xffffff, 0.22f) with { G = 1.9f, B = 2.6f });
 
     // The flying wing has no dark edge, which would give its cloak away.
@@ -42,7 +39,8 @@ public static class AircraftModels
             blades.Animate(seconds => blades.LocalEulerAngles = spinner.Spin * seconds * 6);
         }
 
-        SinkOutlines(drawing);
+        // At this size, and among widgets, which are drawn in tree order, the dark edges would only smudge it.
+        drawing.FindAll<MeshRenderer>().ForEach(part => part.Enabled = part.SortingOrder >= DrawOrder.Aircraft);
         return stand;
     }
 
@@ -59,7 +57,8 @@ public static class AircraftModels
         AddShadow(model);
 
         var view = model.AddChild("View");
-        view.Animate(_ => view.Rotation = FromAbove * model.Rotation);
+        var fromAbove = Angles.Euler(-frame.ViewTilt, 0, 0);
+        view.Animate(_ => view.Rotation = fromAbove * model.Rotation);
         var drawing = view.AddChild("Drawing", -frame.Pivot.X * frame.Scale, -frame.Pivot.Y * frame.Scale);
         drawing.LocalScale = new Vector3(frame.Scale);
         body.AddHull(drawing);
@@ -68,15 +67,6 @@ public static class AircraftModels
         AddSpecialities(model, drawing, type, frame);
         model.SetActive(true);
         return model;
-    }
-
-    // Among widgets things are drawn in tree order, so all the edges must come before any of the parts.
-    private static void SinkOutlines(Node drawing)
-    {
-        foreach (var part in drawing.Children.Skip(1))
-        {
-            part.Components.OfType<MeshRenderer>().FirstOrDefault(renderer => renderer.SortingOrder < DrawOrder.Aircraft)?.Enabled = false;
-        }
     }
 
     private static Vector3[] BothSides(Vector3 point) => point.Z == 0 ? [point] : [point, point with { Z = -point.Z }];

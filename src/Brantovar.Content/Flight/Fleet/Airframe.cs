@@ -11,6 +11,9 @@ public sealed record Airframe
     /// <summary>The point on the ground that the aircraft stands over.</summary>
     public required Vector2 Pivot { get; init; }
 
+    /// <summary>Seen squarely from the side a wing is only a line, so it is drawn as if from so many degrees above.</summary>
+    public float ViewTilt { get; init; } = 13;
+
     public required float Length { get; init; }
     public required Shape Hull { get; init; }
     public required Vector2 Seat { get; init; }

@@ -9,7 +9,7 @@ internal static partial class Airframes
 {
     public static Airframe AC130()
     {
-        const uint grey = 0x646e7a, belly = 0x8b95a1;
+        const uint grey = 0x727d8a, belly = 0x8b95a1;
         var fuselage = Body(
                 grey, new(0, 1.35f, 1.75f, 0.35f), new(3, 0.75f, 2.05f, 1.25f, 2.5f), new(7, -0.7f, 2.1f, 1.95f, 2.4f), new(11.5f, -1.95f, 2.1f, 2.15f, 2.4f),
                 new(23.5f, -1.95f, 2.1f, 2.15f, 2.4f), new(26, -1.9f, 1.85f, 1.9f, 2.3f), new(27.4f, -1.75f, 1, 1.5f), new(28.2f, -1.6f, 0.05f, 1.05f),
@@ -22,7 +22,11 @@ internal static partial class Airframes
             .Seams(0.09f, 4.5f, 12, 18.8f, 25)
             .SideRoundel(8, 0.85f, 0.8f);
         var sponson = Body(grey, new(11, -1.4f, -1.1f, 0.1f), new(13, -2.05f, -0.3f, 0.7f, 3), new(18, -2.05f, -0.3f, 0.7f, 3), new(20.5f, -1.5f, -1.1f, 0.1f));
-        var wing = Wing(grey, new(0, 2, 18.6f, 13.7f, 0.85f), new(5.5f, 2.1f, 18.6f, 13.7f, 0.75f), new(19, 2.6f, 18, 15.5f, 0.28f)).WingRoundel(16.7f, 15, 1.05f);
+        var wing = Wing(grey, new(0, 2, 18.6f, 13.7f, 0.85f), new(5.5f, 2.1f, 18.6f, 13.7f, 0.75f), new(19, 2.6f, 18, 15.5f, 0.28f))
+            .Paint(Gunmetal, Plan((18.7f, 2.4f), (18.7f, 19.2f), (17.75f, 19.2f), (18.3f, 2.4f)))
+            .Shade(0.8f, Joint(2.3f), Joint(7.5f), Joint(12.2f), Joint(17.6f))
+            .Shade(0.86f, Soot(5), Soot(10))
+            .WingRoundel(16.7f, 15, 1.05f);
         var tailplane = Wing(grey, new(0, 1.75f, 5.2f, 0.7f, 0.45f), new(7.6f, 1.75f, 3.1f, 1.4f, 0.18f));
         var fin = Wing(
                 grey, new(0, 1.8f, 10.5f, 0.6f, 0.5f), new(0, 2.9f, 6.3f, 0.75f, 0.55f), new(0, 8.2f, 3.9f, 1.7f, 0.26f), new(0, 8.65f, 3.4f, 2.1f, 0.1f))
@@ -48,5 +52,9 @@ internal static partial class Airframes
             Spinners = [.. new[] { -10, -5, 5, 10 }.Select(z => new Airframe.Spinner(propeller, new(21.4f, 1.8f, z), new(80 + z, 0, 0), 2.1f))],
             Guns = new(Cannon: new(22.5f, -2.15f), Howitzer: new(7.6f, -0.85f)),
         };
+
+        static Stencil Joint(float z) => Plan((13, z), (19, z), (19, z + 0.12f), (13, z + 0.12f));
+
+        static Stencil Soot(float z) => Plan((13, z - 0.9f), (17, z - 0.4f), (17, z + 0.4f), (13, z + 0.9f));
     }
 }

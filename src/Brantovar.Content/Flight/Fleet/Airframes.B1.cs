@@ -9,11 +9,11 @@ internal static partial class Airframes
 {
     public static Airframe B1()
     {
-        const uint slate = 0x566168, dark = 0x3d464d;
+        const uint slate = 0x66737b, dark = 0x475159;
         var fuselage = Body(
                 slate, new(0, 0.75f, 0.85f, 0.05f), new(2.5f, 0.1f, 1.45f, 0.7f), new(9, -0.8f, 1.5f, 1.35f), new(17, -1.25f, 1.45f, 1.9f), new(26, -1.35f, 1.6f, 1.7f),
                 new(33, -1.3f, 2.05f, 1.5f), new(37, -1.2f, 1.95f, 1.4f), new(39.8f, -1.05f, 0.75f, 1.05f), new(42.8f, -0.75f, -0.02f, 0.42f), new(44.5f, -0.52f, -0.48f, 0.02f))
-            .Camouflage(0x4a555a, 2.6f, 7, 4)
+            .Camouflage(0x525f63, 2.6f, 7, 4)
             .Paint(dark, Ahead(40.6f), Behind(1.6f))
             .Paint(0x8fd0ee, Side((36.6f, 1), (37.5f, 0.9f), (37.5f, 1.55f), (36.8f, 1.55f)), Side((37.7f, 0.88f), (39.6f, 0.72f), (38.4f, 1.7f), (37.7f, 1.7f)))
             .Seams(0.12f, 7, 22, 27.5f, 35)

@@ -9,7 +9,7 @@ internal static partial class Airframes
 {
     public static Airframe B2()
     {
-        const uint night = 0x414855, edge = 0x6a7382;
+        const uint night = 0x4d5563, edge = 0x7a8494;
         var wing = Wing(
                 night, new(0, 0, 21, 0, 2.1f), new(4, 0, 18.2f, 2.9f, 1.7f), new(7.4f, 0, 15.8f, 0.5f, 1.3f), new(13.4f, 0, 11.6f, 4.8f, 0.85f),
                 new(21.6f, 0, 5.9f, -0.6f, 0.42f), new(24.6f, 0, 3.8f, 1.9f, 0.14f))
@@ -28,6 +28,7 @@ internal static partial class Airframes
         return new Airframe
         {
             Scale = 2.9f,
+            ViewTilt = 9,
             Length = 21,
             Pivot = new(10.5f, -3.5f),
             Hull = Shape.Of(cabin, wing.Paired(), engine.Paired(4.1f)),

@@ -40,7 +40,7 @@ internal static partial class Airframes
             Pivot = new(8.8f, -2),
             Hull = Shape.Of(
                 fuselage, deck,
-                Shape.Of(nacelle, Nozzle(0.1f, -0.03f, 1.4f, 0.64f)).Paired(1.42f),
+                Shape.Of(nacelle, Nozzle(0.1f, -0.03f, 1.22f, 0.64f)).Paired(1.42f),
                 Shape.Of(glove, tailplane, fin, strakeFin).Paired(),
                 Canopy(BlueGlass, new(11.6f, 1.25f), new(16.5f, 0.7f), 0.8f, 0.5f, 13.6f, 15.3f),
                 Shape.Of(Pylon(grey, 7.6f, 9.6f, 0.5f, -0.15f), Missile(7, -0.25f, 3.8f)).Paired(2.75f),

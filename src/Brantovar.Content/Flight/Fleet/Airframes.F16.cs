@@ -33,7 +33,7 @@ internal static partial class Airframes
             Length = 15,
             Pivot = new(7, -1.95f),
             Hull = Shape.Of(
-                fuselage, intake, fin, Nozzle(0, 0, 1.1f, 0.57f),
+                fuselage, intake, fin, Nozzle(0, 0, 0.92f, 0.57f),
                 Shape.Of(strake, wing, tailplane, strakeFin).Paired(),
                 Canopy(GoldGlass, new(9.2f, 0.8f), new(12.9f, 0.38f), 0.78f, 0.44f, 10.3f),
                 Rod(Gunmetal, new(14.9f, -0.27f, 0), new(15.6f, -0.29f, 0), 0.03f),

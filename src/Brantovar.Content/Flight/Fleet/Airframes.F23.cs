@@ -9,7 +9,7 @@ internal static partial class Airframes
 {
     public static Airframe F23()
     {
-        const uint charcoal = 0x4a515c, edge = 0x79828f;
+        const uint charcoal = 0x535b68, edge = 0x8893a2;
         var fuselage = Body(
                 charcoal, new(2.5f, -0.05f, 0.2f, 0.5f), new(7, -0.55f, 0.55f, 1.1f, 1.7f), new(12, -0.75f, 1.1f, 1.05f, 1.5f, 0.42f),
                 new(15.5f, -0.7f, 0.98f, 0.92f, 1.4f, 0.42f), new(18, -0.48f, 0.48f, 0.66f, 1.3f), new(19.7f, -0.24f, 0.14f, 0.3f, 1.3f), new(20.6f, -0.08f, -0.05f, 0.02f, 1.3f))

@@ -35,7 +35,7 @@ internal static partial class Airframes
             Length = 15.7f,
             Pivot = new(7.4f, -2.05f),
             Hull = Shape.Of(
-                fuselage, flank, sensor, Nozzle(0.7f, 0, 1.3f, 0.68f), Shape.Of(wing, tailplane, fin).Paired(),
+                fuselage, flank, sensor, Nozzle(0.7f, 0, 1.12f, 0.68f), Shape.Of(wing, tailplane, fin).Paired(),
                 Canopy(0xb9803a, new(10.3f, 1.12f), new(13.9f, 0.42f), 0.74f, 0.48f, 12.8f)),
             Seat = new(12, 1.3f),
             Muzzles = [new(13.5f, 0.2f)],

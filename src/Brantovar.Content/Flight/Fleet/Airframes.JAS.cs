@@ -30,7 +30,7 @@ internal static partial class Airframes
             Length = 14.1f,
             Pivot = new(6.4f, -1.7f),
             Hull = Shape.Of(
-                fuselage, fin, intake.Paired(0.78f), Nozzle(0, 0, 0.95f, 0.5f), Shape.Of(wing, canard).Paired(),
+                fuselage, fin, intake.Paired(0.78f), Nozzle(0, 0, 0.82f, 0.5f), Shape.Of(wing, canard).Paired(),
                 Canopy(BlueGlass, new(8.6f, 0.92f), new(12, 0.42f), 0.66f, 0.4f, 11.1f),
                 Tank(grey, 0.8f, 2.45f, 1.9f, 0.11f),
                 Rod(Gunmetal, new(14, -0.2f, 0), new(14.8f, -0.22f, 0), 0.03f),

@@ -38,7 +38,7 @@ internal static partial class Airframes
             Length = 19.9f,
             Pivot = new(9, -2.05f),
             Hull = Shape.Of(
-                fuselage, Shape.Of(nacelle, Nozzle(0.7f, 0.05f, 1.4f, 0.61f)).Paired(1.35f), Shape.Of(wing, tailplane, fin).Paired(),
+                fuselage, Shape.Of(nacelle, Nozzle(0.7f, 0.05f, 1.22f, 0.61f)).Paired(1.35f), Shape.Of(wing, tailplane, fin).Paired(),
                 Canopy(0x35506e, new(13.2f, 0.98f), new(17, 0.46f), 0.72f, 0.46f, 15.9f), Tank(Black, 16.8f, 0.55f, 0.55f, 0.16f)),
             Seat = new(15, 1.2f),
             Muzzles = [new(17.5f, 0)],

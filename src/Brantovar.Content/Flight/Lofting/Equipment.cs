@@ -74,7 +74,7 @@ public static class Equipment
     public static Shape Rotor(int blades, float radius, float chord)
     {
         var blade = Loft.Wing(
-            0x262a30, new(0, 0, chord / 4, -chord / 4, 0.16f), new(0.14f * radius, 0.02f, chord / 2, -chord / 2, 0.13f),
+            0x434a55, new(0, 0, chord / 4, -chord / 4, 0.16f), new(0.14f * radius, 0.02f, chord / 2, -chord / 2, 0.13f),
             new(radius, 0.025f * radius, chord / 2, -chord / 2, 0.1f)).Paint(Yellow, Stencil.Outboard(0.93f * radius));
         var hub = Loft.Lathe(Gunmetal, (-0.3f * chord, 0.7f * chord), (0.2f * chord, 0.8f * chord), (0.5f * chord, 0.25f * chord));
         return Shape.Of(blade.Turned(Vector3.UnitY, 65).Around(Vector3.UnitY, blades), hub.Turned(Vector3.UnitZ, 90));
@@ -88,7 +88,7 @@ public static class Equipment
     {
         var chord = 0.1f * radius;
         var blade = Loft.Wing(
-            Black, new(0, 0, chord / 2, -chord / 2, 0.1f), new(0.55f * radius, 0, chord, -chord, 0.08f),
+            Gunmetal, new(0, 0, chord / 2, -chord / 2, 0.1f), new(0.55f * radius, 0, chord, -chord, 0.08f),
             new(radius, 0, chord / 2, -chord / 2, 0.04f)).Paint(Yellow, Stencil.Outboard(0.87f * radius));
         var hub = 0.21f * radius;
         var cone = Loft.Lathe(spinner, (-0.6f * hub, hub), (0.4f * hub, 0.85f * hub), (1.2f * hub, 0.45f * hub), (1.6f * hub, 0.03f * hub));

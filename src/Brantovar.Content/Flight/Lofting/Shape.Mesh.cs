@@ -7,24 +7,27 @@ public sealed partial class Shape
     /// <summary>The corners of the box around it.</summary>
     public (Vector3 Min, Vector3 Max) Bounds => (Points.Aggregate(Vector3.Min), Points.Aggregate(Vector3.Max));
 
-    private IEnumerable<Vector3> Points => _facets.SelectMany(facet => facet.Corners, (_, corner) => corner.Position);
+    private IEnumerable<Vector3> Points => _bare.SelectMany(facet => facet.Corners, (_, corner) => corner.Position);
 
-    public Mesh ToMesh() => Weld((facet, corner) =>
-        new MeshVertex(corner.Position, Vector3.Normalize(corner.Normal), Color.From(new Vector4(facet.Colour, 1)), PaintGloss));
+    public Mesh ToMesh() => Weld(_facets, (facet, corner) =>
+        new MeshVertex(corner.Position, TowardsTheSky(corner.Normal), Color.From(new Vector4(facet.Colour, 1)), PaintGloss));
 
     /// <summary>A slightly swollen silhouette. Drawn unlit just before the mesh, it gives that a dark edge.</summary>
     public Mesh ToOutline(float width, Color color)
     {
-        var normals = _facets.SelectMany(facet => facet.Corners).ToLookup(corner => corner.Position, corner => corner.Normal)
+        var normals = _bare.SelectMany(facet => facet.Corners).ToLookup(corner => corner.Position, corner => corner.Normal)
             .ToDictionary(meeting => meeting.Key, meeting => meeting.Distinct().Aggregate(Vector3.Add).Normalized());
-        return Weld((_, corner) => new MeshVertex(corner.Position + (normals[corner.Position] * width), Vector3.Zero, color));
+        return Weld(_bare, (_, corner) => new MeshVertex(corner.Position + (normals[corner.Position] * width), Vector3.Zero, color));
     }
 
-    private Mesh Weld(Func<Facet, Facet.Corner, MeshVertex> toVertex)
+    // The flanks are what the player sees. Lit as if they leant back a little, even a canted fin keeps its colours.
+    private static Vector3 TowardsTheSky(Vector3 normal) => Vector3.Normalize(normal + (Vector3.UnitY * 0.35f * MathF.Abs(normal.Z)));
+
+    private static Mesh Weld(Facet[] facets, Func<Facet, Facet.Corner, MeshVertex> toVertex)
     {
         OrderedDictionary<MeshVertex, int> vertices = [];
         List<int> triangles = [];
-        foreach (var facet in _facets)
+        foreach (var facet in facets)
         {
             int[] fan = Array.ConvertAll(facet.Corners, corner => IndexOf(toVertex(facet, corner)));
             for (int i = 2; i < fan.Length; i++)

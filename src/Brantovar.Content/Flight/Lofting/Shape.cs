@@ -5,9 +5,18 @@ public sealed partial class Shape
 {
     private readonly Facet[] _facets;
 
-    internal Shape(IEnumerable<Facet> facets) => _facets = [.. facets];
+    /// <summary>The same surface before paint cut it up, which is all that an outline needs.</summary>
+    private readonly Facet[] _bare;
 
-    public static Shape Of(params IEnumerable<Shape> parts) => new(parts.SelectMany(part => part._facets));
+    internal Shape(IEnumerable<Facet> facets) => _facets = _bare = [.. facets];
+
+    private Shape(IEnumerable<Facet> facets, IEnumerable<Facet> bare) => (_facets, _bare) = ([.. facets], [.. bare]);
+
+    public static Shape Of(params IEnumerable<Shape> parts)
+    {
+        Shape[] all = [.. parts];
+        return new Shape(all.SelectMany(part => part._facets), all.SelectMany(part => part._bare));
+    }
 
     public Shape Moved(float x, float y, float z) => Transformed(Matrix4x4.CreateTranslation(x, y, z));
 
@@ -59,7 +68,9 @@ public sealed partial class Shape
     private Shape Transformed(Matrix4x4 matrix)
     {
         var mirrors = matrix.GetDeterminant() < 0;
-        return new Shape(_facets.Select(facet =>
+        return new Shape(_facets.Select(Transform), _bare.Select(Transform));
+
+        Facet Transform(Facet facet)
         {
             var corners = Array.ConvertAll(facet.Corners, corner => new Facet.Corner(
                 Vector3.Transform(corner.Position, matrix), Vector3.Normalize(Vector3.TransformNormal(corner.Normal, matrix))));
@@ -69,11 +80,11 @@ public sealed partial class Shape
             }
 
             return facet with { Corners = corners };
-        }));
+        }
     }
 
     private Shape Recoloured(Stencil[] stencils, Func<Vector3, Vector3> recolour) => new(stencils.Aggregate(
-        _facets.AsEnumerable(), (facets, stencil) => facets.SelectMany(facet => Spray(facet, stencil, recolour))));
+        _facets.AsEnumerable(), (facets, stencil) => facets.SelectMany(facet => Spray(facet, stencil, recolour))), _bare);
 
     // The skin is cut along the stencil's walls, so markings have crisp edges at any size and need no texture.
     private static List<Facet> Spray(Facet facet, Stencil stencil, Func<Vector3, Vector3> recolour)
