@@ -1,0 +1,148 @@
+using Brantovar.Content.Flight;
+using Brantovar.Content.Weapons;
+
+namespace Brantovar.Content.Menu;
+
+/// <summary>The hangar: the aircraft on the left, its upgrade tracks on the right, and the boosts along the bottom.</summary>
+internal static class HangarLayout
+{
+    private const float AircraftX = -490;
+    private const float TracksX = 450;
+    private const float BoostsY = -428;
+
+    // Boosts that no aircraft is offered together share a slot.
+    private static readonly (Boost Boost, int Slot, Ware Ware)[] Boosts =
+    [
+        (Boost.Mg, 0, new(WeaponIcons.Gun, "Gun belts", "Start with three belts for the gun")),
+        (Boost.Bomb, 1, new(WeaponIcons.Bomb, "Bomb racks", "Start with three bomb racks")),
+        (Boost.Hydra, 1, new(WeaponIcons.Hydra, "Hydra pods", "Start with three Hydra pods")),
+        (Boost.Rocket, 2, new(WeaponIcons.Rocket, "Rockets", "Three extra rockets")),
+        (Boost.Hellfire, 3, new(WeaponIcons.HellFire, "Hellfire", "Three extra Hellfire missiles")),
+        (Boost.S8, 3, new(WeaponIcons.S8, "S8 salvos", "Start with three S8 salvos")),
+        (Boost.AA, 4, new(WeaponIcons.AA, "Anti-air", "Three extra air-to-air missiles")),
+        (Boost.AG, 5, new(WeaponIcons.AG, "Anti-tank", "Three extra air-to-ground missiles")),
+        (Boost.Flares, 6, new(WeaponIcons.Flares, "Flares", "Three extra loads of flares to decoy missiles")),
+        (Boost.Chute, 7, new(MenuArt.Icon("chute"), "Parachute", "Eject one more time and fly on in a fresh aircraft")),
+        (Boost.Repair, 8, new(MenuArt.Icon("repair"), "Repair", "One more repair at the airfield")),
+        (Boost.Shield, 9, new(MenuArt.Icon("armor"), "Armor ×2", "Twice the hit points")),
+        (Boost.BigShield, 10, new(MenuArt.Icon("heavy-armor"), "Armor ×10", "Ten times the hit points")),
+    ];
+
+    public static UpgradeMenu Build(Node canvas, GameCore core)
+    {
+        var screen = canvas.AddModal("Hangar");
+        var hall = screen.AddImage(MenuArt.HangarHall, 0, 0, Screen.Width, Screen.Height).Node;
+        screen.AddHeader("HANGAR");
+        screen.AddHeading("BOOSTS FOR THE NEXT FLIGHT", -918, -310, 30, Palette.Ice, Align.Left, 400);
+        var help = screen.AddHelpButton();
+        var (videoButton, video) = AddVideoButton(screen);
+        UpgradePanel Track(int row, Upgrade upgrade, Ware ware) => screen.AddTrack(core, upgrade, ware, TracksX, 330 - (row * 126));
+
+        var dialogs = screen.AddChild("Dialogs");
+        var (paid, paidOk) = AddVideoResult(dialogs, "THANKS FOR WATCHING", $"{GuiHandler.StarsPerVideo} stars have been added to your balance.");
+        var (failed, failedOk) = AddVideoResult(dialogs, "NO VIDEO", "The video could not be shown, so no stars were added.");
+        var hangar = screen.Add(new UpgradeMenu
+        {
+            GameCore = core,
+            Bg = hall,
+            AircraftImage = AddAircraftStand(screen),
+            LockedNote = AddLockedNote(screen),
+            StarDisplayController = screen.AddStarBalance(680),
+            UpgradeBombDamagePanel = Track(0, Upgrade.BombDamageLevel, new(WeaponIcons.Bomb, "BOMBS", "More damage, wider blast")),
+            UpgradeHydraDamagePanel = Track(0, Upgrade.BombDamageLevel, new(WeaponIcons.Hydra, "HYDRA", "More damage per rocket")),
+            UpgradeS8DamagePanel = Track(0, Upgrade.BombDamageLevel, new(WeaponIcons.S8, "S8 ROCKETS", "More damage per rocket")),
+            UpgradeMgDamagePanel = Track(1, Upgrade.MgDamageLevel, new(WeaponIcons.Gun, "GUN", "More damage per round")),
+            UpgradeRocketDamagePanel = Track(2, Upgrade.RocketDamageLevel, new(WeaponIcons.Rocket, "ROCKETS", "Heavier warheads")),
+            UpgradeShieldPanel = Track(3, Upgrade.ShieldLevel, new(MenuArt.Icon("armor"), "ARMOR", "More hit points")),
+            UpgradeMagnetPanel = Track(4, Upgrade.MagnetLevel, new(MenuArt.Icon("magnet"), "MAGNET", "Pulls in stars and power-ups")),
+            BoostButtons = [.. Boosts.Select(offer => AddBoost(screen, core, offer.Boost, offer.Slot, offer.Ware))],
+            BackButton = screen.AddBackButton(),
+            PlayButton = AddPlayButton(screen),
+            AircraftButton = screen.AddButton("CHANGE AIRCRAFT", AircraftX, -194, 420, 72, icon: Icons.Aircraft),
+            RewardedVideoButton = videoButton,
+            RewardedVideo = video,
+            AdSucceededDialog = paid,
+            AdSucceedOkButton = paidOk,
+            AdFailedDialog = failed,
+            AdFailedOkButton = failedOk,
+            HelpText = AddHelp(dialogs),
+        });
+        dialogs.BringToFront();
+        help.OnClick(hangar.ShowHelpText);
+        return hangar;
+    }
+
+    private static AircraftImage AddAircraftStand(Node screen)
+    {
+        var stand = screen.AddChild("Stand", AircraftX);
+        stand.AddImage(Specks.Glow, 0, -62, 900, 130, Palette.Night.WithAlpha(0.9f));
+        return stand.Add(new AircraftImage
+        {
+            Pictures = Showroom.Listings.ToDictionary(listing => listing.Type, listing =>
+            {
+                var picture = stand.AddChild(listing.Name, active: false);
+                var model = picture.AddAircraft(listing.Type, 0, 60, 660);
+                model.Animate(seconds => model.LocalRotation = MenuParts.Turned(28 + (12 * MathF.Sin(seconds * 0.4f)), 14));
+                picture.AddHeading(listing.Name, 0, 358, 68, width: 800);
+                picture.AddProse(listing.Feature, 0, 302, 800, 40, 28, Palette.Ice);
+                return picture;
+            }),
+        });
+    }
+
+    private static Node AddLockedNote(Node screen)
+    {
+        var note = screen.AddImage(Frames.Glass, AircraftX, -122, 620, 48).Node;
+        note.AddIcon(Icons.Lock, -280, 0, 26, Palette.Amber);
+        note.AddProse($"Not yours yet: you will fly the {Showroom.Of(AircraftType.F14).Name}", 14, 0, 550, 36, 26, Palette.Amber);
+        return note;
+    }
+
+    private static Button AddPlayButton(Node screen)
+    {
+        var button = screen.AddButton("", 790, BoostsY, 260, 176, ButtonStyle.Main).WithShortcut(Controls.Advance);
+        button.Node.Name = "Play";
+        button.Node.AddIcon(Icons.Aircraft, 0, 34, 72, Palette.Night).Node.LocalEulerAngles = new Vector3(0, 0, -60);
+        button.Node.AddHeading("TAKE OFF", 0, -42, 50, Palette.Night, width: 240);
+        return button;
+    }
+
+    private static BoostButton AddBoost(Node screen, GameCore core, Boost boost, int slot, Ware ware)
+    {
+        float x = -853 + (slot * 142);
+        var place = screen.AddChild(ware.Name, x, BoostsY);
+        var button = place.AddButton("", 0, 0, 134, 176);
+        button.Node.AddIcon(ware.Icon, 0, 40, 76);
+        button.Node.AddHeading(ware.Name, 0, -18, 24, width: 126);
+        button.Node.AddImage(Frames.Inset, 0, -58, 108, 38).Node.AddPrice(boost.Price, 28).TintByBalance(core);
+        button.Highlight!.AddHeading(ware.Effect, -530 - x, 118, 28, align: Align.Left, width: 1100).Font = Fonts.Prose;
+
+        var bought = place.AddImage(Frames.Bar, 0, -58, 108, 38, Palette.Green).Node;
+        bought.AddHeading("LOADED", 0, 0, 26, Palette.Night, width: 100);
+        return place.Add(new BoostButton { Boost = boost, Button = button, Group = button.Node.Add(new CanvasGroup()), BoughtMark = bought });
+    }
+
+    private static (Button, RewardedVideo) AddVideoButton(Node screen)
+    {
+        var button = screen.AddButton($"WATCH FOR {GuiHandler.StarsPerVideo} STARS", 330, MenuParts.HeaderY, 400, 68, icon: Icons.Video);
+        return (button, button.Node.Add(new RewardedVideo
+        {
+            ButtonImage = button.Node.Get<Image>()!,
+            CountdownText = button.Node.AddHeading("05:00", -220, 0, 36, Palette.Ice, Align.Right, 120),
+        }));
+    }
+
+    private static (Node Dialog, Button Ok) AddVideoResult(Node parent, string title, string text)
+    {
+        var (layer, panel) = parent.AddDialog(title, 900, 400);
+        panel.AddProse(text, 0, 10, 800, 100);
+        return (layer, panel.AddDismissButton("OK"));
+    }
+
+    private static Node AddHelp(Node parent) => parent.AddHelpDialog(
+        "THE HANGAR",
+        (Icons.Star, "Stars", "Stars pay for everything. Enemies drop them, and every level you win is worth up to three more."),
+        (Icons.Upgrade, "Upgrades", "Upgrades are for good, but each aircraft has its own. Every step of a track costs more than the last."),
+        (MenuArt.Icon("heavy-armor"), "Boosts", "A boost lasts for one flight, and waits until you take off. A dimmed boost does not fit this aircraft."),
+        (Icons.Aircraft, "Aircraft", "Each of the sixteen flies differently and carries weapons of its own. Some missions come with their own aircraft."));
+}

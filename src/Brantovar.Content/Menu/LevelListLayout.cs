@@ -1,0 +1,85 @@
+using Brantovar.Content.Flight;
+
+namespace Brantovar.Content.Menu;
+
+/// <summary>A ladder's level list: nine tiles on the left, the endless mode and the options on the right.</summary>
+internal static class LevelListLayout
+{
+    private const float SideX = 610;
+    private const float SideWidth = 620;
+
+    private static readonly Vector2 Tile = new(330, 270);
+
+    private static readonly ITemplate<LevelButtonUnlocked> OpenLevel = Template.Of("Level", root =>
+    {
+        var button = AddTile(root, Frames.Button);
+        Node Star(float x, float y, float size)
+        {
+            root.AddIcon(Icons.LargeEmptyStar, x, y, size);
+            return root.AddIcon(Icons.LargeStar, x, y, size).Node;
+        }
+
+        return root.Add(new LevelButtonUnlocked
+        {
+            Button = button,
+            TextObject = root.AddHeading("1", 0, 46, 120, width: 300),
+            Star2 = Star(-84, -74, 68),
+            Star1 = Star(0, -66, 84),
+            Star3 = Star(84, -74, 68),
+        });
+    });
+
+    private static readonly ITemplate<LevelButtonDisabled> ClosedLevel = Template.Of("Closed level", root =>
+    {
+        var button = AddTile(root, Frames.Glass);
+        button.Interactable = false;
+        root.AddIcon(Icons.Lock, 0, -68, 60, Palette.Ice);
+        return root.Add(new LevelButtonDisabled { Button = button, TextObject = root.AddHeading("1", 0, 46, 120, Palette.Ice, width: 300) });
+    });
+
+    public static LevelSelector Build(Node canvas, GameCore core)
+    {
+        var screen = canvas.AddScreen("Level list");
+        var title = screen.AddHeader("");
+        screen.Animate(_ => title.Text = GameCore.Difficulty == Difficulty.Easy ? "ARCADE" : "SIMULATION");
+        var tiles = screen.AddChild("Levels", -400, -62);
+
+        var endless = screen.AddPanel(SideX, 130, SideWidth, 466);
+        endless.AddIcon(MenuArt.Icon("endless"), -222, 164, 84, Palette.Amber);
+        endless.AddHeading("ENDLESS", -160, 164, 60, align: Align.Left, width: 400);
+        endless.AddProse("Level follows level until you go down. You keep your power-ups.", 0, 66, 540, 80, 28, Palette.Ice, Align.Left);
+        endless.AddImage(Frames.Inset, 0, -32, 540, 80).Node.AddHeading("HIGH SCORE", -246, 0, 30, Palette.Ice, Align.Left, 200);
+        var options = screen.AddPanel(SideX, -178, SideWidth, 110);
+
+        return screen.Add(new LevelSelector
+        {
+            GameCore = core,
+            UnlockedButton = OpenLevel,
+            DisabledButton = ClosedLevel,
+            LevelButtons = [.. Enumerable.Range(0, LevelSelector.PageSize).Select(i =>
+                ClosedLevel.Instantiate(tiles, new Vector3(((i % 3) - 1) * (Tile.X + 22), (1 - (i / 3)) * (Tile.Y + 20), 0)))],
+            UpButton = screen.AddRoundButton(Icons.Up, 208, 228, 104).WithShortcut(Key.Up),
+            DownButton = screen.AddRoundButton(Icons.Down, 208, -352, 104).WithShortcut(Key.Down),
+            HighScoreText = endless.AddDoubleText("0", 246, -32, 48, Palette.Amber, Align.Right, 300),
+            EndlessButton = endless.AddButton("FLY ENDLESS", 0, -150, 540, 92, ButtonStyle.Main, Icons.Play),
+            SimulationRequiresLanding = options.AddCheckBox("Land to finish a level", 0, 0, 560),
+            ArcadeShowSpeedControl = options.AddCheckBox("Fly with the throttle lever", 0, 0, 560),
+            UnlockMig31 = AddF22Hint(screen),
+            BackButton = screen.AddBackButton(),
+            LeaderButton = screen.AddButton("LEADERBOARDS", 740, MenuParts.HeaderY, 360, 76, icon: Icons.Trophy),
+            AircraftSelectMenu = ChooserLayout.BuildFirstChoice(screen, core),
+        });
+    }
+
+    private static Button AddTile(Node root, Sprite frame) => root.Add(new Image(frame) { Size = Tile }).AsButton(Frames.Plate);
+
+    private static Node AddF22Hint(Node screen)
+    {
+        var hint = screen.AddPanel(SideX, -370, SideWidth, 234);
+        hint.AddImage(Specks.Glow, -140, 0, 330, 220, Palette.Ice.WithAlpha(0.55f));
+        hint.AddAircraft(AircraftType.F22, -140, 0, 270);
+        hint.AddHeading($"FREE {Showroom.Of(AircraftType.F22).Name}", 30, 46, 46, Palette.Amber, Align.Left, 260);
+        hint.AddProse("Reach level 75 and it is yours.", 155, -36, 250, 80, 28, align: Align.Left);
+        return hint;
+    }
+}
