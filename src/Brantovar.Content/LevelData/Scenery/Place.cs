@@ -72,9 +72,9 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
         [Landmarks(0.9f, "- mast - - chimney -", 40), Skyline(30, 190, 5), Mist(120)],
         [Landmarks(1.15f, "- church - - - crane"), Skyline(30, 140, 8), Mist(60, 0.25f), Quay]);
 
-    private static Motif Peaks(float height, int summits, float trees = 0, float snow = 1.55f) => new Relief(height, summits) { TreeLine = trees, SnowSlope = snow }.Paint;
+    private static Motif Peaks(float height, int summits, float trees = 0, float snow = 1.7f) => new Relief(height, summits) { TreeLine = trees, SnowSlope = snow }.Paint;
 
-    private static Motif Hills(float height, int summits, float trees = 0.45f) => new Relief(height, summits) { TreeLine = trees, Roughness = 0.38f }.Paint;
+    private static Motif Hills(float height, int summits, float trees = 0.45f) => new Relief(height, summits) { TreeLine = trees, Roughness = 0.39f }.Paint;
 
     private static Motif Isles(float height, int summits, float trees = 0, float snow = 1.5f) =>
         new Relief(height, summits) { TreeLine = trees, SnowSlope = snow, Drowned = 0.45f }.Paint;

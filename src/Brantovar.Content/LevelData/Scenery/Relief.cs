@@ -13,8 +13,8 @@ internal sealed record Relief(float Height, int Summits)
     /// <summary>How far up the picture each row behind the first is moved, in pixels.</summary>
     private const float Tilt = 0.05f;
 
-    /// <summary>How much each finer ridge stands out: 0.3 is rolling, 0.5 alpine.</summary>
-    public float Roughness { get; init; } = 0.46f;
+    /// <summary>How much each finer ridge stands out: 0.4 is rolling, 0.5 alpine.</summary>
+    public float Roughness { get; init; } = 0.465f;
 
     /// <summary>The steepest slope on which snow lies.</summary>
     public float SnowSlope { get; init; } = 1.6f;
@@ -99,9 +99,9 @@ internal sealed record Relief(float Height, int Summits)
         {
             // A crest sharper than the rows are close would come out as a saw.
             float noise = Noise((x * scale) + 0.37f, (y * scale) + (octave * 7.3f), Summits * scale, seed + octave);
-            float ridge = 1 - MathF.Min(1, MathF.Sqrt((noise * noise) + (0.00015f * scale * scale)));
+            float ridge = 1 - MathF.Min(1, MathF.Sqrt((noise * noise) + (0.00008f * scale)));
             sum += ridge * ridge * weight;
-            weight *= Roughness * (0.55f + (0.45f * ridge));
+            weight *= Roughness * (0.7f + (0.3f * ridge));
         }
 
         return sum * massif;
@@ -146,7 +146,7 @@ internal sealed record Relief(float Height, int Summits)
 
         float bare = Ease(SnowSlope * 0.92f, SnowSlope * 1.08f, slope.Length() + (grain * 0.12f));
         float wooded = Ease(0.03f, -0.03f, altitude - TreeLine + (grain * 0.13f) + (0.06f * slope.X));
-        var ground = Color.Lerp(Color.Lerp(Color.White, Color.Hex(Rock), bare), Color.Hex(0x3f6660), TreeLine > 0 ? wooded * 0.9f : 0);
+        var ground = Color.Lerp(Color.Lerp(Color.White, Color.Hex(Rock), bare), Color.Hex(0x3f6874), TreeLine > 0 ? wooded * 0.9f : 0);
         float mist = Ease(0.55f, 0, altitude);
         return Color.Lerp(strip.Far(ground * light), Valley(strip), Drowned > 0 ? mist * 0.25f : mist * mist);
     }
