@@ -1,0 +1,146 @@
+using Brantovar.Content.Audio;
+using Brantovar.Content.Enemies.Land;
+using Brantovar.Content.Objects;
+using static Brantovar.Content.Enemies.Sea.ShipFittings;
+
+namespace Brantovar.Content.Enemies.Sea;
+
+/// <summary>Everything that floats. None of it is pooled: a ship is never made new again once it has fought.</summary>
+public static partial class SeaTemplates
+{
+    private static readonly SvgSheet PatrolBoatArt = SvgSheet.World("patrol-boat");
+    private static readonly SvgSheet SubmarineArt = SvgSheet.World("submarine");
+    private static readonly SvgSheet TransportArt = SvgSheet.World("troop-transport");
+    private static readonly SvgSheet OilPlatformArt = SvgSheet.World("oil-platform");
+
+    public static ITemplate<PatrolBoat> PatrolBoat { get; } = Template.Of("Patrol boat", BuildPatrolBoat);
+
+    public static ITemplate<Submarine> Submarine { get; } = Template.Of("Submarine", BuildSubmarine);
+
+    public static ITemplate<TroopTransport> TroopTransport { get; } = Template.Of("Troop transport", BuildTransport);
+
+    /// <summary>Scenery: nothing hits it and it pays nothing.</summary>
+    public static ITemplate<AceObject> OilPlatform { get; } = Template.Of("Oil platform", BuildOilPlatform);
+
+    private static PatrolBoat BuildPatrolBoat(Node root)
+    {
+        const float waterline = -16;
+        var gun = root.AddChild("Gun", -23, 5);
+        var gunUpsideDown = gun.AddSprite(PatrolBoatArt["gun"], InFront, active: false).Node;
+        gunUpsideDown.LocalScale = new Vector3(1, -1, 1);
+        var bow = new Wreck(PatrolBoatArt["bow"], new(-14, -14), FireSize: 14, [new(-18, -4)])
+        {
+            Scale = Gameplay.Enemies.Sea.PatrolBoat.WreckScale,
+            Mirrored = true,
+            TargetRot = 70,
+            RotationSpeed = 32,
+        };
+        var stern = bow with { Drawing = PatrolBoatArt["stern"], Pivot = new(-6, -14), Fires = [new(12, 4)], TargetRot = -45, RotationSpeed = 20 };
+
+        var boat = root.Add(new PatrolBoat
+        {
+            Gun = gun,
+            GunSpriteLeft = gun.AddSprite(PatrolBoatArt["gun"], InFront).Node,
+            GunSpriteRight = gunUpsideDown,
+            FirePos = gun.AddMuzzle(-18, flash: 7, Sounds.EnemyMgFire),
+            ShotPrefab = ShotTemplates.ShipShot,
+            Wake = root.AddBowWave(-33, waterline, size: 0.9f),
+            SternWakes = root.AddSternWakes(40, waterline),
+            WreckParts = [bow.AddTo(root), stern.AddTo(root)],
+            CollisionPoints = [.. root.AddKeel(-30, 30, y: -7), root.AddChild("Collision point", 5, 2)],
+            BossStar = root.AddBossStar(y: 42),
+        });
+        root.AddScanner(12, 23, size: 0.5f);
+        root.AddEnsign(44, 4, size: 0.6f);
+        root.AddWounds(boat, size: 11, smokeAt: new(14, 4), fireAt: new(28, -5));
+        return boat.FitOut(PatrolBoatArt, stars: 5, weaponChance: 0.2f);
+    }
+
+    private static Submarine BuildSubmarine(Node root)
+    {
+        var submarine = root.Add(new Submarine
+        {
+            Hatch = root.AddSprite(SubmarineArt["hatch"], Behind, 10, 10, active: false).Node,
+            FirePos = root.AddChild("Silo", 10, 20),
+            Missile = ShotTemplates.Missile,
+            CollisionPoints = [.. root.AddKeel(-110, 110, y: -4), root.AddChild("Collision point", -47, 16)],
+            BossStar = root.AddBossStar(x: -46, y: 60),
+        });
+        root.AddWash(submarine, bow: -122, stern: 104, size: 1);
+        root.AddWounds(submarine, size: 16, smokeAt: new(52, 4), fireAt: new(-46, 16));
+        bool hasBlownUp = false;
+        root.Animate(_ =>
+        {
+            if (submarine.State == ObjectState.Dead && !hasBlownUp)
+            {
+                hasBlownUp = true;
+                BlowUp(submarine);
+            }
+        });
+        submarine.ExplosionSound = root.AddSound(Sounds.FrigateExplosionSound);
+        return submarine.FitOut(SubmarineArt, stars: 6, weaponChance: 0.3f);
+    }
+
+    private static void BlowUp(Submarine submarine)
+    {
+        submarine.ExplosionSound?.PlayEffect();
+        foreach (float x in (float[])[-70, 0, 60])
+        {
+            var place = submarine.Node.ToWorld(new Vector3(x, 4, 0));
+            submarine.ObjectManager.ExplosionController.InitExplosion(ExplosionType.Big, place, Quaternion.Identity);
+        }
+    }
+
+    private static TroopTransport BuildTransport(Node root)
+    {
+        // Soldiers start down the ramp 70 ahead of the pivot, on a slope of 22 degrees.
+        const float hullShift = -12, deck = 9, waterline = -7;
+        var door = root.AddChild("Ramp hinge", -70, deck - 1);
+        door.TurnTo(Gameplay.Enemies.Sea.TroopTransport.RampUp);
+        door.AddSprite(TransportArt["ramp"].Scaled(1.25f), InFront).Node.TurnTo(12);
+        var squad = root.AddChild("Deck", 0, deck);
+        var hull = root.AddChild("Hull", hullShift);
+        var wreck = new Wreck(TransportArt["damaged-0"], Vector2.Zero, FireSize: 16, new(-30, 8), new(42, 18))
+        {
+            Scale = Gameplay.Enemies.Sea.TroopTransport.WreckScale,
+            RotationSpeed = 12,
+        };
+
+        var transport = root.Add(new TroopTransport
+        {
+            Door = door,
+            Soldiers = [.. ((float[])[-52, -34, -16, 2]).Select(x => LandTemplates.Soldier.Instantiate(squad, new Vector3(x, 0, 0)))],
+            SternWakes = root.AddSternWakes(48, waterline),
+            WreckPart = wreck.AddTo(hull),
+            CollisionPoints = [.. root.AddKeel(-58, 42, y: -3), root.AddChild("Collision point", 32, 16)],
+            BossStar = root.AddBossStar(y: 48),
+        });
+        hull.AddEnsign(48, 41, size: 0.6f);
+        hull.AddFunnelSmoke(58, 27, size: 5);
+        hull.AddWounds(transport, size: 12, smokeAt: new(44, 22), fireAt: new(48, 6));
+        transport.MainBody = hull.AddSprite(TransportArt["hull"], Hull);
+        return transport.FitOut(TransportArt, stars: 5, weaponChance: 0.2f);
+    }
+
+    private static AceObject BuildOilPlatform(Node root)
+    {
+        root.AddSprite(OilPlatformArt.Whole, DrawOrder.Buildings);
+        root.AddBurning(size: 9, x: 126, y: 142, order: DrawOrder.Buildings + 1).SetActive(true);
+        root.AddBeacon(1, 208, DrawOrder.Buildings + 1);
+        root.AddBeacon(-120, 110, DrawOrder.Buildings + 1);
+        return root.Add(new AceObject());
+    }
+
+    /// <summary>Gives a ship its hull, the hull's damaged looks, and what it drops.</summary>
+    private static T FitOut<T>(this T ship, SvgSheet art, int stars, float weaponChance)
+        where T : AceObject
+    {
+        ship.MainBody ??= ship.Node.AddSprite(art["hull"], Hull);
+        ship.DamagedSprites = art.Frames("damaged");
+        ship.HitSounds = [.. Sounds.HitSounds.Select(clip => ship.Node.AddSound(clip))];
+        ship.NumPowerUps = stars;
+        ship.PowerupWeaponChance = weaponChance;
+        ship.ShowCompliment = true;
+        return ship;
+    }
+}
