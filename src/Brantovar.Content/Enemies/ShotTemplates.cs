@@ -16,6 +16,9 @@ public static class ShotTemplates
     /// <summary>A fast round with a streak behind it.</summary>
     public static ITemplate<Shot> Tracer { get; } = Round<Shot>("Enemy tracer", "tracer");
 
+    /// <summary>What a friendly carrier fires, in a colour that the player need not dodge.</summary>
+    public static ITemplate<Shot> FriendlyTracer { get; } = Round<Shot>("Friendly tracer", "friendly-tracer");
+
     public static ITemplate<AircraftBullet> HeavyShell { get; } = Round<AircraftBullet>("Heavy shell", "tracer", size: 1.4f);
 
     public static ITemplate<AircraftBullet> HelicopterBullet { get; } = Round<AircraftBullet>("Helicopter bullet", "tracer", size: 0.8f);

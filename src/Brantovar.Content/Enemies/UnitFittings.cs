@@ -31,6 +31,10 @@ public static class UnitFittings
     public static Node[] AddHitPoints(this Node parent, params (float X, float Y)[] points) =>
         [.. points.Select(point => parent.AddChild("Hit point", point.X, point.Y))];
 
+    /// <summary>Hit points from one x to another, close enough that no bullet slips between two.</summary>
+    public static Node[] AddHitRow(this Node parent, int from, int to, float y) =>
+        [.. Enumerable.Range(0, ((to - from) / 20) + 1).Select(i => parent.AddChild("Hit point", from + (i * 20), y))];
+
     /// <summary>The ring of bullets on metal.</summary>
     public static AudioSource[] AddHitSounds(this Node root) => [.. Sounds.HitSounds.Select(clip => root.AddSound(clip))];
 

@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Content.Enemies.Sea;
 using Brantovar.Content.Flight;
 using Brantovar.Content.Flight.Lofting;
 using Brantovar.Content.Objects;
@@ -51,7 +50,7 @@ public static class AirTemplates
             OriginalChemtrails = root.AddChemtrails([new(-29, -1.5f, 3), new(-29, -1.5f, -3)], flameRadius: 1.7f),
             FirePos = [root.AddChild("Muzzle", 32)],
             Missile = ShotTemplates.Missile,
-            CollisionPoints = root.AddKeel(-20, 20, y: 0),
+            CollisionPoints = root.AddHitRow(-20, 20, y: 0),
             HitSounds = root.AddHitSounds(),
             BossStar = root.AddBossStar(y: 28),
             ShowWarningOnScreen = true,
@@ -68,11 +67,11 @@ public static class AirTemplates
             Rotor1 = MainRotor.AddTo(root, Order, new Vector3(0, 15, 0)),
             Rotor2 = SternRotor.AddTo(root, Order, new Vector3(30.5f, 11.5f, -1.2f)),
             Gun = gun,
-            FirePos = gun.AddMuzzle(8, flash: 5, Sounds.EnemyHelicopterFire),
+            FirePos = gun.AddMuzzle(8, 0, Vector3.UnitX, flashSize: 5, Sounds.EnemyHelicopterFire),
             BulletPrefab = ShotTemplates.HelicopterBullet,
             Missile = ShotTemplates.Missile,
             BurnPs = root.AddBurning(size: 15, x: 3, y: 9, order: Order + 1).Node,
-            CollisionPoints = root.AddKeel(-4, 16, y: 6),
+            CollisionPoints = root.AddHitRow(-4, 16, y: 6),
             HitSounds = root.AddHitSounds(),
             BossStar = root.AddBossStar(y: 32),
         });
@@ -96,6 +95,6 @@ public static class AirTemplates
         ExplosionType = ExplosionType.Big,
         MainBody = root.AddSprite(BlimpArt["whole"], Order),
         DamagedSprites = BlimpArt.Frames("damaged"),
-        CollisionPoints = root.AddKeel(-36, 24, y: 0),
+        CollisionPoints = root.AddHitRow(-36, 24, y: 0),
     });
 }

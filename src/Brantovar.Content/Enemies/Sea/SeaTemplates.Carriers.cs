@@ -30,7 +30,7 @@ public static partial class SeaTemplates
             Activated = !friendly,
             FaceLeft = BuildFacing(root.AddChild("Heading left"), side: 1, friendly),
             FaceRight = BuildFacing(root.AddChild("Heading right", active: false), side: -1, friendly),
-            ShotPrefab = friendly ? ShotTemplates.FriendlyShot : ShotTemplates.ShipShot,
+            ShotPrefab = friendly ? ShotTemplates.FriendlyTracer : ShotTemplates.Tracer,
             FighterPrefab = AirTemplates.EnemyFighter,
             ShouldDeactivateOffScreen = false,
             ReceivePlayerFire = !friendly,
@@ -72,7 +72,7 @@ public static partial class SeaTemplates
             MainBody = hull,
             DamagedSprites = friendly ? [] : CarrierArt.Frames("damaged"),
             Cannons = barrels,
-            FirePositions = [.. barrels.Select(barrel => barrel.AddMuzzle(22, flash: 8, Sounds.EnemyMgFire))],
+            FirePositions = [.. barrels.Select(barrel => barrel.AddMuzzle(22, 0, Vector3.UnitX, flashSize: 8, Sounds.EnemyMgFire))],
             DeckLeft = node.AddChild("Deck left", -HalfDeck, Deck),
             DeckRight = node.AddChild("Deck right", HalfDeck, Deck),
             TakeoffPos = ship.AddChild("Catapult", -180, Deck + 8),
@@ -85,8 +85,7 @@ public static partial class SeaTemplates
     // The rules aim a barrel as seen from the far side of the ship, whichever way it heads.
     private static Node AddCarrierGun(Node facing, float x, float y)
     {
-        var mount = facing.AddSprite(CarrierArt["mount"], InFront, x, y).Node.AddChild("Far side");
-        mount.LocalEulerAngles = new Vector3(0, 180, 0);
+        var mount = facing.AddSprite(CarrierArt["mount"], InFront, x, y).Node.AddMirror();
         var barrel = mount.AddSprite(CarrierArt["barrel"], Hull).Node;
         barrel.TurnTo(x > 0 ? 125 : 55);
         return barrel;

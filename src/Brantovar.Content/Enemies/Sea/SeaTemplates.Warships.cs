@@ -41,8 +41,8 @@ public static partial class SeaTemplates
         var frigate = root.Add(new Frigate
         {
             Cannon = gun,
-            FirePos = gun.AddMuzzle(26, flash: 10, Sounds.FlakFire),
-            ShotPrefab = ShotTemplates.ShipShot,
+            FirePos = gun.AddMuzzle(26, 0, Vector3.UnitX, flashSize: 10, Sounds.FlakFire),
+            ShotPrefab = ShotTemplates.Shell,
             MissileFirePos = root.AddChild("Launcher", -112, 37),
             Missile = ShotTemplates.Missile,
             Helicopter = helicopter,
@@ -99,7 +99,7 @@ public static partial class SeaTemplates
         var barrels = trunnion.AddSprite(BattleShipArt["barrels"], Behind);
         barrels.FlipX = facesRight;
         var muzzle = trunnion.AddChild("Muzzle", 43 * turret.Dir);
-        muzzle.AddMuzzleFlash(16, Vector3.UnitX * turret.Dir);
+        muzzle.Add(new Muzzle { Flash = muzzle.AddMuzzleFlash(16, Vector3.UnitX * turret.Dir) });
         var destroyed = root.AddSprite(BattleShipArt["turret-burnt"], InFront, active: false);
         destroyed.FlipX = facesRight;
         destroyed.Node.AddDamageSmoke(14, y: 4).SetActive(true);
@@ -114,7 +114,7 @@ public static partial class SeaTemplates
             ExplosionType = ExplosionType.Tank,
             ExplosionSound = root.AddSound(Sounds.BombHit),
             HitSounds = [root.AddSound(Sounds.HitClang)],
-            CollisionPoints = [root.AddChild("Collision point", -8), root.AddChild("Collision point", 8)],
+            CollisionPoints = root.AddHitPoints((-8, 0), (8, 0)),
             ShouldDeactivateOffScreen = false,
             Alive = alive,
             Destroyed = destroyed.Node,
@@ -123,7 +123,7 @@ public static partial class SeaTemplates
             FirePos = muzzle,
             Smoke = trunnion.AddEffect(Effects.MuzzleSmoke(16) with { Direction = Vector3.UnitY }, DrawOrder.Smoke, 43 * turret.Dir, play: false),
             FireSound = root.AddSound(Sounds.TurretFire, volume: 0.7f),
-            ShotPrefab = ShotTemplates.ShipShell,
+            ShotPrefab = ShotTemplates.Shell,
             Dir = turret.Dir,
             MinRot = facesRight ? 0 : -80,
             MaxRot = facesRight ? 80 : 0,

@@ -42,12 +42,12 @@ public static partial class SeaTemplates
             Gun = gun,
             GunSpriteLeft = gun.AddSprite(PatrolBoatArt["gun"], InFront).Node,
             GunSpriteRight = gunUpsideDown,
-            FirePos = gun.AddMuzzle(-18, flash: 7, Sounds.EnemyMgFire),
-            ShotPrefab = ShotTemplates.ShipShot,
+            FirePos = gun.AddMuzzle(-18, 0, -Vector3.UnitX, flashSize: 7, Sounds.EnemyMgFire),
+            ShotPrefab = ShotTemplates.Shell,
             Wake = root.AddBowWave(-33, waterline, size: 0.9f),
             SternWakes = root.AddSternWakes(40, waterline),
             WreckParts = [bow.AddTo(root), stern.AddTo(root)],
-            CollisionPoints = [.. root.AddKeel(-30, 30, y: -7), root.AddChild("Collision point", 5, 2)],
+            CollisionPoints = [.. root.AddHitRow(-30, 30, y: -7), .. root.AddHitPoints((5, 2))],
             BossStar = root.AddBossStar(y: 42),
         });
         root.AddScanner(12, 23, size: 0.5f);
@@ -63,7 +63,7 @@ public static partial class SeaTemplates
             Hatch = root.AddSprite(SubmarineArt["hatch"], Behind, 10, 10, active: false).Node,
             FirePos = root.AddChild("Silo", 10, 20),
             Missile = ShotTemplates.Missile,
-            CollisionPoints = [.. root.AddKeel(-110, 110, y: -4), root.AddChild("Collision point", -47, 16)],
+            CollisionPoints = [.. root.AddHitRow(-110, 110, y: -4), .. root.AddHitPoints((-47, 16))],
             BossStar = root.AddBossStar(x: -46, y: 60),
         });
         root.AddWash(submarine, bow: -122, stern: 104, size: 1);
@@ -112,7 +112,7 @@ public static partial class SeaTemplates
             Soldiers = [.. ((float[])[-52, -34, -16, 2]).Select(x => LandTemplates.Soldier.Instantiate(squad, new Vector3(x, 0, 0)))],
             SternWakes = root.AddSternWakes(48, waterline),
             WreckPart = wreck.AddTo(hull),
-            CollisionPoints = [.. root.AddKeel(-58, 42, y: -3), root.AddChild("Collision point", 32, 16)],
+            CollisionPoints = [.. root.AddHitRow(-58, 42, y: -3), .. root.AddHitPoints((32, 16))],
             BossStar = root.AddBossStar(y: 48),
         });
         hull.AddEnsign(48, 41, size: 0.6f);
@@ -137,7 +137,7 @@ public static partial class SeaTemplates
     {
         ship.MainBody ??= ship.Node.AddSprite(art["hull"], Hull);
         ship.DamagedSprites = art.Frames("damaged");
-        ship.HitSounds = [.. Sounds.HitSounds.Select(clip => ship.Node.AddSound(clip))];
+        ship.HitSounds = ship.Node.AddHitSounds();
         ship.NumPowerUps = stars;
         ship.PowerupWeaponChance = weaponChance;
         ship.ShowCompliment = true;

@@ -22,10 +22,6 @@ internal static class ShipFittings
     public static PolygonCollider AddOutline(this Node node, params (float X, float Y)[] corners) =>
         node.Add(new PolygonCollider(Array.ConvertAll(corners, corner => new Vector2(corner.X, corner.Y))));
 
-    /// <summary>Collision points from one x to another, close enough that no bullet slips between two.</summary>
-    public static Node[] AddKeel(this Node node, int from, int to, float y) =>
-        [.. Enumerable.Range(0, ((to - from) / 20) + 1).Select(i => node.AddChild("Collision point", from + (i * 20), y))];
-
     public static SpriteRenderer AddBowWave(this Node node, float x, float waterline, float size)
     {
         var wave = node.AddSprite(Foam["bow"].Scaled(size), InFront, x, waterline);
@@ -86,15 +82,6 @@ internal static class ShipFittings
             smoke.SetActive(ship.GetHpFraction() < SmokingHp && ship.IsAboveWater(smoke));
             fire.SetActive(ship.GetHpFraction() < BurningHp && ship.IsAboveWater(fire));
         });
-    }
-
-    /// <summary>A muzzle that flashes and bangs whenever a shot leaves it.</summary>
-    public static Node AddMuzzle(this Node barrel, float x, float flash, AudioClip report)
-    {
-        var muzzle = barrel.AddChild("Muzzle", x);
-        muzzle.AddMuzzleFlash(flash, Vector3.UnitX * MathF.Sign(x));
-        muzzle.AddSound(report, volume: 0.45f);
-        return muzzle;
     }
 
     public static bool IsAboveWater(this AceObject ship, Component part) => part.Position.Y > ship.CollisionChecker.WaterLevel;
