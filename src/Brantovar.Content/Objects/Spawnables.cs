@@ -1,4 +1,6 @@
+using Brantovar.Content.Enemies.Air;
 using Brantovar.Content.Enemies.Land;
+using Brantovar.Content.Enemies.Sea;
 
 namespace Brantovar.Content.Objects;
 
@@ -19,6 +21,18 @@ public static class Spawnables
         [ObjectType.Sniper] = LandTemplates.Sniper,
         [ObjectType.RpgSoldier] = LandTemplates.RpgSoldier,
         [ObjectType.Civilian] = LandTemplates.Civilian,
+        [ObjectType.PatrolBoat] = SeaTemplates.PatrolBoat,
+        [ObjectType.Submarine] = SeaTemplates.Submarine,
+        [ObjectType.TroopTransport] = SeaTemplates.TroopTransport,
+        [ObjectType.Frigate] = SeaTemplates.Frigate,
+        [ObjectType.BattleShip] = SeaTemplates.BattleShip,
+        [ObjectType.OilPlatform] = SeaTemplates.OilPlatform,
+        [ObjectType.ACC] = SeaTemplates.EnemyCarrier,
+        [ObjectType.EnemyFighter] = AirTemplates.EnemyFighter,
+        [ObjectType.SmallHeli] = AirTemplates.SmallHeli,
+        [ObjectType.BirdFlock] = AirTemplates.BirdFlock,
+        [ObjectType.Blimp] = AirTemplates.Blimp,
+        [ObjectType.RadarDish] = RadarTemplates.RadarDish,
         [ObjectType.Tree] = PropTemplates.Tree,
         [ObjectType.FuelBarrel] = PropTemplates.FuelPyramid,
     };
