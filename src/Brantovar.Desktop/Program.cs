@@ -1,13 +1,14 @@
-using Brantovar.Content.Kit;
+using Brantovar.Content.Audio;
+using Brantovar.Content.Core;
 using Brantovar.Desktop;
+using Brantovar.Desktop.Services;
 using Brantovar.Engine.Scenes;
-using Brantovar.Engine.Widgets;
 
 DesktopGame? game = null;
 try
 {
-    var host = new Host(TimeProvider.System, Random.Shared.Next());
-    game = new DesktopGame(host, new SceneSource("Boot", root => Canvas.OnScreen(root, "Boot", 0).AddButton("BRANTOVAR", 0, 0, 400).OnClick(host.Quit)), () => []);
+    var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(DataFolder.Location) };
+    game = new DesktopGame(host, BootScene.Source, () => [Music.MenuMusic, .. Sounds.All, .. EngineSounds.All]);
     game.Run();
     game.Dispose();
     return 0;

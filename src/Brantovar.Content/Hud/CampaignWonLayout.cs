@@ -1,3 +1,4 @@
+using Brantovar.Content.Core;
 using Brantovar.Content.Kit;
 
 namespace Brantovar.Content.Hud;
@@ -8,6 +9,7 @@ internal static class CampaignWonLayout
     public static ClickScreenController Build(Node parent)
     {
         var root = parent.AddModal("Campaign won");
+        root.Animate(root.AddFlyPast());
         var banner = root.AddBanner(-290, 1900, 330, Palette.Amber);
         banner.AddDoubleText("THE WAR IS OVER", 0, 82, 112, Palette.Amber);
         banner.AddProse("The guns are silent from the ice sea to the high peaks. You flew every mission they gave you, and you came home.", 0, -40, 1100, 100, 34);

@@ -1,0 +1,51 @@
+using Brantovar.Content.Kit;
+using Brantovar.Content.LevelData.Scenery;
+
+namespace Brantovar.Content.Core;
+
+/// <summary>A screenful of sky and mountains among the widgets, which can slide past as if seen from the air.</summary>
+internal sealed class Panorama
+{
+    private const float Zoom = 2.1f;
+    private const float RangeWidth = 1000;
+
+    private static readonly (Relief Relief, float Y, float Distance, float Pace)[] Ranges =
+    [
+        (new Relief(170, 4), -290, 0.5f, 0.15f),
+        (new Relief(150, 3), -430, 0.28f, 0.4f),
+        (new Relief(110, 3) { TreeLine = 0.3f }, -570, 0.08f, 1),
+    ];
+
+    private readonly Sprite _sky;
+    private readonly Sprite[] _ranges;
+
+    private Panorama(Hour hour, int seed)
+    {
+        var bounds = new Rect(0, -130, RangeWidth, 330);
+        _sky = SkyPainter.Paint(hour).Scaled(Zoom);
+        _ranges = [.. Ranges.Select((range, i) => Sprite
+            .Paint(bounds, 1.5f, canvas => range.Relief.Paint(new Strip(canvas, bounds, hour, range.Distance, new Random(seed + i))))
+            .Scaled(Zoom))];
+    }
+
+    public static Panorama Night => field ??= new Panorama(Hour.Aurora, seed: 11);
+
+    public static Panorama Sunrise => field ??= new Panorama(Hour.Gold, seed: 23);
+
+    /// <returns>Slides the view to where it is after so many pixels of travel.</returns>
+    public Action<float> AddTo(Node parent)
+    {
+        parent.AddSprite(_sky, 0, -SkyPainter.Width * Zoom / 2, -700);
+        var layers = Array.ConvertAll(_ranges, range => parent.AddChild("Range").Add(new SpriteRenderer(range) { Repeat = 2 }).Node);
+        Slide(0);
+        return Slide;
+
+        void Slide(float travel)
+        {
+            for (int i = 0; i < layers.Length; i++)
+            {
+                layers[i].LocalPosition = new Vector3(-Screen.Center.X - (travel * Ranges[i].Pace % (RangeWidth * Zoom)), Ranges[i].Y, 0);
+            }
+        }
+    }
+}
