@@ -1,0 +1,132 @@
+using Brantovar.Playtest;
+using Brantovar.Playtest.Fakes;
+
+namespace Brantovar.Tests.Data;
+
+public sealed class CloudTests
+{
+    private const string Backup = "backup/state.bx";
+
+    [Theory]
+    [InlineData(10, 500, 12, 300, "cloud", 500)]
+    [InlineData(10, 300, 12, 500, "cloud", 500)]
+    [InlineData(12, 300, 12, 500, "local", 500)]
+    [InlineData(14, 500, 12, 300, "local", 500)]
+    public void TheFurtherCopyWinsTheProfileAndTheRicherOneTheStars(int level, int stars, int cloudLevel, int cloudStars, string winner, int kept)
+    {
+        var game = SignInWith(
+            local: profile => Play(profile, level, stars, highScore: 1),
+            cloud: profile =>
+            {
+                Play(profile, cloudLevel, cloudStars, highScore: 2);
+                profile.UnlockLevel(3, Campaign.RavoraDuzavi);
+                profile.UnlockLevel(3, Campaign.RetaliationStrike_Easy);
+            });
+
+        Assert.Equal((winner, kept), (game.Profile.HighScore == 1 ? "local" : "cloud", game.Profile.NumStars));
+        Assert.NotNull(game.Profile.GetLevel(3, Campaign.RavoraDuzavi));
+        Assert.Equal(winner == "cloud", game.Profile.GetLevel(3, Campaign.RetaliationStrike_Easy) is not null);
+    }
+
+    [Fact]
+    public void StarsSpentOnUpgradesCountAsEarnedAndLaterPurchasesReachTheMergedProfile()
+    {
+        var game = SignInWith(local: profile => profile.NumStars = 99, cloud: profile => profile.GetAircraft(AircraftType.F16).MagnetLevel = 3);
+        game.Core.SetUpgradeLevel(Upgrade.ShieldLevel, 2);
+
+        var f16 = Restart(game).Profile.GetAircraft(AircraftType.F16);
+        Assert.Equal((0, 3, 2), (GameCore.PersistantState.NumStars, f16.MagnetLevel, f16.ShieldLevel));
+    }
+
+    [Fact]
+    public void AnotherPlayersCopyReplacesTheProfileUnmerged()
+    {
+        var game = SignInWith(local: profile => (profile.PlayerId, profile.NumStars) = ("someone else", 900), cloud: profile => profile.NumStars = 5);
+
+        Assert.Equal(5, game.Profile.NumStars);
+        Assert.Same(game.Profile.GetAircraft(AircraftType.F16), GameCore.AircraftState);
+    }
+
+    [Fact]
+    public void ABlankedCopyCostsNothing()
+    {
+        var services = new FakeServices { Files = { Files = { [Backup] = new byte[1024] } } };
+        var game = new GameSession(profile: profile => (profile.PlayerId, profile.NumStars) = ("pilot", 900), services: services);
+
+        Assert.Equal(900, game.Profile.NumStars);
+    }
+
+    [Fact]
+    public void ASaveAskedForDuringALoadDoesNotSwallowTheLoad()
+    {
+        var game = new GameSession();
+        game.Services.Files.Files[Backup] = Bytes(profile => Play(profile, level: 30, stars: 700, highScore: 0));
+        game.Core.LoadFromCloud();
+        game.Core.SaveLocalAndCloud();
+        game.Step(4);
+
+        Assert.Equal((30, 700), (game.Profile.GetMaxLevel(), game.Profile.NumStars));
+    }
+
+    [Fact]
+    public void ADamagedSaveComesBackFromTheCopyAndStays()
+    {
+        var game = new GameSession(profile: profile => Play(profile, level: 9, stars: 77, highScore: 5));
+        Assert.Equal(1024, game.Services.Files.Files[Backup].Length);
+        game.Services.Files.Files[GamePersister.FileName] = [114, 0, 0, 0, 1];
+
+        game = Restart(game);
+        game.Services.Files.Files.Remove(Backup);
+        game = Restart(game);
+
+        Assert.Equal((9, 77, true), (game.Profile.GetMaxLevel(), game.Profile.NumStars, GameCore.Authenticated));
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(true, true, 0)]
+    [InlineData(false, false, 0)]
+    public void OnlyAPlayerWhoStayedSignedInIsSignedInAgain(bool accepted, bool signsOut, int attempts)
+    {
+        var game = new GameSession(services: new FakeServices { Account = { Accepts = accepted } });
+        Assert.Equal((1, accepted), (game.Services.Account.Attempts, GameCore.Authenticated));
+        if (signsOut)
+        {
+            game.Click(game.Gui.MainMenu.PrimarySignInButton);
+            game.Click("Sign out");
+        }
+
+        game.Core.SaveLocal();
+
+        Assert.Equal(attempts, Restart(game).Services.Account.Attempts);
+    }
+
+    private static GameSession Restart(GameSession game) => new(services: new FakeServices { Files = game.Services.Files });
+
+    private static GameSession SignInWith(Action<PersistantState> local, Action<PersistantState> cloud)
+    {
+        var game = new GameSession(profile: local, services: new FakeServices { Account = { Accepts = false } });
+        game.Services.Files.Files[Backup] = Bytes(cloud);
+        game.Services.Account.Accepts = true;
+        game.Click(game.Gui.MainMenu.PrimarySignInButton);
+        game.Click("Sign in");
+        game.Step(4);
+        return game;
+    }
+
+    private static void Play(PersistantState profile, int level, int stars, int highScore)
+    {
+        profile.UnlockLevel(level, Campaign.ChallengeEasy);
+        (profile.NumStars, profile.HighScore) = (stars, highScore);
+    }
+
+    private static byte[] Bytes(Action<PersistantState> prepare)
+    {
+        var profile = new PersistantState { PlayerId = "pilot", SignedIn = true, ShownSigninPopup = true };
+        prepare(profile);
+        profile.Progress = profile.LevelProgress();
+        using var bytes = new MemoryStream();
+        GamePersister.Serialize(new BinaryWriter(bytes), profile);
+        return bytes.ToArray();
+    }
+}

@@ -1,0 +1,80 @@
+using Brantovar.Desktop.Services;
+using Brantovar.Playtest;
+using Brantovar.Playtest.Fakes;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brantovar.Tests.Services;
+
+public sealed class LocalServicesTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+    private readonly PlatformServices _services;
+
+    public LocalServicesTests()
+    {
+        _services = LocalServices.Create(_folder.FullName);
+        _ = new Host(new FakeTimeProvider(), 1) { Services = _services };
+    }
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void AFolderInTheSavesPlaceIsLeftAloneAndStopsNothing()
+    {
+        var obstacle = _folder.CreateSubdirectory(GamePersister.FileName);
+        var persister = new GamePersister(_services);
+        persister.SaveState(persister.LoadState());
+
+        Assert.Equal([obstacle.FullName], _folder.GetFileSystemInfos().Select(entry => entry.FullName));
+    }
+
+    [Fact]
+    public void ABoardKeepsItsTenBestEvenAfterItsFileWasDamaged()
+    {
+        _services.Files.Write("leaderboards/board.json", "[{\"Score\":"u8);
+        foreach (int score in (int[])[5, 12, 1, 9, 12, 3, 7, 2, 11, 8, 4, 10, 6])
+        {
+            _services.Leaderboards.Report("board", score);
+        }
+
+        Assert.Equal([12, 11, 10, 9, 8, 7, 6, 5, 4, 3], _services.Leaderboards.Best("board").Select(entry => entry.Score));
+    }
+
+    [Fact]
+    public void TheEventLogStaysBoundedAndKeepsTheLatest()
+    {
+        for (int i = 0; i < 1000; i++)
+        {
+            _services.Analytics.Send(new string('x', 1000), ("Level", $"{i}"));
+        }
+
+        Assert.InRange(_folder.GetFiles().Sum(file => file.Length), 1, (2 * LocalAnalytics.FileLimit) + 2100);
+        Assert.EndsWith("Level=999", File.ReadLines(Path.Combine(_folder.FullName, "events.log")).Last());
+    }
+
+    [Fact]
+    public void EveryLinkHasItsPage() =>
+        Assert.All([Links.HowToPlay, Links.Privacy, Links.Store], link => Assert.True(File.Exists(DesktopDevice.PathOfPage(link))));
+
+    [Theory]
+    [InlineData(1, new[] { AdEvent.Opened, AdEvent.Closed })]
+    [InlineData(6, new[] { AdEvent.Opened, AdEvent.Rewarded, AdEvent.Closed })]
+    public void TheReelHoldsTheGameAndPaysOnlyIfWatchedToItsEnd(float seconds, AdEvent[] expected)
+    {
+        var game = new GameSession(services: new FakeServices { PlaysReel = true });
+        game.Click(game.Gui.MainMenu.PlayButton);
+        game.StartLevel(2);
+        List<AdEvent> events = [];
+        game.Host.Services.Ads.Show(events.Add);
+        game.TryRunUntil(() => !GameCore.GamePaused, seconds);
+        Assert.InRange(GameCore.GameTime, 0, 0.1f);
+        if (GameCore.GamePaused)
+        {
+            game.Press(Key.Escape);
+        }
+
+        game.Step();
+        Assert.Equal(expected, events);
+        Assert.False(GameCore.GamePaused);
+    }
+}
