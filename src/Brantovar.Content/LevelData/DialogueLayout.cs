@@ -11,6 +11,7 @@ public static class DialogueLayout
     private const float PortraitX = 640;
     private const float FontSize = 42;
 
+    private static readonly SvgSheet Art = SvgSheet.Interface("speech-bubble");
     private static readonly ITemplate<SpeechBubbleController> LeftBubble = Template.Of("Left bubble", root => Bubble(root, side: -1));
     private static readonly ITemplate<SpeechBubbleController> RightBubble = Template.Of("Right bubble", root => Bubble(root, side: 1));
 
@@ -45,26 +46,28 @@ public static class DialogueLayout
         var row = root.AddChild("Row", 0, RowHeight / 2);
 
         float bubbleX = side * (PortraitX - (RowHeight + BubbleWidth) / 2 - 8);
-        var bubble = row.AddImage(SvgSheet.Interface("speech-bubble").Whole, bubbleX, 0, BubbleWidth, RowHeight);
+        var bubble = row.AddImage(Art["bubble"], bubbleX, 0, BubbleWidth, RowHeight);
         bubble.Node.LocalScale = new Vector3(-side, 1, 1);
-        row.AddImage(Frames.Plate, side * PortraitX, 0, RowHeight + 6, RowHeight + 6, Palette.Ice);
+        row.AddIcon(Art["portrait-rim"], side * PortraitX, 0, RowHeight + 6);
 
         // The tail takes 34 pixels on the portrait's side.
         float textX = bubbleX - side * 17 - LineWidth / 2;
+        var lines = row.AddChild("Lines");
         return root.Add(new SpeechBubbleController
         {
             Frame = frame,
             Character = row.AddImage(null, side * PortraitX, 0, RowHeight - 2, RowHeight - 2),
-            TopText = Line(row, textX, 30),
-            BottomText = Line(row, textX, -28),
+            Lines = lines,
+            TopText = Line(lines, textX, 30),
+            BottomText = Line(lines, textX, -30),
         });
     }
 
-    private static TextRevielController Line(Node row, float x, float y)
+    private static TextRevielController Line(Node lines, float x, float y)
     {
         var size = new Vector2(LineWidth, FontSize * 1.6f);
         var leftMiddle = new Vector2(0, 0.5f);
-        var window = row.AddChild("Line", x, y).Add(new Widget { Size = size, Pivot = leftMiddle, ClipsChildren = true });
+        var window = lines.AddChild("Line", x, y).Add(new Widget { Size = size, Pivot = leftMiddle, ClipsChildren = true });
         var text = window.Node.AddChild("Text")
             .Add(new Label { Font = Fonts.Strong, FontSize = FontSize, Size = size, Pivot = leftMiddle, Alignment = leftMiddle });
         return window.Node.Add(new TextRevielController { Window = window, Text = text });

@@ -3,7 +3,7 @@ namespace Brantovar.Content.LevelData;
 /// <summary>The panels that teach landing, refuelling and take-off: a picture over three steps.</summary>
 public static class HintPanels
 {
-    private const float ColumnWidth = 410;
+    private const float ColumnWidth = 430;
 
     private static readonly SvgSheet Pictures = SvgSheet.Interface("hint-pictures");
 
@@ -15,14 +15,14 @@ public static class HintPanels
         [
             Panel(hints, "LANDING", "landing", leftwards: true,
                 new("SLOW DOWN", "Pull the lever back. Low and slow near the runway, the gear drops by itself.", Controls.LeverDown),
-                new("EASE IT DOWN", "Steer with the arrows or the mouse. Keep the descent shallow.", Key.Up, Key.Down),
+                new("DESCEND", "Steer with the arrows or the mouse. Keep the descent shallow.", Key.Up, Key.Down),
                 new("BRAKE", "Once the wheels touch, pull the lever all the way back and roll to a stop.", Controls.LeverDown)),
             Panel(hints, "REFUELLING", "refuel", leftwards: true,
                 new("TAXI", "Move the lever to halfway and roll towards the fuel truck.", Controls.LeverUp),
                 new("STOP", "Pull the lever back early, and come to rest beside the truck.", Controls.LeverDown),
                 new("FILL UP", "Stand still until the fuel gauge is full. Overshot? Stop, then steer back.", Key.Left, Key.Right)),
             Panel(hints, "TAKE-OFF", "take-off", leftwards: false,
-                new("FULL POWER", "Push the lever to the top, with the key or by dragging it.", Controls.LeverUp),
+                new("FULL POWER", "Push the lever to the top: hold the key, or drag it with the mouse.", Controls.LeverUp),
                 new("LIFT OFF", "As the speed builds, steer up and ahead with the arrows or the mouse.", Key.Up, Key.Right),
                 new("CLIMB AWAY", "Ease the lever back once you are up. The afterburner drinks fuel.", Controls.LeverDown)),
         ];
@@ -32,15 +32,15 @@ public static class HintPanels
     private static Node Panel(Node hints, string title, string picture, bool leftwards, params Step[] steps)
     {
         var layer = hints.AddModal(title);
-        var panel = layer.AddTitledPanel(title, 1320, 790);
-        panel.AddImage(Pictures[picture], 0, 88, 1200, 340);
+        var panel = layer.AddTitledPanel(title, 1360, 740);
+        panel.AddImage(Pictures[picture], 0, 63, 1200, 340);
         foreach (var (i, step) in steps.Index())
         {
-            AddNumber(panel, i + 1, (i - 1) * ColumnWidth * (leftwards ? -1 : 1), -52);
-            AddStep(panel.AddChild(step.Title, (i - 1) * ColumnWidth, -135), i + 1, step);
+            AddNumber(panel, i + 1, (i - 1) * ColumnWidth * (leftwards ? -1 : 1), -80);
+            AddStep(panel.AddChild(step.Title, (i - 1) * ColumnWidth, -165), i + 1, step);
         }
 
-        layer.AddContinuePrompt(-445);
+        layer.AddContinuePrompt(-420);
         return layer;
     }
 
@@ -48,7 +48,7 @@ public static class HintPanels
     {
         AddNumber(column, number, -168, 0);
         column.AddHeading(step.Title, -134, 0, 36, align: Align.Left, width: 210);
-        column.AddProse(step.Text, -5, -130, 370, 170, 28, Palette.Ice, Align.Left);
+        column.AddProse(step.Text, -5, -105, 370, 120, 28, Palette.Ice, Align.Left);
         foreach (var (i, key) in step.Keys.Reverse().Index())
         {
             AddKey(column, key, 150 - i * 50);

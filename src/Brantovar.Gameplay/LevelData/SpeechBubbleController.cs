@@ -4,6 +4,10 @@ namespace Brantovar.Gameplay.LevelData;
 public sealed class SpeechBubbleController : Behaviour
 {
     public required Widget Frame { get; init; }
+
+    /// <summary>The parent of the two lines, which lie at equal distances above and below it.</summary>
+    public required Node Lines { get; init; }
+
     public required TextRevielController TopText { get; init; }
     public required TextRevielController BottomText { get; init; }
     public required Image Character { get; init; }
@@ -15,6 +19,10 @@ public sealed class SpeechBubbleController : Behaviour
         TopText.SetText(topText);
         BottomText.SetText(bottomText);
         Character.Sprite = portrait;
+        if (bottomText.Length == 0)
+        {
+            Lines.LocalPosition -= Vector3.UnitY * TopText.Node.LocalPosition.Y;
+        }
     }
 
     public void Finish()
