@@ -1,5 +1,7 @@
 using Brantovar.Content.Audio;
+using Brantovar.Content.Enemies.Sea;
 using Brantovar.Content.LevelData.Scenery;
+using Brantovar.Content.Objects;
 
 namespace Brantovar.Content.LevelData;
 
@@ -8,6 +10,7 @@ internal static class Airfields
 {
     private const int RepairLamps = 9;
     private const float LampSpacing = 20;
+    private const float CarrierDraught = 10;
 
     private static readonly SvgSheet Signals = SvgSheet.World("service-signals");
 
@@ -35,6 +38,8 @@ internal static class Airfields
             EnemyTurnAroundRight = grounds.OptionalMarker("Enemy turn-around", site.EnemyTurnAround),
             RefuellingArea = refuel,
             RefuellingAnimation = refuel is null ? null : FillingDrop(refuel),
+            RadarTower = site.RadarTower is { } x ? RadarTemplates.RadarTower.Instantiate(grounds, new Vector3(x, site.Height, 0)) : null,
+            Acc = site.Carrier is { } heading ? Carrier(grounds, site.Middle, heading) : null,
         });
     }
 
@@ -57,5 +62,13 @@ internal static class Airfields
         var lit = lamp.AddSprite(Signals["lamp-on"], DrawOrder.Runway + 8, active: false).Node;
         lit.AddGlow(Palette.Green, 30, DrawOrder.Runway + 9, 0, 3);
         return lamp.Add(new RepairLight { Light = lit, Off = lamp.AddSprite(Signals["lamp-off"], DrawOrder.Runway + 8).Node });
+    }
+
+    private static ACC Carrier(Node grounds, float x, Heading heading)
+    {
+        var model = SeaTemplates.FriendlyCarrier.Instantiate(grounds, new Vector3(x, Sites.SeaLevel - CarrierDraught, 0), active: false);
+        model.FaceLeft.SetActive(heading == Heading.Left);
+        model.FaceRight.SetActive(heading == Heading.Right);
+        return model;
     }
 }

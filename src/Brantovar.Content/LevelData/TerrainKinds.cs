@@ -1,3 +1,4 @@
+using Brantovar.Content.Enemies.Land;
 using Brantovar.Content.LevelData.Scenery;
 
 namespace Brantovar.Content.LevelData;
@@ -38,8 +39,47 @@ public static class TerrainKinds
             WaterLevel = site.WaterLevel,
             HasFog = site.HasFog,
             DarkClouds = site.DarkClouds,
+            AutoInitializer = AirDefences(node, site, core),
+            MobReSpawner = RoofPosts(node, site),
         });
         Backdrops.Paint(site, background);
         return background;
+    }
+
+    private static AutoInitializer? AirDefences(Node background, TerrainSite site, GameCore core)
+    {
+        if (site.FlakGuns.Count + site.SamSites.Count == 0)
+        {
+            return null;
+        }
+
+        var defences = background.AddChild("Air defences");
+        Place(defences, LandTemplates.AAGun, site.FlakGuns.Select(x => new Vector2(x, site.StartSlope.Y)));
+        Place(defences, LandTemplates.Sam, site.SamSites.Select(x => new Vector2(x, site.StartSlope.Y)));
+        return defences.Add(new AutoInitializer { GameCore = core });
+    }
+
+    private static MobReSpawner? RoofPosts(Node background, TerrainSite site)
+    {
+        if (site.RoofPosts.Count == 0)
+        {
+            return null;
+        }
+
+        var posts = background.AddChild("Roof posts");
+        Place(posts, LandTemplates.Sniper, site.RoofPosts);
+        return posts.Add(new MobReSpawner
+        {
+            SpawnTemplates = [LandTemplates.Sniper, LandTemplates.RpgSoldier],
+            StaticSpawns = !site.RoofsRefill,
+        });
+    }
+
+    private static void Place(Node parent, ITemplate<AceObject> template, IEnumerable<Vector2> places)
+    {
+        foreach (var place in places)
+        {
+            template.Instantiate(parent, new Vector3(place, 0), active: false);
+        }
     }
 }
