@@ -49,6 +49,9 @@ public sealed partial class GameSession
     public void Click(string caption) => Click(FindButton(caption) ?? throw new InvalidOperationException(
         $"There is no \"{caption}\" to click, only: {string.Join(", ", ReachableButtons.Select(button => button.Node.Name))}."));
 
+    /// <summary>Clicks one button after another.</summary>
+    public void Clicks(params string[] captions) => Array.ForEach(captions, Click);
+
     public Button? FindButton(string caption) => ReachableButtons.FirstOrDefault(button =>
         button.Node.FindAll<Label>().Select(label => label.Text).Append(button.Node.Name).Contains(caption, StringComparer.OrdinalIgnoreCase));
 

@@ -78,7 +78,7 @@ internal static class CampaignLayout
     /// <summary>The whole card takes the click; the plate at its foot only says so.</summary>
     private static Button AddCardButton(Node card, string caption = "SELECT")
     {
-        var button = card.AddRow("Choose", 0, 0, CardSize.X, CardSize.Y);
+        var button = card.AddRow(card.Name, 0, 0, CardSize.X, CardSize.Y);
         button.Node.AddImage(Frames.MainButton, 0, -352, 360, 80).Node.AddHeading(caption, 0, 0, 38, Palette.Night, width: 300);
         return button;
     }

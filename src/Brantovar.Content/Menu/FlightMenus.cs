@@ -13,8 +13,12 @@ internal static class FlightMenus
         return screen.Add(new LoadingScreen { GameCore = core, Tip = panel.AddDoubleText("", 0, -20, 40, width: 1340) });
     }
 
-    public static Button BuildPauseButton(Node canvas, GameCore core) =>
-        canvas.AddRoundButton(Icons.Pause, 896, 478, 80).WithShortcut(Key.Escape).OnClick(() => core.GuiHandler.OnPauseClicked());
+    public static Button BuildPauseButton(Node canvas, GameCore core)
+    {
+        var button = canvas.AddRoundButton(Icons.Pause, 896, 478, 80).WithShortcut(Key.Escape);
+        button.Node.Name = "Pause";
+        return button.OnClick(() => core.GuiHandler.OnPauseClicked());
+    }
 
     public static Node BuildPauseMenu(Node canvas, GameCore core)
     {
