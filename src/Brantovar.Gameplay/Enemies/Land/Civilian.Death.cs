@@ -22,7 +22,7 @@ public sealed partial class Civilian
 
     public override void Die(Vector3 hitPoint, Type? projectile, float power)
     {
-        if (CivState == CivState.Falling || State != ObjectState.Moving || IsHidden)
+        if (CivState == CivState.Falling || State != ObjectState.Moving)
         {
             return;
         }

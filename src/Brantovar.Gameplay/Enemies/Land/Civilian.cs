@@ -42,7 +42,7 @@ public sealed partial class Civilian : AceObject, ICollidable
 
     // He stands well in front of the plane in which everything flies.
     public override bool IsWithinRadius(Vector3 p, int radius, Type? collisionObject) =>
-        !IsHidden && base.IsWithinRadius(p with { Z = Position.Z }, radius, collisionObject);
+        base.IsWithinRadius(p with { Z = Position.Z }, radius, collisionObject);
 
     public override void FlipDirection()
     {

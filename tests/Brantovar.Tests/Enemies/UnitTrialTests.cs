@@ -1,0 +1,127 @@
+using Brantovar.Content.Enemies.Land;
+using Brantovar.Playtest;
+
+namespace Brantovar.Tests.Enemies;
+
+/// <summary>Takes every unit, and every boss form, through its whole life in the real scene.</summary>
+public sealed class UnitTrialTests
+{
+    private const int TrialX = 6000;
+
+    private static readonly Trial[] Trials =
+    [
+        new(ObjectType.Tank, Points: 100) { HasBossForm = true },
+        new(ObjectType.BigTank, Points: 300) { HasBossForm = true },
+        new(ObjectType.Truck, Points: 100) { Waits = true },
+        new(ObjectType.Buggy, Points: 100) { Waits = true, HasBossForm = true },
+        new(ObjectType.Soldier, Points: 50) { HasBossForm = true },
+        new(ObjectType.BossSoldier, Points: 50) { HasBossForm = true },
+        new(ObjectType.MachineGunner, Points: 100) { Moves = false },
+        new(ObjectType.Sniper, Points: 50) { Moves = false },
+        new(ObjectType.RpgSoldier, Points: 50) { Moves = false },
+        new(ObjectType.Base, Points: 200) { Moves = false, IsArmed = false },
+        new(ObjectType.TargetTank, Points: 50) { Moves = false, IsArmed = false, LeavesLastingWreck = true },
+        new(ObjectType.Civilian, Points: 0) { IsArmed = false },
+        new(LandTemplates.Sam, Points: 200) { Moves = false },
+        new(LandTemplates.AAGun, Points: 100) { Moves = false },
+        new(LandTemplates.Jeep, Points: 0) { IsArmed = false },
+    ];
+
+    public static TheoryData<string, bool> Forms
+    {
+        get
+        {
+            TheoryData<string, bool> forms = [];
+            foreach (var trial in Trials)
+            {
+                forms.Add(trial.Name, false);
+                if (trial.HasBossForm)
+                {
+                    forms.Add(trial.Name, true);
+                }
+            }
+
+            return forms;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Forms))]
+    public void Wakes_moves_fights_dies_pays_and_leaves(string name, bool boss)
+    {
+        var trial = Trials.Single(row => row.Name == name);
+        var ground = trial.Ground();
+        ground.Station = new Vector3(TrialX - 2000, 450, 0);
+        var unit = trial.Template is { } template ? ground.Place(template, TrialX) : ground.Spawn(trial.Type, TrialX, boss);
+        Assert.Equal(boss, unit.BossStar?.ActiveInScene ?? false);
+
+        ground.Run(1);
+        Assert.Equal(trial.Waits || !trial.Moves, unit.Position.X == TrialX);
+
+        ground.Station = unit.Position + new Vector3(trial.Approach, 0);
+        ground.Run(1);
+        Assert.Equal(trial.Moves, unit.Position.X != TrialX);
+
+        if (trial.IsArmed)
+        {
+            TakeItsFire(ground, unit, trial.Approach);
+        }
+
+        int score = ground.Session.Core.Score;
+        ShootDown(ground, unit);
+        Assert.Equal(trial.Points, ground.Session.Core.Score - score);
+
+        Assert.Equal(!trial.LeavesLastingWreck, ground.TryRunUntil(() => unit.IsDestroyed, seconds: 45));
+        Assert.Equal(trial.LeavesLastingWreck, ground.Objects.CollisionObjects.Contains(unit));
+    }
+
+    // Gunners aim with an error or a lead, so the aircraft flies into the first shot that comes its way.
+    private static void TakeItsFire(ProvingGround ground, AceObject unit, Vector2 approach)
+    {
+        AceObject? ComingOurWay() => ground.IncomingFire.FirstOrDefault(shot =>
+            Vector2.Dot((shot.Position - unit.Position).XY(), approach.Normalized()) > 120
+            && shot.Position.Y > ground.Objects.CollisionChecker.GetHeightIncludingWater((int)shot.Position.X, 2) + 30);
+
+        void KeepStation() => ground.Station = unit.Position + new Vector3(approach, 0);
+
+        float hp = ground.Player.hp;
+        Assert.True(ground.TryRunUntil(() => ComingOurWay() is not null, seconds: 40, KeepStation), "It fired nothing at the player.");
+        var shot = ComingOurWay()!;
+        Assert.True(ground.TryRunUntil(() => ground.Player.hp < hp, seconds: 2, () => ground.Station = shot.Position), "Its fire did no harm.");
+        KeepStation();
+    }
+
+    private static void ShootDown(ProvingGround ground, AceObject unit)
+    {
+        bool died = ground.TryRunUntil(() => unit.State is ObjectState.Dead or ObjectState.Dying, seconds: 30, () =>
+        {
+            ground.Station = unit.Position + new Vector3(0, 400, 0);
+            ground.Strafe(unit.Position);
+        });
+        Assert.True(died, $"It survived with {unit.hp} hit points.");
+    }
+
+    private sealed record Trial(ObjectType Type, int Points)
+    {
+        /// <summary>A unit that only a terrain places.</summary>
+        public Trial(ITemplate<AceObject> template, int Points)
+            : this(ObjectType.None, Points) => Template = template;
+
+        public ITemplate<AceObject>? Template { get; }
+
+        public string Name => Template?.Name ?? Type.ToString();
+
+        public Func<ProvingGround> Ground { get; init; } = () => ProvingGround.OnLand();
+
+        /// <summary>Where the player stays, seen from the unit, to be shot at.</summary>
+        public Vector2 Approach { get; init; } = new(-320, 240);
+
+        /// <summary>Whether it stays where it is while the player is far away.</summary>
+        public bool Waits { get; init; }
+
+        public bool Moves { get; init; } = true;
+        public bool IsArmed { get; init; } = true;
+        public bool HasBossForm { get; init; }
+        public bool LeavesLastingWreck { get; init; }
+    }
+}
