@@ -42,25 +42,27 @@ public static class Clouds
     /// <summary>A row of heaps, tallest near the middle, that thins out into a flat and wispy base.</summary>
     private static Sprite Cumulus(float width, Color[] shades, int seed) => Paint(Rect.Centered(width, 0.42f * width), 1.25f, () =>
     {
-        const int Heaps = 8;
+        const int Heaps = 11;
         const float Floor = -0.11f;
         var random = new Random(seed);
         var billow = new Billow(seed);
         for (int i = 0; i < Heaps; i++)
         {
             float along = (i + 0.5f) / Heaps;
-            float radius = (0.022f + (0.085f * MathF.Pow(MathF.Sin(along * MathF.PI), 1.6f))) * random.Between(0.7f, 1.15f);
-            billow.Grow(new Vector3((along - 0.5f) * 0.84f, Floor + (0.75f * radius), 0), radius, generations: 2, fromAngle: -15, toAngle: 195);
+            float radius = (0.04f + (0.05f * MathF.Pow(MathF.Sin(along * MathF.PI), 2))) * random.Between(0.75f, 1.25f);
+            billow.Grow(new Vector3((along - 0.5f) * 0.72f, Floor + (1.1f * radius) - 0.03f, 0), radius, generations: 2, fromAngle: -15, toAngle: 195);
         }
 
         return place =>
         {
             var point = place / width;
             var stir = new Vector2(Turbulence(point * 30, seed), Turbulence(point * 30, seed + 50));
-            var (depth, light, _) = billow.At(point + (0.009f * stir), softness: 0.022f);
+            var (depth, light, _) = billow.At(point + (0.007f * stir), softness: 0.011f);
             float height = point.Y - Floor + (0.014f * Turbulence(point * new Vector2(7, 45), seed));
-            float shade = (0.85f * Ramp(0.3f, 1, light)) + (0.55f * Ramp(0, 0.13f, height)) - 0.18f;
-            return Gradient(shade, shades).WithAlpha(0.94f * Ramp(0, 0.032f, depth) * Ramp(-0.018f, 0.03f, height));
+            float shade = (0.85f * Ramp(0.35f, 1, light)) + (0.42f * Ramp(0, 0.13f, height)) - 0.12f;
+            float heap = Ramp(0, 0.03f, depth) * Ramp(-0.018f, 0.025f, height);
+            float veil = 0.6f * Ramp(1, 0, new Vector2(point.X / 0.49f, (height - 0.008f) / 0.034f).Length());
+            return Gradient(float.Lerp(shade, 0.4f, veil * (1 - heap)), shades).WithAlpha(0.94f * (heap + veil - (heap * veil)));
         };
     });
 }

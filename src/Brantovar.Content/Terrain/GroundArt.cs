@@ -13,8 +13,8 @@ public static class GroundArt
     private static readonly Dictionary<LevelType, GroundLook> Looks = new()
     {
         [LevelType.IslandWater] = new(0x6f9fbe, 0x2f5478, Cover.Snow, Sunlit, Vein: 0xc4e6f5),
-        [LevelType.Island] = new(0x70685f, 0x363845, Cover.Grass, Sunlit, Vein: 0xa08a66),
-        [LevelType.LargeMountains] = new(0x646b80, 0x30364b, Cover.Snow, Sunlit, Vein: 0x93a6c2),
+        [LevelType.Island] = new(0x857868, 0x363845, Cover.Grass, Sunlit, Vein: 0xa08a66),
+        [LevelType.LargeMountains] = new(0x6f7891, 0x30364b, Cover.Snow, Sunlit, Vein: 0x93a6c2),
         [LevelType.Port] = new(0x76675c, 0x3a3640, Cover.Snow, Overcast, Vein: 0x9c6b48),
         [LevelType.Canal] = new(0x7a6449, 0x3e3432, Cover.Grass, Sunlit, Vein: 0xa8916a),
         [LevelType.CanalWithMountains] = new(0x5f6d70, 0x2c3742, Cover.Snow, Sunlit, Vein: 0x8fa79f),
@@ -23,7 +23,7 @@ public static class GroundArt
         [LevelType.MountainsHighway] = new(0x7d685e, 0x3d3644, Cover.Tarmac, Sunlit, Vein: 0xa78568),
         [LevelType.InlandBaseFinalMission] = new(0x4d545c, 0x22262f, Cover.Snow, Overcast, Vein: 0x7c5046),
         [LevelType.LargeOnlyMountains] = new(0x6b6a7c, 0x33344a, Cover.Snow, Sunlit, Vein: 0x9fb9d6),
-        [LevelType.CityForeground] = new(0x625e60, 0x2f2e38, Cover.Tarmac, Overcast, Vein: 0x8a5a48, Pipes: true),
+        [LevelType.CityForeground] = new(0x767072, 0x2f2e38, Cover.Tarmac, Overcast, Vein: 0x8a5a48, Pipes: true),
         [LevelType.CanalWithCityAndSlopes] = new(0x6a5d5c, 0x322e3a, Cover.Tarmac, Overcast, Vein: 0x91705a, Pipes: true),
         [LevelType.PortWithAcc] = new(0x5c6670, 0x2b313d, Cover.Tarmac, Sunlit, Vein: 0x8a7a62, Pipes: true),
         [LevelType.OpenWater] = new(0x4f7f9f, 0x1f3c5c, Cover.Snow, Overcast, Vein: 0x9fd0e6),
@@ -36,8 +36,9 @@ public static class GroundArt
     public static Pixel[] Crater { get; } = Raster.Fill(BombExploder.StampSize, BombExploder.StampSize, Rect.Centered(2, 2), point =>
     {
         var bearing = point.Normalized();
-        float rim = 0.7f + (0.07f * Raster.Turbulence(bearing * 1.7f, seed: 1, octaves: 2));
-        float reach = 0.96f + (0.04f * Raster.Turbulence(bearing * 6, seed: 2));
+        float rim = 0.65f + (0.11f * Raster.Turbulence(bearing * 2.2f, seed: 1, octaves: 2));
+        float toFrame = 0.99f / MathF.Max(MathF.Abs(bearing.X), MathF.Abs(bearing.Y));
+        float reach = MathF.Min(toFrame, 1.08f + (0.2f * Raster.Turbulence(bearing * 5, seed: 2)));
         float distance = point.Length();
         if (distance < rim || distance > reach)
         {

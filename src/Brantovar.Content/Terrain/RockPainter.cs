@@ -7,7 +7,7 @@ namespace Brantovar.Content.Terrain;
 internal sealed class RockPainter(GroundLook look, int seed)
 {
     private const int Height = GroundController.Height;
-    private const int Margin = 60;
+    private const int Margin = 80;
 
     private static readonly Color Shadow = Color.Hex(0x0b0f1e);
     private static readonly Color Sunlight = Color.Hex(0xfff1dc);
@@ -44,19 +44,25 @@ internal sealed class RockPainter(GroundLook look, int seed)
         float top = Height + Margin;
         for (int index = 0; top > -Margin; index++)
         {
-            var bed = new Bed(top, _random.Between(13, 36), (seed * 100) + index, _random.Between(0.25f, 0.85f));
+            var bed = new Bed(top, _random.Between(13, 36), (seed * 100) + index, _random.Between(0.4f, 1));
             PaintBed(canvas, bed);
-            Repeat(canvas, layer => PaintContents(layer, bed, isSolid: index % 3 != 0));
+            Repeat(canvas, layer => PaintContents(layer, bed, isSolid: _random.NextDouble() < 0.55));
             top -= bed.Thickness;
         }
 
         Repeat(canvas, PaintBuriedThings);
-        canvas.Box(Skia.Vertical(0, 300, Shadow.WithAlpha(0.62f), Shadow.WithAlpha(0.26f), Shadow.WithAlpha(0.08f), Shadow.WithAlpha(0)), 0, 0, Width, 300);
+        canvas.Box(Skia.Vertical(0, 300, Shadow.WithAlpha(0.58f), Shadow.WithAlpha(0.22f), Shadow.WithAlpha(0.05f), Shadow.WithAlpha(0)), 0, 0, Width, 300);
     }
 
     /// <summary>The top of a bed, or a line so far below it. All beds share the large folds.</summary>
     private Vector2 On(Bed bed, float x, float depth = 0) =>
-        new(x, bed.Top - depth + (26 * Wave(x + (0.4f * bed.Top), 4, seed)) + (6 * Wave(x, 9, bed.Seed)) + (1.3f * Wave(x, 70, bed.Seed)));
+        new(x, bed.Top - depth + Fold(bed, x));
+
+    private float Fold(Bed bed, float x) =>
+        (44 * Wave(x + (0.5f * bed.Top), 4, seed))
+        + (9 * Wave(x + bed.Top, 11, seed))
+        + (8 * Wave(x, 8, bed.Seed))
+        + (1.8f * Wave(x, 64, bed.Seed));
 
     private IEnumerable<Vector2> Along(Bed bed, float from, float to, float depth = 0)
     {
@@ -84,7 +90,7 @@ internal sealed class RockPainter(GroundLook look, int seed)
     {
         for (float x = 0; isSolid && x < Period - 16;)
         {
-            float width = MathF.Min(Period - x, _random.Between(16, 78));
+            float width = MathF.Min(Period - x, 14 + (130 * MathF.Pow(_random.NextSingle(), 1.7f)));
             PaintSlab(canvas, bed, x, x + width);
             x += width;
         }
@@ -108,15 +114,17 @@ internal sealed class RockPainter(GroundLook look, int seed)
         float from = _random.Between(left, right);
         Line(canvas, Skia.Stroke(Shadow.WithAlpha(0.13f), 1), Along(bed, from, from + _random.Between(8, 34), _random.Between(4, bed.Thickness)));
 
+        float Lean(float x) => 5 * Raster.Hash((int)x % Period, -1, bed.Seed);
+
         Vector2[] Joint(float x) =>
-            [.. Enumerable.Range(0, 4).Select(step => On(bed, x + (step * 1.5f) + (3.5f * Raster.Hash((int)x, step, bed.Seed)), depth * step / 3))];
+            [.. Enumerable.Range(0, 4).Select(step => On(bed, x + (step * Lean(x)) + (3.5f * Raster.Hash((int)x % Period, step, bed.Seed)), depth * step / 3))];
     }
 
     private void PaintBuriedThings(SKCanvas canvas)
     {
         for (int i = 0; i < 46; i++)
         {
-            PaintStone(canvas, new Vector2(_random.Between(0, Period), _random.Between(0, Height)), _random.Between(4, 11), _random.Between(0.5f, 1));
+            PaintStone(canvas, new Vector2(_random.Between(0, Period), _random.Between(0, Height)), _random.Between(4, 11), _random.Between(0.75f, 1));
         }
 
         for (int i = 0; look.Pipes && i < 7; i++)
@@ -137,7 +145,7 @@ internal sealed class RockPainter(GroundLook look, int seed)
             [.. Enumerable.Range(0, Sides).Select(i => centre + (Angles.Direction((i + _random.Between(0, 0.7f)) * 360 / Sides).XY() * stretch))];
         canvas.Polygon(Skia.Fill(Shadow.WithAlpha(0.34f)), corners.Select(corner => corner + new Vector2(0.7f, -0.8f - (radius * 0.1f))));
         canvas.Polygon(Skia.Fill(color), corners);
-        canvas.Polygon(Skia.Fill(Lit(color, 0.16f)), corners[1], corners[2], corners[3], centre);
+        canvas.Polygon(Skia.Fill(Lit(color, 0.22f)), corners[1], corners[2], corners[3], centre);
         if (radius > 2.5f)
         {
             canvas.Polygon(Skia.Fill(Lit(color, -0.22f)), corners[4], corners[5], corners[6], corners[0], centre);
