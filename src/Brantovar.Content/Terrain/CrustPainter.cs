@@ -6,7 +6,7 @@ namespace Brantovar.Content.Terrain;
 /// <summary>Paints the strip that is laid along the surface: the cover, the soil under it, and a shadow fading into the rock.</summary>
 internal sealed class CrustPainter(GroundLook look, int seed)
 {
-    private const int Depth = 44;
+    private const int Depth = 38;
 
     private static readonly Color Shadow = Color.Hex(0x0b0f1e);
 

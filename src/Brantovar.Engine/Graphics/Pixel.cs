@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Brantovar.Engine.Graphics;
@@ -18,11 +19,16 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
     }
 
     /// <param name="amount">From 0, all <paramref name="from"/>, to 255, all <paramref name="to"/>.</param>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Pixel Lerp(Pixel from, Pixel to, byte amount)
     {
-        return new Pixel(Mix(from.R, to.R), Mix(from.G, to.G), Mix(from.B, to.B), Mix(from.A, to.A));
-
-        byte Mix(byte a, byte b) => (byte)(a + ((b - a) * amount / 255));
+        // Two channels at a time, each with a spare byte to overflow into.
+        const uint EverySecondByte = 0x00ff00ff;
+        var (a, b) = (Unsafe.BitCast<Pixel, uint>(from), Unsafe.BitCast<Pixel, uint>(to));
+        uint share = amount + ((uint)amount >> 7);
+        uint even = ((a & EverySecondByte) * (256 - share)) + ((b & EverySecondByte) * share);
+        uint odd = (((a >> 8) & EverySecondByte) * (256 - share)) + (((b >> 8) & EverySecondByte) * share);
+        return Unsafe.BitCast<uint, Pixel>(((even >> 8) & EverySecondByte) | (odd & ~EverySecondByte));
     }
 
     public Color ToColor() => Color.From(new Vector4(R, G, B, A) / 255);

@@ -8,8 +8,11 @@ public sealed partial class GroundController
     /// <summary>A sharper bend than this is a cliff, and is not smoothed.</summary>
     private const int SharpestBend = 16;
 
-    /// <summary>How far above or below the curve the drawn surface may lie.</summary>
-    private const int RimRows = 12;
+    /// <summary>How far the unsmoothed ground may stand above the smoothed surface.</summary>
+    private const int RimRows = 5;
+
+    /// <summary>The width of the fade, measured across the surface.</summary>
+    private const float RimSoftness = 1.4f;
 
     /// <summary>Paints the terrain kind's snow, grass or tarmac along a curve.</summary>
     public void PaintTopLayer(int[] heightCurve)
@@ -23,20 +26,24 @@ public sealed partial class GroundController
         for (int i = 0; i < _tileCount; i++)
         {
             var tile = _tiles[i].Texture;
-            for (int column = 0; column < TextureWidth; column++)
+            int left = i * TileSpacing;
+            for (int depth = 0; depth < crust.Height - 1; depth++)
             {
-                int x = (i * TileSpacing) + column;
-                if (heightCurve[x] > 0)
-                {
-                    float slope = MathF.Min(MathF.Abs(surface[x] - surface[Math.Max(0, x - 1)]), MathF.Abs(surface[x + 1] - surface[x]));
-                    PaintColumn(tile, crust, column, surface[x] + 1, MathF.Sqrt(1 + (slope * slope)));
-                }
+                PaintCrustRow(tile, crust, depth, surface.AsSpan(left, TextureWidth));
+            }
+
+            for (int x = left; x < left + TextureWidth; x++)
+            {
+                // The gentler side counts, so that the top of a cliff stays crisp.
+                float slope = MathF.Min(MathF.Abs(surface[x] - surface[Math.Max(0, x - 1)]), MathF.Abs(surface[x + 1] - surface[x]));
+                SoftenRim(tile, x - left, surface[x], RimSoftness * MathF.Sqrt(1 + (slope * slope)));
             }
 
             tile.MarkChanged(0, 0, tile.Width, tile.Height);
         }
     }
 
+    /// <summary>The top of the crust per world x, which covers the curve's own row; 0 where there is no ground.</summary>
     private static float[] Smooth(int[] curve)
     {
         float[] smooth = new float[curve.Length];
@@ -54,40 +61,51 @@ public sealed partial class GroundController
                 weights += 2 * weight;
             }
 
-            smooth[x] = curve[x] + ((float)lift / weights);
+            smooth[x] = curve[x] > 0 ? curve[x] + 1 + ((float)lift / weights) : 0;
         }
 
         return smooth;
     }
 
-    /// <param name="steepness">The rows that one unit across the surface spans: 1 on the flat.</param>
-    private static void PaintColumn(PixelTexture tile, PixelTexture crust, int column, float top, float steepness)
+    /// <summary>Lays one row of the crust along the surface, mixed with the next by where the surface lies between two pixels.</summary>
+    private static void PaintCrustRow(PixelTexture tile, PixelTexture crust, int depth, ReadOnlySpan<float> surface)
     {
         var pixels = tile.Pixels;
-        int lastRow = Math.Min(Height - 1, (int)top + RimRows);
-        for (int row = Math.Max(0, (int)top - crust.Height + 1); row <= lastRow; row++)
+        var upper = crust.Pixels[((crust.Height - 1 - depth) * crust.Width)..];
+        var lower = crust.Pixels[((crust.Height - 2 - depth) * crust.Width)..];
+        for (int column = 0; column < surface.Length; column++)
         {
-            ref var pixel = ref pixels[(row * tile.Width) + column];
-            float depth = top - (row + 0.5f);
-            float coverage = 0.5f + (depth / (steepness * 1.4f));
-            if (coverage <= 0)
+            int top = float.ConvertToIntegerNative<int>((surface[column] - 0.5f) * 256);
+            int row = (top >> 8) - depth;
+            if ((uint)row >= Height)
             {
-                pixel = default;
                 continue;
             }
 
-            var paint = CrustAt(crust, column, depth);
-            if (pixel.A > 0 || paint.A >= SolidAlpha)
+            var paint = Pixel.Lerp(upper[column], lower[column], (byte)top);
+            ref var pixel = ref pixels[(row * tile.Width) + column];
+            if (paint.A >= SolidAlpha)
             {
-                pixel = Pixel.Lerp(pixel, paint, paint.A) with { A = (byte)(MathF.Min(1, coverage) * 255) };
+                pixel = paint with { A = byte.MaxValue };
+            }
+            else if (pixel.A > 0)
+            {
+                pixel = Pixel.Lerp(pixel, paint, paint.A) with { A = byte.MaxValue };
             }
         }
     }
 
-    private static Pixel CrustAt(PixelTexture crust, int column, float depth)
+    /// <summary>Fades the surface out over so many rows, and clears what the smoothing has left standing above it.</summary>
+    private static void SoftenRim(PixelTexture tile, int column, float top, float rows)
     {
-        var (rows, fraction) = Math.DivRem((int)(MathF.Max(0, depth) * 256), 256);
-        int row = Math.Max(1, crust.Height - 1 - rows);
-        return Pixel.Lerp(crust[column, row], crust[column, row - 1], (byte)fraction);
+        var pixels = tile.Pixels;
+        Pixel below = default;
+        for (int row = Math.Max(0, (int)(top - rows)); top > 0 && row < Math.Min(Height, top + rows + RimRows); row++)
+        {
+            ref var pixel = ref pixels[(row * tile.Width) + column];
+            float coverage = Math.Clamp(0.5f + ((top - row - 0.5f) / rows), 0, 1);
+            below = row + 0.5f <= top ? pixel : below;
+            pixel = below with { A = (byte)(coverage * below.A) };
+        }
     }
 }

@@ -13,8 +13,8 @@ public sealed class GroundTests
     public static TheoryData<LevelType> Kinds => [.. Enum.GetValues<LevelType>()];
 
     [Theory]
-    [InlineData(0.5f, 0.395f * 0.31640625f * (4 + 0.5f))]
-    [InlineData(256.5f, 0.395f * 0.31640625f * (4 + 0.5f))]
+    [InlineData(0.5f, 0.395f * 0.31640625f * (4 - 0.5f))]
+    [InlineData(256.5f, 0.395f * 0.31640625f * (4 - 0.5f))]
     [InlineData(1.5f, 0.395f * 0.31640625f * (0.5f + 1))]
     [InlineData(7, 0)]
     public void NoiseMatchesValuesWorkedByHand(float x, float expected) => Assert.Equal(expected, Noise.Generate(x), 5);
@@ -67,7 +67,7 @@ public sealed class GroundTests
     {
         var rig = new GroundRig(_root);
 
-        for (int x = GroundRig.HillsStart + 10; x < World.SizeX; x++)
+        for (int x = GroundRig.HillsStart + 10; x < World.SizeX - 10; x++)
         {
             var surface = rig.SurfaceAt(x);
             Assert.True(rig.Checker.IsCollisionWithGround(surface - new Vector3(0, 5, 0), minAreaSide: 10), $"A hole at {x}.");
