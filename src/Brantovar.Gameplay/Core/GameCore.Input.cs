@@ -70,14 +70,20 @@ public sealed partial class GameCore
 
     private bool SteerByKeys(Player player, Joystick stick)
     {
-        if (_keyFingers.OnStick(player) is not { } finger)
+        bool wasOnStick = _keyFingers.IsOnStick;
+        if (_keyFingers.OnStick(player) is { } finger)
         {
-            return false;
+            stick.MouseButtonDown(stick.Position.XY() + finger);
+            player.SetDirection(WantedHeading(player, stick), stick.GetXLeverDist());
+        }
+        else if (wasOnStick)
+        {
+            // A lifted finger always holds the course; only the mouse has a setting for that.
+            stick.MouseButtonUp();
+            player.SetDirection(AirCraft.IsHelicopter ? null : player.zRot, Vector2.Zero);
         }
 
-        stick.MouseButtonDown(stick.Position.XY() + finger);
-        player.SetDirection(WantedHeading(player, stick), stick.GetXLeverDist());
-        return true;
+        return _keyFingers.IsOnStick;
     }
 
     private void InputJoystickControl(Player player, Joystick stick, bool pointerOnHud)

@@ -20,12 +20,15 @@ public sealed class KeyFingers
     private float _heldSeconds;
     private float _switchSide;
 
+    public bool IsOnStick { get; private set; }
+
     /// <summary>Moves the finger that the arrow keys stand for, and says where it is from the stick's centre; null when lifted.</summary>
     public Vector2? OnStick(Player player)
     {
         var arrows = new Vector2(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
         bool inverse = GameCore.PersistantState.InverseJoystick;
-        if (arrows == Vector2.Zero)
+        IsOnStick = arrows != Vector2.Zero;
+        if (!IsOnStick)
         {
             (_knob, _heldSeconds) = (Vector2.Zero, 0);
             return null;

@@ -58,8 +58,11 @@ public sealed class Pilot : PlayerControlledObject, ICollidable
     /// <summary>Steers him. Pulling up only brakes a fast fall.</summary>
     public void SetDirection(Vector2 joyPos)
     {
-        float pull = Direction.Y > BrakingSinkRate && joyPos.Y > 0 ? 0 : joyPos.Y;
-        Direction += new Vector3(joyPos.X * 3, pull, 0) * Time.Delta;
+        if (!GameCore.GamePaused)
+        {
+            float pull = Direction.Y > BrakingSinkRate && joyPos.Y > 0 ? 0 : joyPos.Y;
+            Direction += new Vector3(joyPos.X * 3, pull, 0) * Time.Delta;
+        }
     }
 
     public override bool IsCollision(Vector3 point, int radius) => IsInReach(point, radius + Reach);
@@ -109,13 +112,13 @@ public sealed class Pilot : PlayerControlledObject, ICollidable
             case PilotState.Landing when LandingAnimation.Done:
                 pilotState = PilotState.Landed;
                 break;
-            case PilotState.Dead when CollisionChecker.InWater((int)Position.X):
+            case PilotState.Dead when CollisionChecker.InWater((int)Position.X) && Position.Y > 0:
                 Position -= Vector3.UnitY * 7 * Time.Delta;
                 break;
         }
 
-        Tick();
-        if (CollisionChecker.IsOutOfBounds(Position))
+        // He is never removed like other lost objects: the game core must find him dead to end the flight.
+        if (CollisionChecker.IsOutOfBounds(Position with { Y = MathF.Min(Position.Y, World.SizeY) }))
         {
             pilotState = PilotState.Dead;
             ParachuteAirAnimation.SetActive(false);

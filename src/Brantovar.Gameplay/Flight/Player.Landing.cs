@@ -175,7 +175,7 @@ public sealed partial class Player
 
     private bool WantsToTakeOff()
     {
-        float offVertical = MathF.Abs(_desiredDirection - QuarterTurn);
+        float offVertical = MathF.Abs(MathF.IEEERemainder(_desiredDirection - QuarterTurn, MathF.Tau));
         return AirCraft.IsHelicopter ? offVertical < QuarterTurn / 2 : offVertical <= TakeOffCone && GetSpeed() > AirCraft.TakeOffSpeed;
     }
 
