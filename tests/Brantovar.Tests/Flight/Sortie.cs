@@ -1,0 +1,37 @@
+using Brantovar.Playtest;
+
+namespace Brantovar.Tests.Flight;
+
+/// <summary>Flights with the sky to themselves.</summary>
+internal static class Sortie
+{
+    public const int IslandMission = 8;
+    public const int PortMission = 13;
+    public const int CarrierMission = 28;
+
+    /// <summary>A story mission with no enemies, that only reaching its far end would win.</summary>
+    public static GameSession Alone(
+        AircraftType aircraft = AircraftType.F14, int mission = IslandMission, Action<PersistantState>? profile = null)
+    {
+        var session = GameSession.Flying(mission, Campaign.RavoraDuzavi, Difficulty.Normal, aircraft: aircraft, profile: profile);
+        GameCore.Level.Mode = LevelMode.HitAndRun;
+        session.Core.MobSpawner.SetSpawns([], GameCore.Level.GoingLeft);
+        session.SkipDialogue();
+        session.Run(0.5f);
+        return session;
+    }
+
+    /// <summary>Already cruising to the right at a place above the island.</summary>
+    public static GameSession Cruising(float x, float y, AircraftType aircraft = AircraftType.F14, Action<PersistantState>? profile = null)
+    {
+        var session = Alone(aircraft, profile: profile);
+        var player = session.Player;
+        (player.Position, player.OnGround, player.AirSpeed) = (new Vector3(x, y, 0), false, 80);
+        player.LandingGears.SetUp();
+        session.Hud.ActiveButtonsController.SpeedControl.SetMax();
+        session.Run(0.6f);
+        return session;
+    }
+
+    public static float Heading(this GameSession session) => Angles.Delta(0, session.Player.zRot * Angles.ToDegrees);
+}
