@@ -100,7 +100,7 @@ public sealed partial class GameCore
         return _cameraTargetX = Math.Clamp(_cameraTargetX, -limit, limit);
     }
 
-    private void MoveFarBackground(Vector3 camera)
+    public void MoveFarBackground(Vector3 camera)
     {
         var background = LevelController.Background;
         if (background.MovingBg is { } far)
