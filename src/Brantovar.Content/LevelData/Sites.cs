@@ -75,8 +75,8 @@ public static class Sites
         },
         Canal(LevelType.Canal) with { HasFog = true },
         Canal(LevelType.CanalWithMountains) with { SamSites = [7900] },
-        Canal(LevelType.CanalWithRefinery) with { FlakGuns = [2850] },
-        Canal(LevelType.CanalWithCity),
+        Canal(LevelType.CanalWithRefinery) with { FlakGuns = [2850], DarkClouds = true },
+        Canal(LevelType.CanalWithCity) with { DarkClouds = true },
         new(LevelType.MountainsHighway, Mountains) { StartSlope = new(3600, 127), StartLand = 1000, Spawn = (5200, 15000) },
         new(LevelType.InlandBaseFinalMission, InlandBase)
         {
@@ -85,7 +85,7 @@ public static class Sites
         new(LevelType.LargeOnlyMountains, None) { StartSlope = new(0, 153), StartLand = FarLeft, Spawn = (1500, 12000) },
         new(LevelType.CityForeground, Street)
         {
-            WaterLevel = 80, StartSlope = new(FarRight, 120), StartLand = FarLeft, Spawn = (2000, 10500), RoofsRefill = true,
+            WaterLevel = 80, StartSlope = new(FarRight, 120), StartLand = FarLeft, Spawn = (2000, 10500), RoofsRefill = true, DarkClouds = true,
             RoofPosts = [new(2900, 260), new(4100, 300), new(5300, 240), new(6500, 280), new(7700, 320), new(8900, 250), new(10100, 290)],
         },
         Waterfront(LevelType.CanalWithCityAndSlopes) with
@@ -107,5 +107,6 @@ public static class Sites
     private static TerrainSite Waterfront(LevelType kind) => new(kind, EastCarrier)
     {
         StartSlope = new(OffScreen, 127), StopSlope = new(10100, 0), Spawn = (800, 9700), FakeGroundHeight = 160, FakeGroundMinX = 700,
+        DarkClouds = true,
     };
 }

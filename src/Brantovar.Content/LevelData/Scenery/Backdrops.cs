@@ -69,12 +69,17 @@ public static class Backdrops
 
     private static void AddSea(Node root, TerrainSite site, Place place)
     {
-        float shore = place.HasCanal ? WidestWorld : site.StartLand ?? WidestWorld;
+        float shore = place.HasCanal || site.StartLand is null ? WidestWorld : site.Airfield.Island.Left;
         if (shore > 0)
         {
             // The rescue's ships sail in front of its street, and the water in front of them.
             int order = site.Kind == LevelType.CityForeground ? DrawOrder.RescueShips + 50 : DrawOrder.Water;
             root.AddWater(place.Hour, site.WaterLevel, shore, order);
+        }
+
+        if (site is { StopSlope: not null, StartLand: { } coast })
+        {
+            root.DrownSeaBed(place.Hour, site.WaterLevel, coast);
         }
     }
 

@@ -6,7 +6,7 @@ namespace Brantovar.Content.LevelData.Scenery;
 /// <summary>What is to be seen behind a terrain kind: its hour, and the motifs of three strips from far to near.</summary>
 internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Near)
 {
-    /// <summary>Whether ships sail behind the ground, so that there is water all along.</summary>
+    /// <summary>Whether there is water behind the ground all along.</summary>
     public bool HasCanal { get; init; }
 
     public Weather Weather { get; init; }
@@ -27,7 +27,8 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
             Hour.Dawn,
             [FarSea, Peaks(150, 5)],
             [Skyline(14, 70, 4), Mist(70)],
-            [Landmarks(1, "crane crane warehouse - silo crane warehouse lighthouse - crane crane warehouse silo -"), Containers, Quay]),
+            [Landmarks(1, "crane crane warehouse - silo crane warehouse lighthouse - crane crane warehouse silo -"), Containers, Quay])
+        { HasCanal = true },
         LevelType.Canal => new(
             Hour.Mist,
             [Hills(110, 4)],
@@ -53,7 +54,7 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
             [FarSea, Peaks(230, 5, snow: 1.4f)],
             [Isles(130, 5, snow: 1.3f)],
             [Landmarks(1.1f, "radome mast - silo radome - mast mast - radome pylon -", 4), Quay])
-        { Weather = Weather.Blizzard },
+        { HasCanal = true, Weather = Weather.Blizzard },
         LevelType.CityForeground => City(Hour.Smoke) with { HasCanal = true, Fires = [new(300, 30), new(1010, 40), new(1650, 25)] },
         LevelType.CanalWithCityAndSlopes => City(Hour.Aurora) with { HasCanal = true, Weather = Weather.Snow },
         LevelType.PortWithAcc => new(

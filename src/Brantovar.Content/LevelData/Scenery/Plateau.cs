@@ -12,6 +12,7 @@ internal static class Plateau
     /// <summary>The drawn hills begin and end a little off their markers, so the plateau reaches this far in behind them.</summary>
     private const float Tuck = 45;
 
+    private const float LowestGround = 30;
     private const float Floor = -8;
     private const float WidestWorld = 14100;
 
@@ -19,6 +20,11 @@ internal static class Plateau
     {
         var airfield = site.Airfield;
         var (shore, height, slope) = (airfield.Island.Left, airfield.Height, site.StartSlope);
+        if (airfield.Carrier is not null && site.StopSlope is { } bank)
+        {
+            Add(root, site.Kind, [new(bank.X - (2 * Tuck), Floor), new(bank.X - Tuck, LowestGround), new(bank.X, LowestGround), new(bank.X + 90, Floor)], DrawOrder.Ground);
+        }
+
         if (airfield.Carrier is not null || shore < 0)
         {
             return;
@@ -26,19 +32,21 @@ internal static class Plateau
 
         // Under water the land runs out in a bank, so that it does not stand in the sea like a wall.
         Vector2[] beach = [new(shore - 190, Floor), new(shore - 70, height - 52), new(shore - 18, height - 14), new(shore, height)];
+        Add(root, site.Kind, [.. beach, new(shore + 2, height)], DrawOrder.Ground + 2);
+
         float end = airfield.Island.Right;
         Vector2[] inland = slope.X > end
-            ? [new(end, height), new(end + 18, height - 14), new(end + 70, height - 52), new(end + 190, Floor)]
+            ? [.. beach.Reverse().Select(point => point with { X = end + shore - point.X })]
             : [new(slope.X - RampLength, height), slope, slope + new Vector2(Tuck, -Tuck / 2)];
-        Add(root, site.Kind, [.. beach, .. inland]);
+        Add(root, site.Kind, [beach[^1], .. inland], DrawOrder.Ground);
 
         if (site.StopSlope is { } stop)
         {
-            Add(root, site.Kind, [new(stop.X - (2 * Tuck), height - Tuck), new(stop.X - Tuck, height), new(WidestWorld, height)]);
+            Add(root, site.Kind, [new(stop.X - (2 * Tuck), height - Tuck), new(stop.X - Tuck, height), new(WidestWorld, height)], DrawOrder.Ground);
         }
     }
 
-    private static void Add(Node root, LevelType kind, Vector2[] surface)
+    private static void Add(Node root, LevelType kind, Vector2[] surface, int order)
     {
         var bounds = Rect.Between(new Vector2(surface[0].X, Floor), new Vector2(surface[^1].X, surface.Max(point => point.Y) + 2));
         var sprite = Sprite.Paint(bounds, 1, canvas =>
@@ -48,7 +56,7 @@ internal static class Plateau
             PaintRock(canvas, GroundArt.Rock(kind));
             PaintCrust(canvas, GroundArt.Crust(kind), surface);
         });
-        root.AddChild("Plateau", z: 1).Add(new SpriteRenderer(sprite) { SortingOrder = DrawOrder.Ground });
+        root.AddChild("Plateau", z: 1).Add(new SpriteRenderer(sprite) { SortingOrder = order });
     }
 
     /// <summary>The picture repeats with the ground's tiles, which overlap by three columns.</summary>

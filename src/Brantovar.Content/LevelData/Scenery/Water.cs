@@ -21,9 +21,21 @@ internal static class Water
         }
     }
 
+    /// <summary>Ground is drawn in front of water, so where it is the bed of the sea it gets more water in front of it.</summary>
+    public static void DrownSeaBed(this Node parent, Hour hour, float level, float coast)
+    {
+        var deep = Deep(Color.Hex(hour.Sea));
+        var bounds = new Rect(-50, -8, coast + 50, level);
+        var murk = Sprite.Paint(new Rect(0, -8, 4, level), 1, canvas =>
+            canvas.Box(Skia.Vertical(level * 0.8f, 0, deep.WithAlpha(0), deep.WithAlpha(0.7f), deep.WithAlpha(0.85f), deep), -1, -9, 6, level + 2));
+        parent.AddSprite(murk with { Bounds = bounds }, DrawOrder.Ground + 1);
+    }
+
+    private static Color Deep(Color sea) => Color.Lerp(sea, Color.Hex(0x061226), 0.78f);
+
     private static Sprite Body(Hour hour, Color sea, float depth) => Sprite.Paint(new Rect(0, -depth - 8, TileWidth, depth + 6), 1.5f, canvas =>
     {
-        var deep = Color.Lerp(sea, Color.Hex(0x061226), 0.78f);
+        var deep = Deep(sea);
         canvas.Box(Skia.Vertical(0, -depth, sea.WithAlpha(0.8f), Color.Lerp(sea, deep, 0.55f).WithAlpha(0.9f), deep), -2, -depth - 10, TileWidth + 4, depth + 10);
         var random = new Random(3);
         for (int i = 0; i < 70; i++)
