@@ -131,6 +131,9 @@ internal sealed class TextureStore : IDisposable
         var texture = entry.Texture;
         var painted = entry.Painting?.Value ?? (texture as PaintedTexture)?.Rasterize();
         entry.Painting = null;
+
+        // Making a texture binds it behind the device's back, and the triangles still waiting would be drawn with it.
+        _device.Textures[0] = null;
         if (entry.IsSmall)
         {
             (entry.Page, entry.Uv) = _atlas.Add(painted!, texture.Width, texture.Height);
