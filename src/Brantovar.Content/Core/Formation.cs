@@ -14,8 +14,8 @@ internal static class Formation
     // Far to near.
     private static readonly (AircraftType Type, Vector2 Place, float Size, uint Smoke)[] Flight =
     [
-        (AircraftType.F16, new(-60, 330), 290, 0x6fb0ff),
-        (AircraftType.F18, new(-200, 10), 370, 0xffc53d),
+        (AircraftType.F16, new(-130, 310), 290, 0x6fb0ff),
+        (AircraftType.F18, new(-260, -10), 370, 0xffc53d),
         (AircraftType.F14, new(300, 150), 560, 0xffffff),
     ];
 
@@ -52,13 +52,13 @@ internal static class Formation
     {
         Sprite = Specks.Puff,
         Loop = true,
-        Rate = 150,
+        Rate = 260,
         Direction = -Vector3.UnitX,
         Spread = 1,
         Speed = (950, 1000),
         Lifetime = 1.3f,
         Size = (0.15f * size, 0.2f * size),
-        SizeOverLife = [0.3f, 0.9f, 1.3f],
-        ColorOverLife = [color.WithAlpha(0.6f), color.WithAlpha(0.35f), color.WithAlpha(0)],
+        SizeOverLife = [0.45f, 0.9f, 1.3f],
+        ColorOverLife = [color.WithAlpha(0.45f), color.WithAlpha(0.25f), color.WithAlpha(0)],
     };
 }

@@ -11,9 +11,9 @@ internal sealed class Panorama
 
     private static readonly (Relief Relief, float Y, float Distance, float Pace)[] Ranges =
     [
-        (new Relief(170, 4), -290, 0.5f, 0.15f),
-        (new Relief(150, 3), -430, 0.28f, 0.4f),
-        (new Relief(110, 3) { TreeLine = 0.3f }, -570, 0.08f, 1),
+        (new Relief(170, 4), -330, 0.6f, 0.15f),
+        (new Relief(150, 3), -470, 0.36f, 0.4f),
+        (new Relief(100, 2) { SnowSlope = 0.7f, Rock = 0x4a5068 }, -600, 0.05f, 1),
     ];
 
     private readonly Sprite _sky;
@@ -30,7 +30,7 @@ internal sealed class Panorama
 
     public static Panorama Night => field ??= new Panorama(Hour.Aurora, seed: 11);
 
-    public static Panorama Sunrise => field ??= new Panorama(Hour.Gold, seed: 23);
+    public static Panorama Sunrise => field ??= new Panorama(Hour.LateDay, seed: 23);
 
     /// <returns>Slides the view to where it is after so many pixels of travel.</returns>
     public Action<float> AddTo(Node parent)

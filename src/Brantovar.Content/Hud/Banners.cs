@@ -13,29 +13,10 @@ public static class Banners
         }
     });
 
-    /// <summary>A shower of golden sparks that removes itself.</summary>
-    public static ITemplate<ParticleEffect> Burst { get; } = Template.Of("Burst", root =>
-    {
-        root.AddEffect(new ParticleStyle { Sprite = Specks.Glow, Additive = true, Burst = 1, Lifetime = 0.5f, Size = 520, ColorOverLife = [Palette.Amber, Color.Clear] }, 0);
-        root.Add(new ParticleSystemAutoDestroyerReal());
-        return root.Add(new ParticleEffect(new ParticleStyle
-        {
-            Sprite = Icons.Star,
-            Burst = 28,
-            Lifetime = (0.6f, 1.1f),
-            Speed = (300, 750),
-            Drag = 2.2f,
-            Acceleration = new Vector2(0, -420),
-            Size = (16, 40),
-            Spin = (-300, 300),
-            ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0)],
-        }));
-    });
-
     /// <summary>A dark band between two bright lines that fades out at both ends: a ground for words over the flight.</summary>
     public static Node AddBanner(this Node parent, float y, float width, float height, Color? lines = null)
     {
-        var band = parent.AddImage(Ribbon, 0, y, width, height, Palette.Night.WithAlpha(0.72f)).Node;
+        var band = parent.AddImage(Ribbon, 0, y, width, height, Palette.Night.WithAlpha(0.82f)).Node;
         band.AddImage(Ribbon, 0, height / 2, width, 3, lines ?? Palette.Ice);
         band.AddImage(Ribbon, 0, -height / 2, width, 3, lines ?? Palette.Ice);
         return band;

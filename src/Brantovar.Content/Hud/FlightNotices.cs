@@ -34,14 +34,12 @@ internal static class FlightNotices
         panel.AddProse("A fresh aircraft is standing by. Your score and everything you have destroyed stay as they are.", 0, 118, 860, 110, 32);
         panel.AddProse("Free, after five seconds", -225, -78, 420, 40, 26, Palette.Ice);
         panel.AddProse($"For pilots with {ExtraLife.StarsRequired} stars or more", 225, -78, 420, 40, 26, Palette.Ice);
-        var no = panel.AddButton("END THE FLIGHT", 0, -200, 400);
-        no.Shortcut = Key.Escape;
         return root.Add(new ExtraLife
         {
             GameCore = core,
             RewardedAdButton = panel.AddButton("WATCH A FLY-PAST", -225, -2, 420, style: ButtonStyle.Main, icon: Icons.Video),
             StarsButton = panel.AddButton($"PAY {ExtraLife.Price}", 225, -2, 420, icon: Icons.Star),
-            NoButton = no,
+            NoButton = panel.AddButton("END THE FLIGHT", 0, -200, 400),
         });
     }
 }

@@ -1,5 +1,6 @@
 using Brantovar.Content.Audio;
 using Brantovar.Content.Kit;
+using Brantovar.Content.Menu;
 
 namespace Brantovar.Content.Hud;
 
@@ -33,7 +34,7 @@ internal static class GameEndLayout
         panel.AddHeading("DEBRIEFING", ScoreX, 204, 34, Palette.Steel, width: 460);
         panel.AddRule(ScoreX, 166, 420);
         var help = root.AddRoundButton(Icons.Help, 850, 450, 80);
-        var upgrade = root.AddButton("UPGRADE", 0, ButtonY, 270, icon: Icons.Wrench);
+        var upgrade = root.AddButton("UPGRADE", -15, ButtonY, 270, icon: Icons.Wrench);
 
         var screen = root.Add(new GameEndController
         {
@@ -48,29 +49,23 @@ internal static class GameEndLayout
             XpBar = AddXpBar(panel),
             AllMaxed = panel.AddHeading("HIGHEST RANK REACHED", CareerX, BarY, 42, Palette.Amber, width: 700).Node,
             PlayerUpgrader = PilotUpgradeLayout.Build(panel, core, CareerX, 100),
-            BackButton = WithKey(root.AddButton("BACK", -600, ButtonY, 220, icon: Icons.Left), Key.Escape),
-            AircraftButton = root.AddButton("AIRCRAFT", -290, ButtonY, 270, icon: Icons.Aircraft),
+            BackButton = root.AddButton("BACK", -595, ButtonY, 230, icon: Icons.Left).WithShortcut(Key.Escape),
+            AircraftButton = root.AddButton("AIRCRAFT", -315, ButtonY, 270, icon: Icons.Aircraft),
             UpgradeButton = upgrade,
             UpgradeButtonController = AddAffordableLight(upgrade),
-            PilotButton = root.AddButton("PERKS", 270, ButtonY, 230, icon: Icons.Pilot),
+            PilotButton = root.AddButton("PERKS", 270, ButtonY, 240, icon: Icons.Pilot),
             PilotButtonDisabled = AddLockedPerks(root),
-            ReplayButton = WithKey(root.AddButton("REPLAY", 575, ButtonY, 270, 100, ButtonStyle.Main, Icons.Replay), Controls.Advance),
-            PlayButton = WithKey(root.AddButton("NEXT", 575, ButtonY, 270, 100, ButtonStyle.Main, Icons.Play), Controls.Advance),
+            ReplayButton = root.AddButton("REPLAY", 565, ButtonY, 290, 100, ButtonStyle.Main, Icons.Replay).WithShortcut(Controls.Advance),
+            PlayButton = root.AddButton("NEXT", 565, ButtonY, 290, 100, ButtonStyle.Main, Icons.Play).WithShortcut(Controls.Advance),
             HelpText = AddHelp(root, out var closeHelp),
             RatingPopup = AddRatingPopup(root),
-            BuyExplosion = Banners.Burst,
+            BuyExplosion = MenuBursts.Purchase,
             LevelUpSound = Sounds.LevelUpSound,
             TickSound = root.AddSound(Sounds.TickSound),
         });
         help.OnClick(screen.HelpTextClicked);
         closeHelp.OnClick(screen.HelpTextClicked);
         return screen;
-    }
-
-    private static Button WithKey(Button button, Key key)
-    {
-        button.Shortcut = key;
-        return button;
     }
 
     private static XpBar AddXpBar(Node panel)
@@ -92,7 +87,7 @@ internal static class GameEndLayout
 
     private static Node AddLockedPerks(Node root)
     {
-        var locked = root.AddImage(Frames.Glass, 270, ButtonY, 230, 88).Node;
+        var locked = root.AddImage(Frames.Glass, 270, ButtonY, 240, 88).Node;
         locked.AddIcon(Icons.Lock, -72, 0, 40, Palette.Steel);
         locked.AddHeading("PERKS", 22, 15, 32, Palette.Steel, width: 150);
         locked.AddHeading($"At level {GameEndController.PerksGate}", 22, -19, 24, Palette.Steel, width: 150);
@@ -105,7 +100,7 @@ internal static class GameEndLayout
         [
             (Icons.Upgrade, "Your score becomes experience, win or lose. Each new rank earns one pilot upgrade, which works in every aircraft."),
             (Icons.Wrench, "Upgrade spends stars on this aircraft, or on boosts for the next flight. It jumps while you can afford something."),
-            (Icons.Aircraft, "Aircraft lets you buy another aircraft, or choose which one to fly next."),
+            (Icons.Aircraft, "Aircraft lets you buy another one, or choose which to fly next."),
             (Icons.Pilot, $"Perks are extra weapons and better repair kits. They open when you reach level {GameEndController.PerksGate}."),
         ];
         var help = root.AddModal("Debriefing help");
@@ -116,7 +111,7 @@ internal static class GameEndLayout
             panel.AddProse(topic.Text, 55, 200 - (i * 116), 950, 96, align: Align.Left).Alignment = new Vector2(0, 0.5f);
         }
 
-        close = WithKey(panel.AddButton("CLOSE", 0, -296, 260), Key.Escape);
+        close = panel.AddButton("CLOSE", 0, -296, 260).WithShortcut(Key.Escape);
         return help;
     }
 
@@ -131,7 +126,7 @@ internal static class GameEndLayout
 
         panel.AddProse("A rating helps other pilots find the game.", 0, -22, 880, 60, 32);
         panel.AddButton("NO THANKS", -310, -164, 280).OnClick(popup.NoButtonClicked);
-        WithKey(panel.AddButton("NOT NOW", 0, -164, 280), Key.Escape).OnClick(popup.NotNowButtonClicked);
+        panel.AddButton("NOT NOW", 0, -164, 280).WithShortcut(Key.Escape).OnClick(popup.NotNowButtonClicked);
         panel.AddButton("RATE IT", 310, -164, 280, style: ButtonStyle.Main).OnClick(popup.OkButtonClicked);
         return popup;
     }

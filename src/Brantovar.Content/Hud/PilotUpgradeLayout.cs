@@ -1,5 +1,6 @@
 using Brantovar.Content.Audio;
 using Brantovar.Content.Kit;
+using Brantovar.Content.Menu;
 
 namespace Brantovar.Content.Hud;
 
@@ -43,7 +44,7 @@ internal static class PilotUpgradeLayout
             Type = upgrade.Type,
             Stars = [.. Enumerable.Range(0, PlayerUpgradePanel.MaxStars).Select(i => row.AddIcon(Icons.Star, StarX(i), 24, 34).Node)],
             OkButton = row.AddButton("CHOOSE", 298, 0, 170, 80, ButtonStyle.Main),
-            Explosion = Banners.Burst,
+            Explosion = MenuBursts.Purchase,
             BuySound = Sounds.BuySound,
         });
     }
