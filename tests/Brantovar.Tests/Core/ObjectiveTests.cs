@@ -79,14 +79,12 @@ public sealed class ObjectiveTests
     }
 
     [Fact]
-    public void LosingWhatMustBeDefendedFailsTheMissionWithThePilotAlive()
+    public void LettingTheEnemyReachTheDishFailsTheMission()
     {
         var game = GameSession.Flying(6, Story);
-        game.RunUntil(() => game.Objects.CollisionObjects.Any(unit => unit.MustNotBeDestroyed), 20, () => game.HoldAloft(game.Player.Position.X + 20));
-        var ward = game.Objects.CollisionObjects.First(unit => unit.MustNotBeDestroyed);
-        ward.HitByBomb(ward.Position, ward.Position, 1e6f, typeof(Bomb), Vector3.Zero);
+        game.RunUntil(() => GameCore.State == GameState.Restart, 120, () => game.HoldAloft(8400));
 
-        game.AwaitState(GameState.Restart);
+        Assert.True(game.Objects.MissionFailed);
         Assert.True(game.Gui.GameEndController.GameOverText.IsActiveAndEnabled);
     }
 
