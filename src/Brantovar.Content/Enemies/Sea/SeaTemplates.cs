@@ -52,7 +52,7 @@ public static partial class SeaTemplates
         });
         root.AddScanner(12, 23, size: 0.5f);
         root.AddEnsign(44, 4, size: 0.6f);
-        root.AddWounds(boat, size: 11, smokeAt: new(14, 4), fireAt: new(28, -5));
+        root.AddWounds(boat, size: 14, smokeAt: new(14, 4), fireAt: new(28, -5));
         return boat.FitOut(PatrolBoatArt, stars: 5, weaponChance: 0.2f);
     }
 
@@ -87,7 +87,7 @@ public static partial class SeaTemplates
         foreach (float x in (float[])[-70, 0, 60])
         {
             var place = submarine.Node.ToWorld(new Vector3(x, 4, 0));
-            submarine.ObjectManager.ExplosionController.InitExplosion(ExplosionType.Big, place, Quaternion.Identity);
+            submarine.ObjectManager.ExplosionController.InitExplosion(x == 0 ? ExplosionType.Big : ExplosionType.Normal, place, Quaternion.Identity);
         }
     }
 

@@ -20,6 +20,9 @@ internal sealed record Wreck(Sprite Drawing, Vector2 Pivot, float FireSize, para
 
     public float RotationSpeed { get; init; } = 5;
 
+    /// <summary>A big explosion would hide a small boat for as long as it stays afloat.</summary>
+    private ExplosionType Blast => FireSize > 20 ? ExplosionType.Big : ExplosionType.Normal;
+
     /// <summary>Stows it, switched off, in the ship that will break into it.</summary>
     public WreckPart AddTo(Node ship) => Template.Of("Wreck", Build).Instantiate(ship, new Vector3(Pivot, 0), active: false);
 
@@ -46,7 +49,7 @@ internal sealed record Wreck(Sprite Drawing, Vector2 Pivot, float FireSize, para
             if (seconds >= delay && !fire.Node.ActiveSelf)
             {
                 fire.SetActive(true);
-                part.ObjectManager.ExplosionController.InitExplosion(ExplosionType.Big, fire.Position, Quaternion.Identity);
+                part.ObjectManager.ExplosionController.InitExplosion(Blast, fire.Position, Quaternion.Identity);
             }
 
             float water = part.CollisionChecker.WaterLevel;

@@ -56,7 +56,7 @@ public sealed class Frigate : Warship
 
         if (IsInForeground)
         {
-            Node.Find<SpriteRenderer>()?.SortingOrder = DrawOrder.RescueShips;
+            BringForward(Node);
             Position = Position with { Z = ForegroundDepth };
         }
 

@@ -23,6 +23,15 @@ public abstract class Warship : Ship
         base.Init(level, levelIndex);
     }
 
+    /// <summary>Draws a hull, with all that it carries, in front of the shore.</summary>
+    protected static void BringForward(Node hull)
+    {
+        foreach (var part in hull.FindAll<Renderer>(includeInactive: true))
+        {
+            part.SortingOrder += DrawOrder.RescueShips - DrawOrder.Ships;
+        }
+    }
+
     protected void Steam()
     {
         float ahead = XAhead(LookAhead);
@@ -39,7 +48,7 @@ public abstract class Warship : Ship
         half.TargetRot = targetRot;
         if (IsInForeground)
         {
-            half.Node.Find<SpriteRenderer>()?.SortingOrder = DrawOrder.RescueShips;
+            BringForward(half.Node);
         }
 
         return half;

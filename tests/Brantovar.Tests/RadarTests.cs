@@ -1,0 +1,37 @@
+using Brantovar.Playtest;
+
+namespace Brantovar.Tests.Enemies;
+
+public sealed class RadarTests
+{
+    [Fact]
+    public void The_tower_falls_to_a_helicopter_and_the_flight_is_lost_when_the_dust_has_settled()
+    {
+        var game = GameSession.Flying(35, Campaign.BaseDefense, mode: GameMode.DefendBase);
+        var tower = (RadarTower)game.Objects.RadarTowerTarget!;
+        game.Core.Spawn(new SpawnResult { ObjectType = ObjectType.SmallHeli, X = (int)tower.Position.X + 350 });
+        tower.hp = 100;
+
+        game.RunUntil(() => tower.State == ObjectState.Dead, seconds: 30, KeepClear);
+        game.Run(12.5f, KeepClear);
+        Assert.Equal(GameState.Playing, GameCore.State);
+        Assert.True(tower.DestroyedSpriteRenderer.IsActiveAndEnabled && tower.Tower.Color.A == 0);
+
+        game.RunUntil(() => game.Gui.State == GuiState.GameOver, seconds: 1, KeepClear);
+
+        void KeepClear() => game.Player.Position = tower.Position + new Vector3(-500, 700, 0);
+    }
+
+    [Fact]
+    public void A_soldier_who_reaches_a_dish_blows_it_up_and_fails_the_mission()
+    {
+        var ground = ProvingGround.OnLand();
+        ground.Station = new Vector3(1500, 500, 0);
+        var dish = ground.Spawn(ObjectType.RadarDish, 2400);
+        dish.MustNotBeDestroyed = true;
+        ground.Spawn(ObjectType.Soldier, 2440);
+
+        Assert.True(ground.TryRunUntil(() => dish.IsDestroyed, seconds: 10));
+        Assert.True(ground.Objects.MissionFailed);
+    }
+}

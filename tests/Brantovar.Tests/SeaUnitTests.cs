@@ -1,0 +1,210 @@
+using Brantovar.Playtest;
+
+namespace Brantovar.Tests.Enemies;
+
+public sealed class SeaUnitTests
+{
+    private const int X = 6000;
+
+    private readonly ProvingGround _sea = ProvingGround.AtSea();
+
+    public SeaUnitTests() => _sea.Station = new Vector3(X + 200, 450, 0);
+
+    [Fact]
+    public void Sinking_an_enemy_carrier_gives_the_player_his_own_deck_back()
+    {
+        var checker = _sea.Objects.CollisionChecker;
+        var home = _sea.All<ACC>().Single();
+        var enemy = _sea.Spawn(ObjectType.ACC, X);
+        Assert.Equal(home.DeckHeight(), checker.GetHeight(X));
+
+        ProvingGround.Bomb(enemy);
+
+        Assert.True(checker.InWater(X));
+        Assert.Same(home, checker.ACC);
+        Assert.Equal(GameCore.Level.Airfield.Start.Position.Y, checker.GetHeight((int)home.Position.X));
+    }
+
+    [Fact]
+    public void The_home_carrier_shoots_a_raider_through_the_player_without_hurting_him()
+    {
+        var home = _sea.All<ACC>().Single();
+        _sea.Station = home.Position + new Vector3(0, 300, 0);
+        var raider = _sea.Spawn(ObjectType.SmallHeli, (int)home.Position.X + 600);
+        raider.State = ObjectState.Disabled;
+        raider.Position += Vector3.UnitY * 250;
+        raider.Direction = Vector3.Zero;
+        float hp = _sea.Player.hp;
+
+        Assert.True(_sea.TryRunUntil(() => _sea.All<Shot>().Any(shot => shot.Position.Y > 230), seconds: 5));
+        var shot = _sea.All<Shot>().First();
+        _sea.Run(0.2f, () => _sea.Station = shot.Position);
+
+        Assert.Equal(hp, _sea.Player.hp);
+        Assert.True(_sea.TryRunUntil(() => raider.hp < raider.startHp, seconds: 10));
+    }
+
+    [Fact]
+    public void The_last_carrier_launches_every_fighter_and_runs_onto_the_reef()
+    {
+        var game = GameSession.Flying(26, Campaign.RavoraDuzavi);
+        var sea = new ProvingGround(game) { Station = new Vector3(2000, 900, 0) };
+        var carrier = sea.All<ACC>().FirstOrDefault() ?? (ACC)sea.Spawn(ObjectType.ACC, 700);
+        if (carrier._direction < 0)
+        {
+            carrier.FlipDirection();
+        }
+
+        HashSet<EnemyFighter> launched = [];
+        Assert.True(sea.TryRunUntil(() => carrier.Speed == 0, seconds: 60, () => launched.UnionWith(sea.All<EnemyFighter>())));
+
+        Assert.Equal(3, launched.Count);
+        Assert.False(carrier.MustBeDestroyed || sea.Objects.HasACCWithAircraft());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fighter_leaves_the_deck_over_the_bow_and_the_right_way_up(bool headsRight)
+    {
+        var carrier = Launch<ACC>(ObjectType.ACC, headsRight);
+        _sea.Run(5.5f);
+        var fighter = _sea.All<EnemyFighter>().Single();
+
+        Assert.True((fighter.Position.X - carrier.Position.X) * carrier._direction > 500);
+        Assert.True(fighter.Position.Y > carrier.DeckHeight() + 20);
+        Assert.True(fighter.Node.Up.Y > 0.9f && fighter.Node.Right.X * carrier._direction > 0.9f);
+    }
+
+    [Fact]
+    public void A_dead_turret_never_fires_again()
+    {
+        var ship = Launch<BattleShip>(ObjectType.BattleShip);
+        var turret = ship.Cannons[0];
+        _sea.Station = new Vector3(X - 400, 450, 0);
+        _sea.Run(6);
+        ProvingGround.Bomb(turret, share: 2);
+        _sea.Station = new Vector3(X + 600, 300, 0);
+
+        Assert.False(_sea.TryRunUntil(() => _sea.IncomingFire.Any(shot => shot.Owner == turret), seconds: 9));
+    }
+
+    [Fact]
+    public void A_battleship_goes_down_with_its_last_turret_and_pays_only_for_the_turrets()
+    {
+        var ship = Launch<BattleShip>(ObjectType.BattleShip);
+        foreach (var turret in ship.Cannons)
+        {
+            Assert.True(_sea.TryRunUntil(() => turret.State == ObjectState.Dead, seconds: 5, () => _sea.Strafe(turret.Position)));
+        }
+
+        _sea.Run(0.1f);
+        Assert.True(ship.IsDestroyed);
+        Assert.Equal(ship.Cannons.Sum(turret => turret.Points), _sea.Session.Core.Score);
+        Assert.Equal([2, 3], _sea.All<WreckPart>().Select(half => half.Node.FindAll<Cannon>().Count));
+        Assert.True(_sea.TryRunUntil(() => !_sea.All<WreckPart>().Any(), seconds: 16));
+        Assert.All(ship.Cannons, turret => Assert.True(turret.IsDestroyed));
+    }
+
+    [Theory]
+    [InlineData(ObjectType.PatrolBoat)]
+    [InlineData(ObjectType.Frigate)]
+    [InlineData(ObjectType.BattleShip)]
+    [InlineData(ObjectType.ACC)]
+    public void A_shot_flies_the_way_its_barrel_points_on_either_heading(ObjectType type)
+    {
+        foreach (bool headsRight in (bool[])[false, true])
+        {
+            var sea = ProvingGround.AtSea();
+            sea.Station = new Vector3(X + 150, 480, 0);
+            var ship = sea.Spawn(type, X);
+            if (headsRight)
+            {
+                ship.FlipDirection();
+            }
+
+            Assert.True(sea.TryRunUntil(() => sea.All<Shot>().Any(), seconds: 12));
+            var shot = sea.All<Shot>().First();
+            var muzzle = ship.Node.FindAll<Muzzle>().MinBy(muzzle => Vector3.Distance(muzzle.Position, shot.Position))!.Node;
+            Assert.InRange(Angles.Delta(Angles.Of(muzzle.Position - muzzle.Parent!.Position), Angles.Of(shot.Direction)), -3, 3);
+        }
+    }
+
+    [Fact]
+    public void A_frigate_sends_its_helicopter_up_from_the_deck_and_has_four_missiles()
+    {
+        var frigate = Launch<Frigate>(ObjectType.Frigate);
+        var helicopter = frigate.Helicopter!;
+        Assert.True(_sea.TryRunUntil(() => frigate.Helicopter is null, seconds: 6.2f));
+        Assert.InRange(helicopter.Position.Y - frigate.Position.Y, 15, 20);
+
+        HashSet<Missile> missiles = [.. _sea.All<Missile>()];
+        Assert.True(_sea.TryRunUntil(() => helicopter.Position.Y > 220, seconds: 15, () => missiles.UnionWith(_sea.All<Missile>())));
+        Assert.Equal(frigate.startHp, frigate.hp);
+        _sea.Run(70, () => _sea.Station = frigate.Position + new Vector3(-700, 500, 0));
+        Assert.Equal(0, frigate.Missiles);
+    }
+
+    [Fact]
+    public void A_submarine_launches_only_from_the_surface_and_through_an_open_hatch()
+    {
+        var submarine = Launch<Submarine>(ObjectType.Submarine);
+        HashSet<Missile> missiles = [];
+        HashSet<SubmergeState> states = [];
+        _sea.Run(120, () =>
+        {
+            _sea.Station = new Vector3(submarine.Position.X + 200, 450, 0);
+            states.Add(submarine.SubmergeState);
+            if (_sea.All<Missile>().Count(missiles.Add) > 0)
+            {
+                Assert.True(submarine is { SubmergeState: SubmergeState.Surface, Hatch.ActiveSelf: true });
+            }
+        });
+
+        Assert.Equal(4, states.Count);
+        Assert.NotEmpty(missiles);
+    }
+
+    [Fact]
+    public void A_squad_stands_and_fires_on_deck_and_walks_ashore_when_the_ramp_is_down()
+    {
+        var beach = ProvingGround.OffABeach();
+        beach.Station = new Vector3(ProvingGround.Beach + 200, 400, 0);
+        var boat = (TroopTransport)beach.Spawn(ObjectType.TroopTransport, ProvingGround.Beach + 600);
+        Soldier[] squad = [.. boat.Soldiers];
+        var places = Array.ConvertAll(squad, soldier => soldier.Node.LocalPosition);
+        bool fired = false;
+
+        beach.Run(12, () => fired |= beach.IncomingFire.Any());
+        Assert.Equal(places, squad.Select(soldier => soldier.Node.LocalPosition));
+        Assert.True(fired);
+
+        Assert.True(beach.TryRunUntil(() => boat.Soldiers.Count == 0, seconds: 6));
+        Assert.True(beach.TryRunUntil(() => squad.All(soldier => soldier.OffboardPos is null), seconds: 15, () =>
+            Assert.All(squad, soldier => Assert.True(soldier.Position.Y >= 120, "He has walked into the ground."))));
+        Assert.All(squad, soldier => Assert.True(soldier.State != ObjectState.Dead && soldier.Position.X < ProvingGround.Beach));
+    }
+
+    [Fact]
+    public void A_transport_sunk_at_sea_takes_its_squad_with_it()
+    {
+        var boat = Launch<TroopTransport>(ObjectType.TroopTransport);
+        _sea.Run(1);
+        ProvingGround.Bomb(boat);
+
+        Assert.True(_sea.TryRunUntil(() => !_sea.All<Soldier>().Any(), seconds: 45));
+        Assert.Equal(0, _sea.Objects.NumAliveEnemies());
+    }
+
+    private T Launch<T>(ObjectType type, bool headsRight = false)
+        where T : Ship
+    {
+        var ship = (T)_sea.Spawn(type, X);
+        if (headsRight)
+        {
+            ship.FlipDirection();
+        }
+
+        return ship;
+    }
+}

@@ -1,0 +1,119 @@
+using Brantovar.Content.Enemies.Air;
+using Brantovar.Content.Objects;
+
+namespace Brantovar.Playtest.Shots;
+
+/// <summary>Ships, enemy aircraft and radar stations in the real scene: facing both ways, firing, damaged and going down.</summary>
+internal sealed class SeaGallery : IGallery
+{
+    private const int Middle = 5000;
+
+    private static readonly (string Name, (ObjectType Type, int X, int Y)[] Units)[] Groups =
+    [
+        ("boats", [(ObjectType.PatrolBoat, -230, 0), (ObjectType.Submarine, 0, 0), (ObjectType.TroopTransport, 250, 0)]),
+        ("frigate", [(ObjectType.Frigate, -100, 0), (ObjectType.OilPlatform, 300, 0)]),
+        ("battleship", [(ObjectType.BattleShip, 0, 0)]),
+        ("carrier", [(ObjectType.ACC, 0, 0)]),
+        ("air",
+            [(ObjectType.EnemyFighter, 1100, 0), (ObjectType.SmallHeli, 300, 0), (ObjectType.Blimp, -300, 300), (ObjectType.BirdFlock, -100, 0)]),
+    ];
+
+    public IEnumerable<string> Views() =>
+        Groups.SelectMany(group => Battle(group.Name, group.Units, turned: false).Concat(Battle(group.Name, group.Units, turned: true)))
+            .Concat(Landing()).Concat(HomeCarrier(29)).Concat(HomeCarrier(28)).Concat(Rescue()).Concat(Tower()).Concat(Aircraft());
+
+    private static IEnumerable<string> Battle(string name, (ObjectType Type, int X, int Y)[] group, bool turned)
+    {
+        var ground = ProvingGround.AtSea();
+        ground.Station = new Vector3(Middle + 120, 430, 0);
+        AceObject[] units = [.. group.Select(unit => ground.Spawn(unit.Type, Middle + unit.X, boss: turned && unit == group[0], unit.Y))];
+        if (turned)
+        {
+            Array.ForEach(units, unit => unit.FlipDirection());
+        }
+
+        string prefix = $"{name}-{(turned ? "right" : "left")}";
+        ground.Run(4);
+        ground.TryRunUntil(() => ground.IncomingFire.Any(), seconds: 8);
+        ground.Run(0.1f);
+        yield return Look(ground, Subject(), $"{prefix}-firing");
+
+        units = [.. units.Where(unit => unit is ICollidable)];
+        Array.ForEach(units, unit => ProvingGround.Bomb(unit, share: 0.75f));
+        ground.All<Cannon>().Take(1).ToList().ForEach(turret => ProvingGround.Bomb(turret, share: 2));
+        ground.Run(2);
+        yield return Look(ground, Subject(), $"{prefix}-damaged");
+
+        Array.ForEach(units, unit => ProvingGround.Bomb(unit));
+        ground.Run(units[0] is Warship or ACC ? 2.2f : 0.9f);
+        yield return Look(ground, Subject(), $"{prefix}-wrecked");
+
+        float Subject() => units[0] is EnemyFighter ? Middle : units.Average(unit => unit.Position.X);
+    }
+
+    private static IEnumerable<string> Landing()
+    {
+        var ground = ProvingGround.OffABeach();
+        ground.Station = new Vector3(ProvingGround.Beach, 430, 0);
+        ground.Spawn(ObjectType.RadarDish, ProvingGround.Beach - 300);
+        ground.Spawn(ObjectType.TroopTransport, ProvingGround.Beach + 100);
+        ground.Run(7);
+        yield return Look(ground, ProvingGround.Beach, "beach-landing");
+    }
+
+    private static IEnumerable<string> HomeCarrier(int mission)
+    {
+        var ground = new ProvingGround(GameSession.Flying(mission, Campaign.RavoraDuzavi));
+        var carrier = ground.All<ACC>().Single();
+        ground.Station = carrier.Position + new Vector3(-200, 200, 0);
+        ground.Spawn(ObjectType.EnemyFighter, (int)carrier.Position.X + 700);
+        ground.Run(2.5f);
+        yield return Look(ground, carrier.Position.X, $"home-carrier-{mission}");
+    }
+
+    private static IEnumerable<string> Rescue()
+    {
+        var ground = new ProvingGround(GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell));
+        ground.Spawn(ObjectType.Frigate, Middle);
+        ground.Run(2);
+        yield return Look(ground, Middle, "rescue-frigate");
+    }
+
+    private static IEnumerable<string> Tower()
+    {
+        var ground = ProvingGround.OnLand();
+        var tower = ground.Place(RadarTemplates.RadarTower, 2450);
+        tower.Position -= 2 * Vector3.UnitY;
+        ground.Station = tower.Position + new Vector3(-200, 250, 0);
+        ground.Run(1);
+        yield return Look(ground, tower.Position.X, "tower");
+
+        ProvingGround.Bomb(tower);
+        ground.Run(3.5f);
+        yield return Look(ground, tower.Position.X, "tower-falling");
+
+        ground.Run(8);
+        yield return Look(ground, tower.Position.X, "tower-rubble");
+    }
+
+    private static IEnumerable<string> Aircraft()
+    {
+        var root = Studio.Open(halfHeight: 70);
+        root.Add(new Light());
+        foreach (var (index, angles) in ((Vector3[])[new(0, 0, 0), new(0, 180, 0), new(-50, 40, 0)]).Index())
+        {
+            AirTemplates.EnemyFighter.Instantiate(root, new Vector3((index - 1) * 80, 30, 0)).Node.LocalEulerAngles = angles;
+            AirTemplates.SmallHeli.Instantiate(root, new Vector3((index - 1) * 80, -40, 0)).Node.LocalEulerAngles = angles;
+        }
+
+        yield return "enemy-aircraft";
+    }
+
+    // The camera follows the aircraft, so that is moved to where it brings the subject into the middle.
+    private static string Look(ProvingGround ground, float x, string name)
+    {
+        ground.Station += Vector3.UnitX * (x - Camera.Main.Position.X);
+        ground.Run(2 * Time.Delta);
+        return name;
+    }
+}
