@@ -3,6 +3,9 @@ namespace Brantovar.Playtest;
 /// <summary>A real level emptied of its enemies and its objective, with the player's aircraft held in one place, for trying out units.</summary>
 public sealed class ProvingGround
 {
+    /// <summary>Where the sea begins in <see cref="OffABeach"/>.</summary>
+    public const int Beach = 3400;
+
     private const float BottomlessHp = 100_000;
 
     /// <param name="session">A session that is flying the level.</param>
@@ -48,6 +51,17 @@ public sealed class ProvingGround
 
     /// <summary>A highway through low hills, with a flat runway from 1400 to 3200.</summary>
     public static ProvingGround OnLand(int seed = 1) => new(GameSession.Flying(22, Campaign.RavoraDuzavi, seed: seed));
+
+    /// <summary>Open water, with the player's carrier from 600 to 1600.</summary>
+    public static ProvingGround AtSea(int seed = 1) => new(GameSession.Flying(29, Campaign.RavoraDuzavi, seed: seed));
+
+    public static ProvingGround OffABeach(int seed = 1) => new(GameSession.Flying(9, Campaign.RavoraDuzavi, seed: seed));
+
+    /// <summary>Takes so large a share of a unit's full health with a bomb.</summary>
+    public static void Bomb(AceObject unit, float share = 1) =>
+        unit.HitByBomb(unit.Position, unit.Position, unit.startHp * share, typeof(Bomb), -Vector3.UnitY);
+
+    public IEnumerable<T> All<T>() => Objects.CollisionObjects.Concat(Objects.OtherObjects).OfType<T>();
 
     /// <summary>Releases a unit as a spawn record would.</summary>
     public AceObject Spawn(ObjectType type, int x, bool boss = false, int y = 0) =>

@@ -25,6 +25,15 @@ public sealed class UnitTrialTests
         new(LandTemplates.Sam, Points: 200) { Moves = false },
         new(LandTemplates.AAGun, Points: 100) { Moves = false },
         new(LandTemplates.Jeep, Points: 0) { IsArmed = false },
+        Ship(ObjectType.PatrolBoat, points: 250),
+        Ship(ObjectType.Submarine, points: 250) with { Approach = new(0, 300) },
+        Ship(ObjectType.TroopTransport, points: 250) with { IsArmed = false, WeakSpot = new(36, 0) },
+        Ship(ObjectType.Frigate, points: 350),
+        Ship(ObjectType.BattleShip, points: 1000) with { WeakSpot = new(-270, 0) },
+        Ship(ObjectType.ACC, points: 500) with { Ground = OutsideTheStory, WeakSpot = new(150, 90) },
+        new(ObjectType.EnemyFighter, Points: 500) { Ground = () => ProvingGround.AtSea(), HasBossForm = true, Approach = new(-400, 0) },
+        new(ObjectType.SmallHeli, Points: 250) { Waits = true, HasBossForm = true },
+        new(ObjectType.Blimp, Points: 150) { Moves = false, IsArmed = false },
     ];
 
     public static TheoryData<string, bool> Forms
@@ -68,11 +77,23 @@ public sealed class UnitTrialTests
         }
 
         int score = ground.Session.Core.Score;
-        ShootDown(ground, unit);
+        ShootDown(ground, unit, trial.WeakSpot);
         Assert.Equal(trial.Points, ground.Session.Core.Score - score);
 
         Assert.Equal(!trial.LeavesLastingWreck, ground.TryRunUntil(() => unit.IsDestroyed, seconds: 45));
         Assert.Equal(trial.LeavesLastingWreck, ground.Objects.CollisionObjects.Contains(unit));
+    }
+
+    // From above and to the right, which is the only side that a frigate's gun covers.
+    private static Trial Ship(ObjectType type, int points) =>
+        new(type, points) { Ground = () => ProvingGround.AtSea(), Approach = new(220, 300), Waits = true, HasBossForm = true };
+
+    // The story's carrier cannot be sunk.
+    private static ProvingGround OutsideTheStory()
+    {
+        var ground = ProvingGround.AtSea();
+        GameCore.Campaign = Campaign.ChallengeHard;
+        return ground;
     }
 
     // Gunners aim with an error or a lead, so the aircraft flies into the first shot that comes its way.
@@ -91,12 +112,12 @@ public sealed class UnitTrialTests
         KeepStation();
     }
 
-    private static void ShootDown(ProvingGround ground, AceObject unit)
+    private static void ShootDown(ProvingGround ground, AceObject unit, Vector2 weakSpot)
     {
         bool died = ground.TryRunUntil(() => unit.State is ObjectState.Dead or ObjectState.Dying, seconds: 30, () =>
         {
             ground.Station = unit.Position + new Vector3(0, 400, 0);
-            ground.Strafe(unit.Position);
+            ground.Strafe(unit.Position + new Vector3(weakSpot, 0));
         });
         Assert.True(died, $"It survived with {unit.hp} hit points.");
     }
@@ -115,6 +136,9 @@ public sealed class UnitTrialTests
 
         /// <summary>Where the player stays, seen from the unit, to be shot at.</summary>
         public Vector2 Approach { get; init; } = new(-320, 240);
+
+        /// <summary>Where it can be strafed without hitting its deck or what it carries.</summary>
+        public Vector2 WeakSpot { get; init; }
 
         /// <summary>Whether it stays where it is while the player is far away.</summary>
         public bool Waits { get; init; }

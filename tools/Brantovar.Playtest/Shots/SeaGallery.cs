@@ -15,7 +15,7 @@ internal sealed class SeaGallery : IGallery
         ("battleship", [(ObjectType.BattleShip, 0, 0)]),
         ("carrier", [(ObjectType.ACC, 0, 0)]),
         ("air",
-            [(ObjectType.EnemyFighter, 1100, 0), (ObjectType.SmallHeli, 300, 0), (ObjectType.Blimp, -300, 300), (ObjectType.BirdFlock, -100, 0)]),
+            [(ObjectType.EnemyFighter, 800, 0), (ObjectType.SmallHeli, 300, 0), (ObjectType.Blimp, -300, 300), (ObjectType.BirdFlock, -100, 0)]),
     ];
 
     public IEnumerable<string> Views() =>
@@ -33,7 +33,7 @@ internal sealed class SeaGallery : IGallery
         }
 
         string prefix = $"{name}-{(turned ? "right" : "left")}";
-        ground.Run(4);
+        ground.Run(units[0] is EnemyFighter ? 2.2f : 4);
         ground.TryRunUntil(() => ground.IncomingFire.Any(), seconds: 8);
         ground.Run(0.1f);
         yield return Look(ground, Subject(), $"{prefix}-firing");

@@ -133,7 +133,9 @@ public sealed partial class Soldier : FootSoldier
         }
         else if (walked > RampStart)
         {
-            Position = Position with { Y = boat.Y - ((walked - RampStart) / RampRun) };
+            // On a high beach the ramp ends early.
+            AdjustY();
+            Position = Position with { Y = MathF.Max(Position.Y, boat.Y - ((walked - RampStart) / RampRun)) };
         }
     }
 

@@ -29,10 +29,10 @@ public sealed class SeaUnitTests
     public void The_home_carrier_shoots_a_raider_through_the_player_without_hurting_him()
     {
         var home = _sea.All<ACC>().Single();
-        _sea.Station = home.Position + new Vector3(0, 300, 0);
-        var raider = _sea.Spawn(ObjectType.SmallHeli, (int)home.Position.X + 600);
+        _sea.Station = home.Position + new Vector3(600, 300, 0);
+        var raider = _sea.Spawn(ObjectType.SmallHeli, (int)home.Position.X + 10);
         raider.State = ObjectState.Disabled;
-        raider.Position += Vector3.UnitY * 250;
+        raider.Position += Vector3.UnitY * 400;
         raider.Direction = Vector3.Zero;
         float hp = _sea.Player.hp;
 
@@ -41,6 +41,7 @@ public sealed class SeaUnitTests
         _sea.Run(0.2f, () => _sea.Station = shot.Position);
 
         Assert.Equal(hp, _sea.Player.hp);
+        _sea.Station += Vector3.UnitX * 600;
         Assert.True(_sea.TryRunUntil(() => raider.hp < raider.startHp, seconds: 10));
     }
 
@@ -155,7 +156,7 @@ public sealed class SeaUnitTests
         {
             _sea.Station = new Vector3(submarine.Position.X + 200, 450, 0);
             states.Add(submarine.SubmergeState);
-            if (_sea.All<Missile>().Count(missiles.Add) > 0)
+            if (_sea.All<Missile>().Any(missiles.Add))
             {
                 Assert.True(submarine is { SubmergeState: SubmergeState.Surface, Hatch.ActiveSelf: true });
             }

@@ -17,7 +17,7 @@ public sealed class RadarTests
         Assert.Equal(GameState.Playing, GameCore.State);
         Assert.True(tower.DestroyedSpriteRenderer.IsActiveAndEnabled && tower.Tower.Color.A == 0);
 
-        game.RunUntil(() => game.Gui.State == GuiState.GameOver, seconds: 1, KeepClear);
+        game.RunUntil(() => GameCore.State == GameState.Restart, seconds: 1, KeepClear);
 
         void KeepClear() => game.Player.Position = tower.Position + new Vector3(-500, 700, 0);
     }
