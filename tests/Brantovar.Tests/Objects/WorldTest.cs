@@ -9,7 +9,7 @@ public abstract class WorldTest
 
     protected WorldTest()
     {
-        Game = GameSession.Flying(level: 1, profile: profile => profile.TutorialPlayed = true);
+        Game = GameSession.Flying(level: 1, difficulty: Difficulty.Normal);
         Objects.ClearGame();
     }
 
