@@ -8,7 +8,7 @@ public static class ShotTemplates
     private static readonly Color Smoke = Color.Hex(0xb9b6b8);
 
     /// <summary>The light round of rifles and machine guns.</summary>
-    public static ITemplate<Shot> Bullet { get; } = Round<Shot>("Enemy bullet", "bullet");
+    public static ITemplate<Shot> Bullet { get; } = Round<Shot>("Enemy bullet", "bullet", size: 1.2f);
 
     /// <summary>The slow, heavy round of tanks and ships.</summary>
     public static ITemplate<Shot> Shell { get; } = Round<Shot>("Enemy shell", "shell");
@@ -88,7 +88,7 @@ public static class ShotTemplates
         Speed = (0, 5),
         Size = (0.9f * size, 1.3f * size),
         SizeOverLife = [0.8f, 1.6f, 2.2f],
-        ColorOverLife = [Smoke.WithAlpha(0.65f), Smoke.WithAlpha(0.3f), Smoke.WithAlpha(0)],
+        ColorOverLife = [Smoke.WithAlpha(0.85f), Smoke.WithAlpha(0.4f), Smoke.WithAlpha(0)],
     };
 
     private static ParticleStyle BoosterFlame() => Effects.MuzzleFlash(22) with

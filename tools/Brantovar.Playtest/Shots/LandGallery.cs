@@ -3,11 +3,11 @@ using Brantovar.Content.Enemies.Land;
 
 namespace Brantovar.Playtest.Shots;
 
-/// <summary>The land units on a real runway, at game size and enlarged: facing both ways, firing, damaged and wrecked.</summary>
+/// <summary>The land units in a real level, at game size and enlarged: facing both ways, firing, damaged and wrecked.</summary>
 internal sealed class LandGallery : IGallery
 {
-    private const float Middle = 2300;
-    private const float GroundHeight = 127;
+    // The level ground just past the runway.
+    private const float Middle = 3400;
 
     private static readonly (string Name, float Spacing, ITemplate<AceObject>[] Units)[] Parades =
     [
@@ -16,54 +16,113 @@ internal sealed class LandGallery : IGallery
         ("people", 42, [LandTemplates.Soldier, LandTemplates.SoldierBoss, LandTemplates.Sniper, LandTemplates.RpgSoldier, LandTemplates.Civilian]),
     ];
 
-    public IEnumerable<string> Views() => Parades.SelectMany(parade => Parade(parade.Name, parade.Spacing, parade.Units)).Concat(Shots());
+    private ProvingGround _ground = null!;
+    private List<(AceObject Unit, float X)> _parade = [];
 
-    private static IEnumerable<string> Parade(string name, float spacing, ITemplate<AceObject>[] templates)
+    private IEnumerable<AceObject> Units => _parade.Select(place => place.Unit);
+
+    public IEnumerable<string> Views() => Parades
+        .SelectMany(parade => Parade($"land-{parade.Name}-left", -1, parade.Spacing, parade.Units)
+            .Concat(Parade($"land-{parade.Name}-right", 1, parade.Spacing, parade.Units)))
+        .Concat(Moments())
+        .Concat(Shots());
+
+    private IEnumerable<string> Parade(string name, int side, float spacing, ITemplate<AceObject>[] templates)
     {
-        foreach (var (facing, side) in new[] { ("left", -1), ("right", 1) })
+        float close = spacing * 1.5f;
+        LineUp(side, spacing, templates);
+        Run(2.2f);
+        yield return Framed($"{name}-close", close);
+
+        ForEachUnit(unit => unit.ReloadTimer = 0);
+        Run(0.06f);
+        yield return Framed($"{name}-firing-close", close);
+
+        Run(0.8f);
+        yield return Framed($"{name}-firing");
+
+        ForEachUnit(unit => Bomb(unit, side, unit.hp * 0.8f));
+        Run(0.5f);
+        yield return Framed($"{name}-damaged-close", close);
+
+        ForEachUnit(unit => Bomb(unit, side, unit.hp + 1));
+        Run(4.5f);
+        yield return Framed($"{name}-wrecked");
+        yield return Framed($"{name}-wrecked-close", close);
+    }
+
+    /// <summary>Boss stars, a gunner at his hatch, a raised launcher and a burning soldier.</summary>
+    private IEnumerable<string> Moments()
+    {
+        LineUp(side: -1, spacing: 72, [LandTemplates.BigTank, LandTemplates.Truck, LandTemplates.SoldierBoss, LandTemplates.Buggy]);
+        ForEachUnit(unit => unit.BossStar?.SetActive(true));
+        ForEachUnit(unit => unit.BossStar?.Find<SpriteRenderer>()?.Color = Color.Red);
+        while (Units.First() is BigTank { MgSoldierState: not MgSoldierState.Up })
         {
-            var ground = ProvingGround.OnLand();
-            ground.Station = new Vector3(Middle + (side * 380), 400, 0);
-            ground.Session.Hud.SetActive(false);
-            var units = templates.Select((template, i) => ground.Place(template, Middle + ((i - 2) * spacing))).ToList();
-            foreach (var unit in units)
-            {
-                unit.AdjustY();
-                unit.ReloadTimer = 100;
-                if (side > 0 && unit is not (Jeep or AAGun or Sam or Base or TargetTank))
-                {
-                    unit.FlipDirection();
-                }
-            }
-
-            var places = units.Select(unit => unit.Position.X).ToList();
-            void Run(float seconds) => ground.Run(seconds, () =>
-            {
-                foreach (var (unit, x) in units.Zip(places).Where(pair => pair.First.State != ObjectState.Dead))
-                {
-                    unit.Position = unit.Position with { X = x };
-                }
-            });
-
-            Run(2.5f);
-            yield return Framed($"land-{name}-{facing}-close", halfHeight: spacing * 1.5f);
-
-            units.ForEach(unit => unit.ReloadTimer = 0);
-            Run(0.06f);
-            yield return Framed($"land-{name}-{facing}-firing-close", halfHeight: spacing * 1.5f);
-
-            Run(0.8f);
-            yield return Framed($"land-{name}-{facing}-firing");
-
-            units.ForEach(unit => unit.HitByBomb(unit.Position, unit.Position, unit.hp * 0.8f, typeof(Bomb), Vector3.Zero));
-            Run(0.5f);
-            yield return Framed($"land-{name}-{facing}-damaged-close", halfHeight: spacing * 1.5f);
-
-            units.ForEach(unit => unit.HitByBomb(unit.Position + new Vector3(side * 4, 0, 0), unit.Position, unit.hp + 1, typeof(Bomb), Vector3.Zero));
-            Run(4.5f);
-            yield return Framed($"land-{name}-{facing}-wrecked");
-            yield return Framed($"land-{name}-{facing}-wrecked-close", halfHeight: spacing * 1.5f);
+            Run(1);
         }
+
+        Soldier soldier;
+        do
+        {
+            soldier = _ground.Place(LandTemplates.Soldier, Middle + 170);
+            soldier.Die(soldier.Position, typeof(Napalm), 50);
+        }
+        while (soldier.State == ObjectState.Dead);
+
+        Units.OfType<Truck>().Single().MissileFireAnimation.AnimationType = AnimationType.Forward;
+        Units.OfType<Truck>().Single().MissileFireAnimation.Play();
+        Units.OfType<Buggy>().Single().yRot = -140;
+        Run(0.7f);
+        yield return Framed("land-moments-close", 108);
+    }
+
+    private void LineUp(int side, float spacing, ITemplate<AceObject>[] templates)
+    {
+        _ground = ProvingGround.OnLand();
+        _ground.Station = new Vector3(Middle + (side * 380), 440, 0);
+        _ground.Session.Hud.SetActive(false);
+        _ground.Run(4);
+        _parade = [.. templates.Select((template, i) => (_ground.Place(template, Middle + ((i - 2) * spacing)), Middle + ((i - 2) * spacing)))];
+        foreach (var unit in Units)
+        {
+            unit.AdjustY();
+            unit.ReloadTimer = unit is Sam ? 0 : 100;
+            if (side > 0 && unit is not (Jeep or AAGun or Sam or Base or TargetTank))
+            {
+                unit.FlipDirection();
+            }
+        }
+    }
+
+    private void ForEachUnit(Action<AceObject> action) => Units.ToList().ForEach(action);
+
+    // The living are held in their places.
+    private void Run(float seconds) => _ground.Run(seconds, () =>
+    {
+        foreach (var (unit, x) in _parade.Where(place => place.Unit.State != ObjectState.Dead))
+        {
+            unit.Position = unit.Position with { X = x };
+        }
+    });
+
+    // One paused step lets the sky catch up with the camera.
+    private string Framed(string view, float halfHeight = 260)
+    {
+        float y = halfHeight < 260 ? _ground.Objects.CollisionChecker.GetHeight((int)Middle) + (halfHeight / 4) : 260;
+        Camera.Main.HalfHeight = halfHeight;
+        Camera.Main.Position = Camera.Main.Position with { X = Middle, Y = y };
+        (GameCore.GamePaused, _ground.Session.Core.Enabled) = (true, false);
+        _ground.Session.Step();
+        (GameCore.GamePaused, _ground.Session.Core.Enabled) = (false, true);
+        return view;
+    }
+
+    private static void Bomb(AceObject unit, int side, float damage)
+    {
+        // A buggy's wreck would carry on out of the picture.
+        unit.Direction = Vector3.Zero;
+        unit.HitByBomb(unit.Position + new Vector3(side * 4, 0, 0), unit.Position, damage, typeof(Bomb), Vector3.Zero);
     }
 
     private static IEnumerable<string> Shots()
@@ -86,12 +145,5 @@ internal sealed class LandGallery : IGallery
         }
 
         yield return "enemy-shots";
-    }
-
-    private static string Framed(string view, float halfHeight = 260)
-    {
-        Camera.Main.HalfHeight = halfHeight;
-        Camera.Main.Position = Camera.Main.Position with { X = Middle, Y = halfHeight < 260 ? GroundHeight + (halfHeight / 2) : 260 };
-        return view;
     }
 }

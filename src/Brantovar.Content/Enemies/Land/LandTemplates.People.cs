@@ -16,8 +16,9 @@ public static partial class LandTemplates
         var art = InfantryArt;
         var figure = root.AddMirror(HalfPace, GroundY);
         var body = root.AddMirror();
-        var flames = root.AddEffect(Effects.Flames(10) with { Rate = 60 }, Figure + 1, y: 8);
+        var flames = root.AddEffect(Effects.Flames(10) with { FollowsNode = true }, Figure + 1, x: HalfPace, y: 7);
         flames.SetActive(false);
+        flames.Node.AddEffect(Effects.SmokeColumn(7, BlastLayers.Soot) with { Rate = 20, Lifetime = 1 }, Figure - 1, y: 5);
         return root.Add(new Soldier
         {
             Walking = figure.AddFrames(art.Frames("walk"), 0.12f, AnimationType.Loop, Figure),

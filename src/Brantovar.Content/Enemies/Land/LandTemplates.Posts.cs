@@ -5,7 +5,7 @@ namespace Brantovar.Content.Enemies.Land;
 
 public static partial class LandTemplates
 {
-    private static readonly Material RadarBeam = new(Color.Hex(0xff5038, 0.24f), Lit: false);
+    private static readonly Material RadarBeam = new(Color.Hex(0xff5038, 0.2f), Lit: false);
 
     public static ITemplate<Sam> Sam { get; } = Template.Of("Missile site", root =>
     {

@@ -77,6 +77,7 @@ public sealed class Buggy : RoadObject
         var leap = Direction + (Vector3.UnitY * Dice.Between(0, DebrisThrow));
         DeadModel.Throw(this, leap, Vector3.UnitX * Dice.Between(0, HullSpin), MainShape.LocalEulerAngles);
         MainShape.SetActive(false);
+        SnowEffect.Stop();
         ObjectManager.ExplosionController.InitExplosion(ExplosionType, Position, Quaternion.Identity);
     }
 
