@@ -1,6 +1,6 @@
 namespace Brantovar.Playtest;
 
-/// <summary>A real level emptied of its enemies and its objective, with the player's aircraft held in one place, for trying out units.</summary>
+/// <summary>A real level emptied of its enemies and its objective, with the aircraft held in one place, for trying out units.</summary>
 public sealed class ProvingGround
 {
     /// <summary>Where the sea begins in <see cref="OffABeach"/>.</summary>
@@ -84,7 +84,8 @@ public sealed class ProvingGround
         Session.TryRunUntil(condition, seconds, Holding(eachStep));
 
     /// <summary>Fires one of the player's bullets straight down on a point.</summary>
-    public void Strafe(Vector3 point) => Objects.WeaponController.AddBullet(point with { Y = point.Y + 70, Z = 0 }, angle: -90, power: 3, Player);
+    public void Strafe(Vector3 point) =>
+        Objects.WeaponController.AddBullet(point with { Y = point.Y + 70, Z = 0 }, angle: -90, power: 3, Player);
 
     private Action Holding(Action? eachStep) => () =>
     {

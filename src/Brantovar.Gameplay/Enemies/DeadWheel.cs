@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.Enemies;
 
-/// <summary>A loose piece of a destroyed unit. It tumbles through the air, lies where it lands for a while, and vanishes in water.</summary>
+/// <summary>A loose piece of a destroyed unit. It tumbles, lies where it lands for a while, and vanishes in water.</summary>
 public sealed class DeadWheel : AceObject
 {
     private const float Gravity = 140;

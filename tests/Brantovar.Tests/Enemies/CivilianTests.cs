@@ -6,7 +6,9 @@ public sealed class CivilianTests
 {
     private const int X = 3000;
 
-    private readonly GameSession _session = GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell);
+    private readonly GameSession _session =
+        GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell);
+
     private readonly ProvingGround _ground;
     private readonly int _alive;
 

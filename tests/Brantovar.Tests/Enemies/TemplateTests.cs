@@ -4,7 +4,7 @@ using Brantovar.Playtest.Shots;
 
 namespace Brantovar.Tests.Enemies;
 
-/// <summary>Checks every template of a world object for what the compiler cannot: a mistake here makes a level unwinnable or a unit mute.</summary>
+/// <summary>Checks every world object's template for the mistakes that make a unit invulnerable or keep it from firing.</summary>
 public sealed class TemplateTests
 {
     // Bullets are tested only every few steps, so they slip through a wider gap between two hit points.
@@ -13,7 +13,7 @@ public sealed class TemplateTests
     private static readonly Dictionary<string, ITemplate<AceObject>> Templates = typeof(Spawnables).Assembly.GetTypes()
         .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static))
         .Where(property => property.PropertyType.IsAssignableTo(typeof(ITemplate<AceObject>)))
-        .ToDictionary(property => $"{property.DeclaringType!.Name}.{property.Name}", property => (ITemplate<AceObject>)property.GetValue(null)!);
+        .ToDictionary(found => $"{found.DeclaringType!.Name}.{found.Name}", found => (ITemplate<AceObject>)found.GetValue(null)!);
 
     public TemplateTests() => Studio.Open();
 
@@ -66,7 +66,7 @@ public sealed class TemplateTests
             Assert.NotNull(template.Tag);
         }
 
-        Assert.True(template.Tag is null || Templates.Values.Count(other => other.Tag == template.Tag) == 1, "It shares a pool with another.");
+        Assert.True(template.Tag is null || Templates.Values.Count(other => other.Tag == template.Tag) == 1, "Its pool is shared.");
     }
 
     private static void CheckParts(AceObject unit)
@@ -76,7 +76,7 @@ public sealed class TemplateTests
             Assert.False(unit.BossStar?.ActiveSelf ?? true, $"{unit.Node} needs a hidden boss star.");
         }
 
-        Assert.True(unit.MainBody is not null || (unit.DamagedSprites.Count == 0 && unit.DestroyedSprite is null), $"{unit.Node} has no body.");
+        Assert.True(unit.MainBody is not null || (unit.DamagedSprites.Count == 0 && unit.DestroyedSprite is null), "No body.");
         Assert.False(unit.DestroyedSprite?.ActiveSelf ?? false, $"{unit.Node} shows its wreck.");
         switch (unit)
         {
@@ -122,7 +122,7 @@ public sealed class TemplateTests
                 break;
             case RadarTower tower:
                 Assert.True(tower is { hp: > 0, Points: 0 } && tower.startHp == tower.hp);
-                Assert.True(tower.IsWithinRadius(tower.Position + new Vector3(50, 0, 0), 2, typeof(AircraftBullet)), "Helicopters would miss it.");
+                Assert.True(tower.IsWithinRadius(tower.Position + new Vector3(50, 0, 0), 2, typeof(AircraftBullet)), "Out of reach.");
                 break;
         }
     }
@@ -133,7 +133,7 @@ public sealed class TemplateTests
         for (int elevation = 0; elevation <= 80; elevation += 5)
         {
             tank.Barrel.TurnTo(-elevation);
-            Assert.False(tank.IsWithinRadius(tank.FirePos.Position, 2, typeof(AceObject)), $"The muzzle is inside the tank at {elevation}.");
+            Assert.False(tank.IsWithinRadius(tank.FirePos.Position, 2, typeof(AceObject)), $"Blocked at {elevation}.");
         }
     }
 
@@ -149,10 +149,10 @@ public sealed class TemplateTests
     {
         Assert.True(face.DeckLeft.Position.X < face.DeckRight.Position.X);
         Assert.NotEmpty(face.FirePositions);
-        Assert.All(face.FirePositions, muzzle => Assert.True(muzzle.Position.Y > face.DeckLeft.Position.Y, "It would fire into its own deck."));
+        Assert.All(face.FirePositions, muzzle => Assert.True(muzzle.Position.Y > face.DeckLeft.Position.Y, "It fires into its deck."));
         CheckWrecks(face.WreckPart);
     }
 
     private static void CheckWrecks(params WreckPart[] wrecks) =>
-        Assert.All(wrecks, wreck => Assert.True(wreck.Node is { ActiveSelf: false, Template: not null }, $"{wreck.Node} cannot be cast off."));
+        Assert.All(wrecks, wreck => Assert.True(wreck.Node is { ActiveSelf: false, Template: not null }, $"Bad {wreck.Node}."));
 }

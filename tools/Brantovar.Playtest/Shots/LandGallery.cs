@@ -1,5 +1,6 @@
 using Brantovar.Content.Enemies;
 using Brantovar.Content.Enemies.Land;
+using Brantovar.Content.Kit;
 
 namespace Brantovar.Playtest.Shots;
 
@@ -13,7 +14,8 @@ internal sealed class LandGallery : IGallery
     [
         ("vehicles", 72, [LandTemplates.Tank, LandTemplates.BigTank, LandTemplates.Truck, LandTemplates.Buggy, LandTemplates.Jeep]),
         ("posts", 72, [LandTemplates.MachineGunner, LandTemplates.AAGun, LandTemplates.Sam, LandTemplates.Base, LandTemplates.TargetTank]),
-        ("people", 42, [LandTemplates.Soldier, LandTemplates.SoldierBoss, LandTemplates.Sniper, LandTemplates.RpgSoldier, LandTemplates.Civilian]),
+        ("people", 42,
+            [LandTemplates.Soldier, LandTemplates.SoldierBoss, LandTemplates.Sniper, LandTemplates.RpgSoldier, LandTemplates.Civilian]),
     ];
 
     private ProvingGround _ground = null!;
@@ -83,7 +85,8 @@ internal sealed class LandGallery : IGallery
         _ground.Station = new Vector3(Middle + (side * 380), 440, 0);
         _ground.Session.Hud.SetActive(false);
         _ground.Run(4);
-        _parade = [.. templates.Select((template, i) => (_ground.Place(template, Middle + ((i - 2) * spacing)), Middle + ((i - 2) * spacing)))];
+        var places = templates.Select((_, i) => Middle + ((i - 2) * spacing));
+        _parade = [.. templates.Zip(places, (template, x) => (_ground.Place(template, x), x))];
         foreach (var unit in Units)
         {
             unit.AdjustY();
@@ -137,10 +140,11 @@ internal sealed class LandGallery : IGallery
         foreach (var (row, sky) in skies.Index())
         {
             float y = 75 - (50 * row);
-            root.AddChild("Sky", y: y).Add(new SpriteRenderer(new Sprite(Sprite.White.Texture, Rect.Centered(400, 50))) { Color = Color.Hex(sky) });
+            root.AddSprite(Sprite.White with { Bounds = Rect.Centered(400, 50) }, DrawOrder.Sky, y: y).Color = Color.Hex(sky);
             foreach (var (column, shot) in shots.Index())
             {
-                (shot.Instantiate(root, new Vector3((column * 41) - 160, y, 0)) as Missile)?.SmokePs.SetActive(shot != ShotTemplates.SamMissile);
+                var shown = shot.Instantiate(root, new Vector3((column * 41) - 160, y, 0));
+                (shown as Missile)?.SmokePs.SetActive(shown is not SamMissile);
             }
         }
 

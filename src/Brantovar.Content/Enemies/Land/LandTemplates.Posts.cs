@@ -97,7 +97,7 @@ public static partial class LandTemplates
             FirePos = muzzle,
             ShotPrefab = ShotTemplates.Bullet,
             Legs = shape.AddSprite(InfantryArt["gunner"], Chassis).Node,
-            SmokePs = muzzle.AddEffect(Effects.MuzzleSmoke(3) with { Loop = true, Burst = 0, Rate = 9, Direction = Right }, InFront, play: false),
+            SmokePs = muzzle.AddEffect(BarrelSmoke(), InFront, play: false),
             ShellPs = gun.AddEffect(SpentCases(), InFront + 1, play: false),
             Weapon = AddDroppedWeapon(shape, "machine-gun", y: 8),
             HitSounds = root.AddHitSounds(),
@@ -125,6 +125,8 @@ public static partial class LandTemplates
             MaxAngle = side < 0 ? 0 : HighestAim,
         });
     }
+
+    private static ParticleStyle BarrelSmoke() => Effects.MuzzleSmoke(3) with { Loop = true, Burst = 0, Rate = 9, Direction = Right };
 
     private static ParticleStyle SpentCases() => new()
     {

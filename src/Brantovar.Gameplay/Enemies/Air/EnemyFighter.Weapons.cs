@@ -37,7 +37,8 @@ public sealed partial class EnemyFighter
 
         if (!player.Cloaked && _fireController.TickAndFire(Time.Delta))
         {
-            ObjectManager.WeaponController.AddEnemyBullet(FirePos[FirePosIndex].Position + Dice.Scatter(MuzzleJitter), Heading, this, _fireSpeed);
+            var muzzle = FirePos[FirePosIndex].Position + Dice.Scatter(MuzzleJitter);
+            ObjectManager.WeaponController.AddEnemyBullet(muzzle, Heading, this, _fireSpeed);
             IncreaseFirePosIndex();
         }
     }

@@ -196,7 +196,8 @@ public sealed class Buggy : RoadObject
         {
             // Its shots stay off the object manager's lists, so distance never culls them.
             _fireDelay = ShotDelay;
-            ShotPrefab.Load(this, FirePos, Aiming.Heading(_turretAngle, _direction) * (_fireSpeed * ShotSpeedFactor), ShotPower, owner: null);
+            var velocity = Aiming.Heading(_turretAngle, _direction) * (_fireSpeed * ShotSpeedFactor);
+            ShotPrefab.Load(this, FirePos, velocity, ShotPower, owner: null);
         }
     }
 }

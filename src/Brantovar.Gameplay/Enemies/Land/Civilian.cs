@@ -25,6 +25,8 @@ public sealed partial class Civilian : AceObject, ICollidable
 
     private bool HasClimbedIn => Turn.Find<AnimationController>() is { Done: true };
 
+    private bool IsAtTent => Level.Airfield.CivEscapePos is { } tent && MathF.Abs(Position.X - tent.Position.X) < DoorReach;
+
     private float SpeedFactor => CivState switch
     {
         CivState.Walking => StrollFactor,
@@ -174,7 +176,7 @@ public sealed partial class Civilian : AceObject, ICollidable
             StepInside();
             Counters.AddRescued();
         }
-        else if (CivState == CivState.RunningToTent && Level.Airfield.CivEscapePos is { } tent && MathF.Abs(Position.X - tent.Position.X) < DoorReach)
+        else if (CivState == CivState.RunningToTent && IsAtTent)
         {
             Begin(CivState.EnteringTent, Turn);
         }

@@ -97,7 +97,8 @@ public sealed class PatrolBoat : PatrolShip
 
         if (_fireController.TickAndFire(Time.Delta))
         {
-            ShotPrefab.Fire(this, FirePos, Angles.Direction(_aimTarget) * _fireSpeed, (int)(Level.EnemyDamageLevel * ShotPower), owner: this);
+            int power = (int)(Level.EnemyDamageLevel * ShotPower);
+            ShotPrefab.Fire(this, FirePos, Angles.Direction(_aimTarget) * _fireSpeed, power, owner: this);
         }
     }
 

@@ -64,7 +64,8 @@ public abstract class Ship : Unit
     }
 
     /// <summary>The bearing of the point that a target reaches in a second at the player's speed.</summary>
-    protected float LeadBearing(AceObject target, PlayerControlledObject player) => Aiming.Bearing(Position, target.Ahead(player.GetSpeed()));
+    protected float LeadBearing(AceObject target, PlayerControlledObject player) =>
+        Aiming.Bearing(Position, target.Ahead(player.GetSpeed()));
 
     /// <summary>Brings to life a unit that the ship carries.</summary>
     protected void Deploy(AceObject passenger)
