@@ -29,18 +29,18 @@ internal sealed class AircraftBody
 
     public (Vector3 Min, Vector3 Max) Bounds { get; }
 
-    public void AddHull(Node parent) => _hull.AddTo(parent, DrawOrder.Aircraft);
+    public void AddHull(Node parent) => _hull.AddTo(parent, DrawOrder.Player);
 
     public (Node Left, Node Right)? AddWings(Node parent) => (_wings, Frame.Wings) is ({ } wings, { Hinge: var hinge })
-        ? (wings.Left.AddTo(parent, DrawOrder.Aircraft, hinge), wings.Right.AddTo(parent, DrawOrder.Aircraft, hinge with { Z = -hinge.Z }))
+        ? (wings.Left.AddTo(parent, DrawOrder.Player, hinge), wings.Right.AddTo(parent, DrawOrder.Player, hinge with { Z = -hinge.Z }))
         : null;
 
     public Node[] AddSpinners(Node parent) =>
     [
         .. _spinners.Zip(Frame.Spinners, (look, spinner) =>
         {
-            var node = look.Blades.AddTo(parent, DrawOrder.Aircraft, spinner.Hub);
-            node.Add(new MeshRenderer(look.Blur) { Material = Material.Flat, SortingOrder = DrawOrder.Aircraft + 1 });
+            var node = look.Blades.AddTo(parent, DrawOrder.Player, spinner.Hub);
+            node.Add(new MeshRenderer(look.Blur) { Material = Material.Flat, SortingOrder = DrawOrder.Player + 1 });
             return node;
         }),
     ];
@@ -48,7 +48,7 @@ internal sealed class AircraftBody
     /// <summary>Adds the legs, and returns what folds them: from 0, down, to 1, stowed.</summary>
     public Action<float> AddGear(Node parent)
     {
-        var legs = Array.ConvertAll(_legs, leg => leg.Solid.AddTo(parent, DrawOrder.Aircraft, leg.Leg.Hinge with { Z = 0 }));
+        var legs = Array.ConvertAll(_legs, leg => leg.Solid.AddTo(parent, DrawOrder.Player, leg.Leg.Hinge with { Z = 0 }));
         return retraction =>
         {
             for (int i = 0; i < legs.Length; i++)

@@ -7,7 +7,7 @@ namespace Brantovar.Content.Flight;
 /// <summary>The sixteen aircraft, as the player flies them and as the menus show them.</summary>
 public static class AircraftModels
 {
-    private static readonly Material Cloaked = new(Color.Hex(0xffffff, 0.22f) with { G = 1.9f, B = 2.6f });
+    private static readonly Material Cloaked = new(new Color(0.8f, 1.4f, 2.1f, 0.28f));
 
     // The flying wing has no dark edge, which would give its cloak away.
     private static readonly Dictionary<AircraftType, Lazy<AircraftBody>> Bodies = Enum.GetValues<AircraftType>()
@@ -40,7 +40,7 @@ public static class AircraftModels
         }
 
         // At this size, and among widgets, which are drawn in tree order, the dark edges would only smudge it.
-        drawing.FindAll<MeshRenderer>().ForEach(part => part.Enabled = part.SortingOrder >= DrawOrder.Aircraft);
+        drawing.FindAll<MeshRenderer>().ForEach(part => part.Enabled = part.SortingOrder >= DrawOrder.Player);
         return stand;
     }
 
@@ -134,6 +134,8 @@ public static class AircraftModels
         if (type == AircraftType.B2)
         {
             model.Add(new B2 { NormalMaterial = Material.Solid, CloakMaterial = Cloaked });
+            var parts = drawing.FindAll<MeshRenderer>();
+            model.Animate(_ => CloakWithTheHull(parts));
         }
 
         if (type is AircraftType.Spit or AircraftType.AC130)
@@ -143,11 +145,19 @@ public static class AircraftModels
         }
     }
 
+    private static void CloakWithTheHull(List<MeshRenderer> parts)
+    {
+        foreach (var part in parts)
+        {
+            part.Material = parts[0].Material;
+        }
+    }
+
     // A barrel is aimed about its own x, so its mount is yawed to make that the axis of the picture.
     private static Node Mount(Node drawing, Solid barrel, Vector2 place)
     {
         var mount = drawing.AddChild("Turret", place.X, place.Y);
         mount.LocalEulerAngles = new Vector3(0, 90, 0);
-        return barrel.AddTo(mount, DrawOrder.Aircraft);
+        return barrel.AddTo(mount, DrawOrder.Player);
     }
 }

@@ -58,7 +58,7 @@ public static class AircraftTemplates
 
     private static Node AddShield(Node root)
     {
-        var bubble = root.AddSprite(FlightEffects.ShieldBubble, DrawOrder.Aircraft + 3, 2, 9, active: false);
+        var bubble = root.AddSprite(FlightEffects.ShieldBubble.Scaled(1.15f), DrawOrder.Player + 3, 2, 9, active: false);
         bubble.FaceCamera = true;
         bubble.Node.Animate(seconds => bubble.Color = Color.White.WithAlpha(0.82f + (0.18f * MathF.Sin(seconds * 14))));
         return bubble.Node;

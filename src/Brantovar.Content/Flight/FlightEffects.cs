@@ -54,13 +54,13 @@ public static class FlightEffects
         Speed = (35, 85),
         Drag = 1.8f,
         Lifetime = (0.6f, 1.2f),
-        Size = (10, 20),
+        Size = (12, 24),
         Spin = (-60, 60),
         SizeOverLife = [0.5f, 1.4f, 1.9f],
-        ColorOverLife = [Color.Hex(0xf4f7fb, 0), Color.Hex(0xf4f7fb, 0.34f), Color.Hex(0xdfe7f1, 0.16f), Color.Hex(0xdfe7f1, 0)],
+        ColorOverLife = [Color.White.WithAlpha(0.3f), Color.White.WithAlpha(0.6f), Color.Hex(0xe8eef6, 0.3f), Color.Hex(0xe8eef6, 0)],
     };
 
-    public static ParticleStyle Downwash { get; } = Powder with { Spread = 88, Area = new Vector2(34, 2), Speed = (50, 120) };
+    public static ParticleStyle Downwash { get; } = Powder with { Spread = 88, Area = new Vector2(34, 2), Speed = (70, 150) };
 
     public static ParticleStyle DustToTheLeft { get; } = Powder with { Direction = new Vector3(-1, 1, 0) };
 
@@ -68,7 +68,7 @@ public static class FlightEffects
 
     public static ParticleStyle Spray { get; } = Powder with
     {
-        Rate = 150,
+        Rate = 210,
         Spread = 24,
         Area = new Vector2(12, 1),
         Speed = (60, 135),
@@ -76,7 +76,7 @@ public static class FlightEffects
         Drag = 0.6f,
         Lifetime = (0.5f, 0.95f),
         Size = (5, 13),
-        ColorOverLife = [Color.White.WithAlpha(0.6f), Color.Hex(0xdff2ff, 0.4f), Color.Hex(0xbfe2f5, 0)],
+        ColorOverLife = [Color.White.WithAlpha(0.9f), Color.Hex(0xeef8ff, 0.6f), Color.Hex(0xbfe2f5, 0)],
     };
 
     public static ParticleStyle TyreSmoke { get; } = Powder with

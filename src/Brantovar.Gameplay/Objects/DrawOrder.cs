@@ -35,6 +35,9 @@ public static class DrawOrder
 
     /// <summary>Runways, quays and streets, which are drawn over the ground's edge.</summary>
     public const int Runway = 110;
+
+    /// <summary>The player's aircraft, whose near wheels stand on the runway's surface.</summary>
+    public const int Player = 150;
     public const int Smoke = 200;
     public const int Debris = 220;
     public const int Fire = 240;

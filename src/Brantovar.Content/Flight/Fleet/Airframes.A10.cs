@@ -37,7 +37,7 @@ internal static partial class Airframes
         var bomb = Shape.Of(Pylon(slate, 7.6f, 9.2f, -0.2f, -0.7f), Tank(Olive, 7.2f, -0.85f, 2.6f, 0.2f).Paint(Yellow, Band(9.2f, 9.35f)));
         return new Airframe
         {
-            Scale = 4.4f,
+            Scale = 5f,
             Length = 16.3f,
             Pivot = new(8.4f, -1.95f),
             Hull = Shape.Of(

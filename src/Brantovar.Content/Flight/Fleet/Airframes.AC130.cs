@@ -39,7 +39,7 @@ internal static partial class Airframes
         var propeller = Propeller(Black, 4, 2.1f);
         return new Airframe
         {
-            Scale = 3.3f,
+            Scale = 3.5f,
             Length = 29.8f,
             Pivot = new(16, -2.95f),
             Hull = Shape.Of(

@@ -31,7 +31,7 @@ internal static partial class Airframes
         var leg = Shape.Of(Rod(Gunmetal, new(11.3f, -0.6f, 0.7f), new(10.5f, -1.45f, 1), 0.08f), Wheel(0.35f).Moved(10.5f, -1.45f, 1.05f));
         return new Airframe
         {
-            Scale = 4.8f,
+            Scale = 5.45f,
             Length = 15,
             Pivot = new(9, -1.8f),
             Hull = Shape.Of(

@@ -30,7 +30,7 @@ internal static partial class Airframes
         var wing = Wing(slate, new(-0.8f, 0, 1.7f, -3, 0.45f), new(15.5f, 0, -2.6f, -4.2f, 0.16f)).WingRoundel(-2.7f, 11, 0.9f);
         return new Airframe
         {
-            Scale = 2.65f,
+            Scale = 2.8f,
             Length = 44.5f,
             Pivot = new(20.5f, -3.7f),
             Hull = Shape.Of(

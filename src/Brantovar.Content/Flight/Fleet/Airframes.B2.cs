@@ -27,8 +27,8 @@ internal static partial class Airframes
             .SideRoundel(10.8f, 1.15f, 0.42f);
         return new Airframe
         {
-            Scale = 2.9f,
-            ViewTilt = 9,
+            Scale = 3.3f,
+            ViewTilt = 11,
             Length = 21,
             Pivot = new(10.5f, -3.5f),
             Hull = Shape.Of(cabin, wing.Paired(), engine.Paired(4.1f)),

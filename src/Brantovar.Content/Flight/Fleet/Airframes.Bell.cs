@@ -31,7 +31,7 @@ internal static partial class Airframes
         var guns = Shape.Of(RocketPod(Olive, 7.7f, -0.62f, 1.5f, 0.22f).Moved(0, 0, 1.45f), Rod(Steel, new(9.2f, -0.1f, 1.2f), new(10.5f, -0.25f, 1.3f), 0.045f));
         return new Airframe
         {
-            Scale = 5.2f,
+            Scale = 5.95f,
             Length = 12.8f,
             Pivot = new(8.8f, -1.5f),
             Hull = Shape.Of(

@@ -35,7 +35,7 @@ internal static partial class Airframes
             .WingRoundel(-1.5f, 4.6f, 0.58f);
         return new Airframe
         {
-            Scale = 4.1f,
+            Scale = 4.65f,
             Length = 19.1f,
             Pivot = new(8.8f, -2),
             Hull = Shape.Of(

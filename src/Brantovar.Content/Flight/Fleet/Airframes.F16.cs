@@ -29,7 +29,7 @@ internal static partial class Airframes
             .Paint(White, Stripe(2.66f, 2.8f));
         return new Airframe
         {
-            Scale = 4.6f,
+            Scale = 5.25f,
             Length = 15,
             Pivot = new(7, -1.95f),
             Hull = Shape.Of(

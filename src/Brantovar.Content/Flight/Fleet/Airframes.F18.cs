@@ -28,7 +28,7 @@ internal static partial class Airframes
             .Paint(Yellow, Above(2.72f), Side((2.3f, 1.05f), (2.3f, 1.35f), (4.2f, 2.2f), (4.4f, 1.95f)));
         return new Airframe
         {
-            Scale = 4.3f,
+            Scale = 4.9f,
             Length = 17.1f,
             Pivot = new(7.8f, -2),
             Hull = Shape.Of(

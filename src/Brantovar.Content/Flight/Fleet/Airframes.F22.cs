@@ -33,7 +33,7 @@ internal static partial class Airframes
         var nozzle = Body(0x4c4a4b, new(0.55f, -0.1f, 0.1f, 0.42f, 5), new(1.9f, -0.42f, 0.46f, 0.55f, 5));
         return new Airframe
         {
-            Scale = 4.1f,
+            Scale = 4.65f,
             Length = 18.9f,
             Pivot = new(8.6f, -1.95f),
             Hull = Shape.Of(

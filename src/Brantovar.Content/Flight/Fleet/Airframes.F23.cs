@@ -32,7 +32,7 @@ internal static partial class Airframes
             .Paint(Markings.Blue, Above(2.18f));
         return new Airframe
         {
-            Scale = 3.95f,
+            Scale = 4.5f,
             Length = 20.6f,
             Pivot = new(9.4f, -1.95f),
             Hull = Shape.Of(

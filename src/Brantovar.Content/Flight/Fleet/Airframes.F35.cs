@@ -31,7 +31,7 @@ internal static partial class Airframes
         var sensor = Body(GoldGlass, new(13.2f, -0.66f, -0.5f, 0.05f, 1.2f), new(13.6f, -0.85f, -0.4f, 0.2f, 1.2f), new(14, -0.56f, -0.4f, 0.05f, 1.2f));
         return new Airframe
         {
-            Scale = 4.45f,
+            Scale = 5.05f,
             Length = 15.7f,
             Pivot = new(7.4f, -2.05f),
             Hull = Shape.Of(

@@ -26,7 +26,7 @@ internal static partial class Airframes
             .Paint(Yellow, Stripe(1.68f, 1.85f));
         return new Airframe
         {
-            Scale = 4.7f,
+            Scale = 5.35f,
             Length = 14.1f,
             Pivot = new(6.4f, -1.7f),
             Hull = Shape.Of(

@@ -29,7 +29,7 @@ internal static partial class Airframes
         var pod = Shape.Of(Pylon(green, 9.2f, 10.2f, 0.1f, -0.4f), RocketPod(0x77806e, 8.8f, -0.58f, 2, 0.28f));
         return new Airframe
         {
-            Scale = 4.5f,
+            Scale = 5.15f,
             Length = 17.3f,
             Pivot = new(10.6f, -1.85f),
             Hull = Shape.Of(

@@ -30,7 +30,7 @@ internal static partial class Airframes
         var radiator = Body(sky, new(5.2f, -0.62f, -0.45f, 0.25f, 4), new(6.3f, -0.82f, -0.45f, 0.28f, 4)).Paint(Black, Ahead(6.22f));
         return new Airframe
         {
-            Scale = 6.1f,
+            Scale = 6.95f,
             Length = 9.2f,
             Pivot = new(6.3f, -1.45f),
             Hull = Shape.Of(

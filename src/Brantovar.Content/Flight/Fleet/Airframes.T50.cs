@@ -34,7 +34,7 @@ internal static partial class Airframes
             .Paint(Markings.Blue, Above(2.2f));
         return new Airframe
         {
-            Scale = 4.05f,
+            Scale = 4.6f,
             Length = 19.9f,
             Pivot = new(9, -2.05f),
             Hull = Shape.Of(
