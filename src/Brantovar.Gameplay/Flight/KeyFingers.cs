@@ -40,6 +40,13 @@ public sealed class KeyFingers
             return _knob += toRim.Normalized() * MathF.Min(toRim.Length(), KnobSpeed * Time.Delta);
         }
 
+        if (player.OnGround)
+        {
+            // Nothing swings on the runway. Up and down lean towards the nose, so that only left and right turn the aircraft round.
+            _heldSeconds = 0;
+            return (arrows.X == 0 ? arrows with { X = player.xDir } : arrows).Normalized() * Joystick.MaxPos;
+        }
+
         // An aeroplane heeds only the knob's direction, so the finger comes down on the present heading and swings from there.
         if (_heldSeconds == 0)
         {

@@ -16,6 +16,18 @@ public sealed class ControlsTests
         Assert.InRange(session.Heading() * sense, 3, 12);
     }
 
+    [Theory]
+    [InlineData(Key.Left, -1)]
+    [InlineData(Key.Up, 1)]
+    public void Only_the_opposite_arrow_turns_a_parked_aircraft_round(Key arrow, int side)
+    {
+        var session = Sortie.Alone();
+
+        session.Press(arrow, steps: 300);
+
+        Assert.Equal(side, session.Player.xDir);
+    }
+
     [Fact]
     public void The_stick_hands_out_an_anticlockwise_swing_in_the_order_it_was_made()
     {

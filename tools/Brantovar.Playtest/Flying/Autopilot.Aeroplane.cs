@@ -5,10 +5,10 @@ public sealed partial class Autopilot
     private const float Idle = -SpeedControl.MaxPos;
 
     /// <summary>The least power that keeps the aircraft flying; it is slow enough for the gear to come down.</summary>
-    private const float ApproachPower = 2;
+    private const float ApproachPower = 0.5f;
     private const float GlideSlope = 0.16f;
-    private const float FinalLength = 650;
-    private const float TakeOffRoll = 780;
+    private const float FinalLength = 1000;
+    private const float TakeOffRoll = 800;
 
     /// <summary>The side that the approach is flown towards; 0 while the aircraft is still flying out to begin one.</summary>
     private int _approachSide;
@@ -76,15 +76,16 @@ public sealed partial class Autopilot
 
         int side = _approachSide;
         float toThreshold = side > 0 ? left - Position.X : Position.X - right;
-        if (toThreshold + (right - left) < 0.6f * BrakingDistance)
+        if (toThreshold + (right - left) < 0.8f * BrakingDistance)
         {
             _approachSide = 0;
         }
 
-        bool cleared = toThreshold < 0 && Player.LandingGears.GearStatus == GearStatus.Down && Player.RotateState == RotateState.Straight;
-        float glidePath = height + Math.Clamp((toThreshold - 150) * GlideSlope, 22, 220);
+        bool wingsLevel = MathF.Abs(Player.xRot - Player.xRotTarget) < 0.35f;
+        bool cleared = toThreshold < 0 && wingsLevel && Player.LandingGears.GearStatus == GearStatus.Down;
+        float glidePath = height + Math.Clamp((toThreshold - 300) * GlideSlope, 22, 160);
         float safeHeight = toThreshold > 100 ? HighestGroundAhead(side) + 35 : 0;
-        float lever = cleared ? Idle : toThreshold < 2 * FinalLength ? ApproachPower : SpeedControl.FullPower;
+        float lever = toThreshold > 2 * FinalLength ? SpeedControl.FullPower : cleared ? Idle : ApproachPower;
         SteerAeroplane(side, cleared ? height - 20 : MathF.Max(glidePath, safeHeight), lever, steepestDive: toThreshold < 100 ? 15 : 30);
     }
 

@@ -22,7 +22,8 @@ public sealed partial class Autopilot
         // The tilt goes on pushing while it is taken out again, so steer by the speed it will have given by then.
         var way = point - Position.XY();
         float comingSpeed = Player.Direction.X - (Player.zRot * Player.xDir * 0.9f);
-        float sideways = (Math.Clamp(way.X / 420, -1, 1) - comingSpeed) * 5;
+        float wantedSpeed = Math.Clamp((way.X / 420) + Math.Clamp(way.X / 300, -0.1f, 0.1f), -1, 1);
+        float sideways = (wantedSpeed - comingSpeed) * 5;
         float upwards = (Math.Clamp(way.Y / 150, fastestSink, 0.7f) - Player.Direction.Y) * 8;
         hands.Lean(Vector2.Clamp(new Vector2(sideways, upwards), -Vector2.One, Vector2.One));
     }

@@ -20,6 +20,4 @@ public abstract class Hands(GameSession session)
     public abstract bool SetSwitch(int side);
 
     public abstract void LetGo();
-
-    protected bool LeverIsAt(float level) => !Panel.SpeedControl.IsOffered || MathF.Abs(Panel.SpeedControl.GetLevel() - level) < 4;
 }

@@ -14,7 +14,7 @@ public sealed class MouseHand(GameSession session) : Hands(session)
 
     public override bool SetLever(float level)
     {
-        if (LeverIsAt(level))
+        if (!Panel.SpeedControl.IsOffered || MathF.Abs(Panel.SpeedControl.GetLevel() - level) < 0.25f)
         {
             return true;
         }
