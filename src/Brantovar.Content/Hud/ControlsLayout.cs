@@ -3,17 +3,15 @@ using Brantovar.Content.Weapons;
 
 namespace Brantovar.Content.Hud;
 
-/// <summary>One arrangement of the controls: stick and lever on one side of the screen, a column of weapons on the other.</summary>
+/// <summary>One arrangement of the controls: stick and lever on one side, and a row of weapons on the other, below the ground's edge.</summary>
 /// <param name="stickSide">−1 for the left, 1 for the right.</param>
 internal sealed partial class ControlsLayout(Node parent, GameScreenUI hud, int stickSide)
 {
-    private const float ColumnInset = 84;
-    private const float GunRow = 92;
-    private const float BombRow = 230;
-    private const float SelectedRow = 368;
-    private const float ChargeRow = 506;
-    private const float FlareRow = 644;
+    private const float RowHeight = 82;
+    private const float RowInset = 88;
+    private const float RowPitch = 136;
     private const float ButtonSize = 116;
+    private const float NoticeHeight = 98;
     private const int RowLights = 5;
     private const int FlareLights = 8;
 
@@ -27,11 +25,11 @@ internal sealed partial class ControlsLayout(Node parent, GameScreenUI hud, int 
         var (bombs, bombButton, bombRack) = AddRack("Bombs", WeaponIcons.Bomb, hud.OnBombButtonClicked, shortcut: null);
         var (hydras, hydraButton, _) = AddRack("Hydras", WeaponIcons.Hydra, hud.OnHydra70ButtonClicked, Controls.Bomb);
         hydras.SetActive(false);
-        var gun = AddRow("Gun", GunRow);
-        var selected = AddRow("Selected weapon", SelectedRow);
-        var charged = AddRow("Recharging weapon", ChargeRow);
+        var gun = AddPlace("Gun", 0);
+        var selected = AddPlace("Selected weapon", 2);
+        var charged = AddPlace("Recharging weapon", 3);
         var weapons = AddWeaponButtons(selected, charged);
-        var flares = AddShortcut(AddRow("Flares", FlareRow), "Flares", WeaponIcons.Flares, Controls.Flares).OnClick(hud.OnFlareButtonClicked);
+        var flares = AddButton(AddPlace("Flares", 4), "Flares", WeaponIcons.Flares, Controls.Flares).OnClick(hud.OnFlareButtonClicked);
         var stick = AddStick();
         var layout = _root.Add(new ButtonsController
         {
@@ -55,30 +53,33 @@ internal sealed partial class ControlsLayout(Node parent, GameScreenUI hud, int 
             NextWeaponButton = AddNextWeaponButton(selected),
             FlareButton = flares,
             FlareReloadController = flares.Node.Add(new FlareReloadController { Lights = AddLights(flares.Node, FlareLights) }),
-            EjectButton = AddEscapeButton("EJECT", "eject", ButtonStyle.Danger, y: 80),
-            OpenChuteButton = AddEscapeButton("OPEN CHUTE", "chute", ButtonStyle.Main, y: 180),
+            EjectButton = AddEscapeButton("EJECT", "eject", ButtonStyle.Danger, y: 74),
+            OpenChuteButton = AddEscapeButton("OPEN CHUTE", "chute", ButtonStyle.Main, y: 172),
         });
         layout.GuiBoxes.AddRange(_boxes);
         return layout;
     }
 
-    private Node AddRow(string name, float y) => _root.AddChild(name, HudLayout.FromEdge(WeaponSide, ColumnInset), y);
+    /// <summary>A place in the row of weapons, counted from the corner.</summary>
+    private Node AddPlace(string name, int index) =>
+        _root.AddChild(name, HudLayout.FromEdge(WeaponSide, RowInset + (index * RowPitch)), RowHeight);
 
     // The game reads the gun and bomb keys itself, so their buttons only show them.
-    private Button AddTrigger(Node row)
+    private Button AddTrigger(Node place)
     {
-        var button = AddButton(row, "Gun", WeaponIcons.Gun, Controls.Gun);
+        var button = AddButton(place, "Gun", WeaponIcons.Gun, Controls.Gun);
+        button.Shortcut = null;
         button.Pressed += hud.OnBulletButtonDown;
         button.Released += hud.OnBulletButtonUp;
         return button;
     }
 
-    private (Node Row, Button Button, BombReloadController Rack) AddRack(string name, Sprite icon, Action fire, Key? shortcut)
+    private (Node Place, Button Button, BombReloadController Rack) AddRack(string name, Sprite icon, Action fire, Key? shortcut)
     {
-        var row = AddRow(name, BombRow);
-        var button = AddButton(row, name, icon, Controls.Bomb).OnClick(fire);
+        var place = AddPlace(name, 1);
+        var button = AddButton(place, name, icon, Controls.Bomb).OnClick(fire);
         button.Shortcut = shortcut;
-        return (row, button, row.Add(new BombReloadController { Lights = AddLights(row, RowLights), ReloadModifier = 1 }));
+        return (place, button, place.Add(new BombReloadController { Lights = AddLights(place, RowLights), ReloadModifier = 1 }));
     }
 
     private Dictionary<SpecialWeapon, Button> AddWeaponButtons(Node selected, Node charged)
@@ -86,65 +87,65 @@ internal sealed partial class ControlsLayout(Node parent, GameScreenUI hud, int 
         var buttons = new Dictionary<SpecialWeapon, Button>();
         foreach (var weapon in Enum.GetValues<SpecialWeapon>().SkipLast(1))
         {
-            var (row, key) = weapon.IsCharged() ? (charged, Controls.ChargeWeapon) : (selected, Controls.SelectedWeapon);
-            buttons[weapon] = AddShortcut(row, $"{weapon}", WeaponIcons.Of(weapon), key).OnClick(() => hud.OnWeaponButtonClicked(weapon));
+            var (place, key) = weapon.IsCharged() ? (charged, Controls.ChargeWeapon) : (selected, Controls.SelectedWeapon);
+            buttons[weapon] = AddButton(place, $"{weapon}", WeaponIcons.Of(weapon), key).OnClick(() => hud.OnWeaponButtonClicked(weapon));
             buttons[weapon].SetActive(false);
         }
 
         return buttons;
     }
 
-    private SpecialWeaponReloadController AddSpecialLights(Node row)
+    private SpecialWeaponReloadController AddSpecialLights(Node place)
     {
-        var ring = row.AddChild("Lights");
+        var ring = place.AddChild("Lights");
         return ring.Add(new SpecialWeaponReloadController { Lights = AddLights(ring, RowLights), SideController = hud });
     }
 
-    private Button AddNextWeaponButton(Node row)
+    private Button AddNextWeaponButton(Node place)
     {
-        var place = row.AddChild("Next", WeaponSide * -116);
-        return AddShortcut(place, "Next weapon", HudLayout.Faces["next-weapon"], Controls.NextWeapon, 76).OnClick(hud.OnNextWeaponButtonClicked);
+        var button = place.AddImage(Frames.Glass, 0, NoticeHeight, 104, 46).AsButton(Frames.Plate);
+        button.Node.Name = "Next weapon";
+        button.Node.AddIcon(HudLayout.Faces["next-weapon"], -22, 0, 32);
+        button.Node.AddKeyCap(Controls.NameOf(Controls.NextWeapon), 22, 0);
+        return Bind(button, Controls.NextWeapon).OnClick(hud.OnNextWeaponButtonClicked);
     }
 
     private Button AddEscapeButton(string caption, string sign, ButtonStyle style, float y)
     {
         var button = _root.AddButton(caption, Screen.Center.X, y, 380, 84, style, HudLayout.Signs[sign]).OnClick(hud.OnEjectPressed);
         button.Node.AddKeyCap(Controls.NameOf(Controls.Eject), 156, 0);
-        button.Shortcut = Controls.Eject;
-        _boxes.Add(button.Node.Get<Widget>()!);
-        return button;
+        return Bind(button, Controls.Eject);
     }
 
-    private Button AddShortcut(Node row, string name, Sprite icon, Key key, float size = ButtonSize)
+    private Button AddButton(Node place, string name, Sprite icon, Key key)
     {
-        var button = AddButton(row, name, icon, key, size);
-        button.Shortcut = key;
-        return button;
-    }
-
-    private Button AddButton(Node row, string name, Sprite icon, Key key, float size = ButtonSize)
-    {
-        var face = row.AddImage(HudLayout.Faces["button"], 0, 0, size, size);
+        var face = place.AddImage(HudLayout.Faces["button"], 0, 0, ButtonSize, ButtonSize);
         face.Node.Name = name;
         face.Node.Add(new RoundButton());
-        _boxes.Add(face);
 
         var button = face.AsButton(Frames.Disc);
         button.Feedback = null;
         button.Highlight!.LocalScale = new Vector3(0.88f);
-        face.Node.AddIcon(icon, 0, size * 0.05f, size * 0.56f);
-        face.Node.AddKeyCap(Controls.NameOf(key).ToUpperInvariant(), 0, -12 - (size * 0.33f));
+        face.Node.AddIcon(icon, 0, 6, 66);
+        face.Node.AddKeyCap(Controls.NameOf(key).ToUpperInvariant(), 0, -50);
+        return Bind(button, key);
+    }
+
+    private Button Bind(Button button, Key key)
+    {
+        button.Shortcut = key;
+        _boxes.Add(button.Node.Get<Widget>()!);
         return button;
     }
 
-    /// <summary>An arc of lights that climbs round the side of a button that faces the middle of the screen.</summary>
-    private LightController[] AddLights(Node row, int count) => [.. Enumerable.Range(0, count).Select(i =>
+    /// <summary>An arc of lights that runs from left to right over a button.</summary>
+    private static LightController[] AddLights(Node place, int count) => [.. Enumerable.Range(0, count).Select(i =>
     {
         const float Radius = 62;
         const float Pitch = 23;
-        float angle = 90 + (WeaponSide * (116 - (i * Pitch)));
-        var place = Angles.Direction(angle) * Radius;
-        var image = row.AddIcon(HudLayout.Faces["light-off"], place.X, place.Y, 32);
+        float angle = 90 + ((((count - 1) / 2f) - i) * Pitch);
+        var spot = Angles.Direction(angle) * Radius;
+        var image = place.AddIcon(HudLayout.Faces["light-off"], spot.X, spot.Y, 32);
         image.Node.LocalEulerAngles = new Vector3(0, 0, angle + 180);
         return image.Node.Add(new LightController
         {
@@ -155,10 +156,10 @@ internal sealed partial class ControlsLayout(Node parent, GameScreenUI hud, int 
         });
     })];
 
-    private Node AddNotice(Node row, string text)
+    private static Node AddNotice(Node place, string text)
     {
-        float width = Fonts.Heading.Measure(text, 24) + 26;
-        var plate = row.AddImage(Frames.Bar, WeaponSide * (-80 - (width / 2)), 0, width, 36, Palette.Red).Node;
+        float width = Fonts.Heading.Measure(text, 24) + 22;
+        var plate = place.AddImage(Frames.Bar, 0, NoticeHeight, width, 36, Palette.Red).Node;
         plate.AddHeading(text, 0, 0, 24, width: width);
         return plate;
     }

@@ -3,14 +3,14 @@ using Brantovar.Content.Kit;
 namespace Brantovar.Content.Hud;
 
 /// <summary>
-/// The flight display. It keeps to the top edge and the two sides, and is laid out in screen pixels from the bottom left.
+/// The flight display. It keeps to the edges, and is laid out in screen pixels from the bottom left.
 /// </summary>
 public static class HudLayout
 {
     internal static readonly SvgSheet Faces = SvgSheet.Interface("hud-controls", 1.25f);
     internal static readonly SvgSheet Signs = SvgSheet.Interface("hud-icons", 1.5f);
 
-    private const float ArrowInset = 76;
+    private const float ArrowInset = 56;
 
     /// <summary>The sign under an enemy that is above the view.</summary>
     public static ITemplate<EnemyWarning> EnemyWarning { get; } = Template.Of("Enemy warning", root =>
@@ -37,10 +37,10 @@ public static class HudLayout
             TargetStarPos = star,
             ScoreText = score,
             CivilianController = MissionPanels.AddCivilians(root),
-            EnemyArrowLeft = AddArrow(root, "enemy-arrow", "ENEMY", -1, 865),
-            EnemyArrowRight = AddArrow(root, "enemy-arrow", "ENEMY", 1, 865),
-            LandArrowLeft = AddArrow(root, "landing-arrow", "LAND", -1, 780),
-            LandArrowRight = AddArrow(root, "landing-arrow", "LAND", 1, 780),
+            EnemyArrowLeft = AddArrow(root, "enemy-arrow", "ENEMY", -1, 800),
+            EnemyArrowRight = AddArrow(root, "enemy-arrow", "ENEMY", 1, 800),
+            LandArrowLeft = AddArrow(root, "landing-arrow", "LAND", -1, 720),
+            LandArrowRight = AddArrow(root, "landing-arrow", "LAND", 1, 720),
             MgReleased = Faces["button"],
             MgPressed = Faces["button-spent"],
         });
@@ -58,9 +58,9 @@ public static class HudLayout
     private static Node AddArrow(Node root, string sign, string caption, int side, float y)
     {
         var arrow = root.AddChild(caption, FromEdge(side, ArrowInset), y, active: false);
+        arrow.AddImage(Frames.Glass, side * -88, 0, 104, 42).Node.AddHeading(caption, 0, 0, 26, width: 92);
         var chevrons = arrow.AddIcon(Signs[sign], 0, 0, 62).Node;
         chevrons.LocalScale = new Vector3(side, 1, 1);
-        arrow.AddDoubleText(caption, side * -46, 0, 30, align: side < 0 ? Align.Left : Align.Right, width: 120);
         arrow.Animate(seconds => chevrons.LocalPosition = new Vector3(side * 14 * MathF.Abs(MathF.Sin(seconds * 4)), 0, 0));
         return arrow;
     }

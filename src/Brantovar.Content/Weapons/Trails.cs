@@ -15,9 +15,9 @@ internal static class Trails
         Lifetime = (0.7f, 1.2f),
         Size = (6, 9),
         Spin = (-60, 60),
-        Brightness = (0.88f, 1),
+        Brightness = (1.05f, 1.2f),
         SizeOverLife = [0.6f, 1.3f, 1.7f, 2],
-        ColorOverLife = [Color.Hex(0xfff0d8, 0.8f), Color.Hex(0xe9eef5, 0.42f), Color.Hex(0xdbe3ee, 0.18f), Color.Hex(0xdbe3ee, 0)],
+        ColorOverLife = [Color.Hex(0xfff8ec, 0.85f), Color.Hex(0xf4f8ff, 0.5f), Color.Hex(0xe6eefa, 0.22f), Color.Hex(0xe6eefa, 0)],
     };
 
     public static ParticleStyle ThinSmoke { get; } = WhiteSmoke with { Rate = 220, Lifetime = (0.35f, 0.6f), Size = (4.5f, 6.5f) };
@@ -45,7 +45,7 @@ internal static class Trails
     {
         Loop = false,
         Duration = AceFlare.BurnTime - 1.5f,
-        Rate = 45,
+        Rate = 70,
         Lifetime = (1, 1.5f),
     };
 
