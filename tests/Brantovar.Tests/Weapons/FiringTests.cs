@@ -1,0 +1,171 @@
+using Brantovar.Playtest;
+using Brantovar.Playtest.Shots;
+
+namespace Brantovar.Tests.Weapons;
+
+public sealed class FiringTests
+{
+    public static TheoryData<string> Weapons => [.. WeaponTrial.All.Select(trial => trial.Button)];
+
+    [Theory]
+    [MemberData(nameof(Weapons))]
+    public void AWeaponsButtonSpendsItsStockAndDamagesAFittingTarget(string button)
+    {
+        var trial = WeaponTrial.All.Single(trial => trial.Button == button);
+        var (game, target) = trial.Prepare();
+        var (stock, hp) = (StockOf(trial, game), target.hp);
+
+        game.Click(button);
+
+        Assert.True(StockOf(trial, game) < stock);
+        game.RunUntil(() => target.hp < hp, seconds: 8);
+    }
+
+    [Theory]
+    [InlineData(AircraftType.B2, SpecialWeapon.Cloak)]
+    [InlineData(AircraftType.F23, SpecialWeapon.Shield)]
+    public void ADefenceComesOnAtItsKeyAndRechargesInTenSeconds(AircraftType aircraft, SpecialWeapon defence)
+    {
+        var game = Airborne(aircraft);
+        var button = game.Hud.ActiveButtonsController.WeaponButtons[defence];
+
+        game.Press(Controls.ChargeWeapon);
+
+        Assert.True(game.Player.Cloaked || game.Player.ShieldActive);
+        game.Run(9.8f, () => game.Player.hp = game.Player.startHp);
+        Assert.False(button.Interactable || game.Player.Cloaked || game.Player.ShieldActive);
+        game.Run(0.4f);
+        Assert.True(game.CanClick(button));
+    }
+
+    [Fact]
+    public void NoTriggerFiresWithoutStockOfItsOwnKind()
+    {
+        var game = Airborne(AircraftType.F14);
+        var specials = game.Hud.SpecialReloadController;
+        foreach (var weapon in Enum.GetValues<SpecialWeapon>().SkipLast(1))
+        {
+            var selected = weapon == SpecialWeapon.AA ? SpecialWeapon.AG : SpecialWeapon.AA;
+            specials.ClearAmmo();
+            specials.SetWeapon(selected);
+            specials.SetAmmo(3);
+
+            game.Hud.OnWeaponButtonClicked(weapon);
+            game.Step();
+
+            Assert.Equal((0, 3), (specials.GetAmmoOfType(weapon), specials.GetAmmo()));
+            Assert.DoesNotContain(game.Objects.OtherObjects, shot => shot is Rocket or Bomb or Napalm or MM30Bullet);
+        }
+
+        Assert.False(game.Player.ShieldActive);
+    }
+
+    [Theory]
+    [InlineData(AircraftType.T50, Controls.Rocket, SpecialWeapon.Rocket)]
+    [InlineData(AircraftType.F14, Controls.Napalm, SpecialWeapon.Napalm)]
+    [InlineData(AircraftType.F35, Controls.CannonAndGuided, SpecialWeapon.HellFire)]
+    [InlineData(AircraftType.F22, Controls.CannonAndGuided, SpecialWeapon.SideWinder)]
+    [InlineData(AircraftType.F22, Controls.SelectedWeapon, SpecialWeapon.SideWinder)]
+    public void ATapOfAKeySpendsOneShot(AircraftType aircraft, Key key, SpecialWeapon weapon)
+    {
+        var game = Airborne(aircraft);
+        game.Hud.SpecialReloadController.SetAmmo(weapon, 5);
+
+        game.Press(key, steps: 8);
+
+        Assert.Equal(4, game.Hud.SpecialReloadController.GetAmmoOfType(weapon));
+    }
+
+    [Theory]
+    [InlineData(AircraftType.F14, 6, 1, 1, 0)]
+    [InlineData(AircraftType.F14, 60, 5, 5, 0)]
+    [InlineData(AircraftType.AC130, 6, 1, 2, 0)]
+    [InlineData(AircraftType.AH64, 6, 1, 0, 2)]
+    public void EverySlotThatTheBombKeySpendsLeavesTheAircraft(AircraftType aircraft, int stepsHeld, int slots, int bombs, int rockets)
+    {
+        var game = Airborne(aircraft);
+        game.Hud.BombReloadController.SetCapacity(5);
+        game.Step(2);
+
+        game.Press(Controls.Bomb, stepsHeld);
+        game.Run(0.2f);
+
+        var released = game.Objects.OtherObjects;
+        Assert.Equal(5 - slots, GreenLights(game.Hud.BombReloadController));
+        Assert.Equal((bombs, rockets), (released.OfType<Bomb>().Count(), released.OfType<Rocket>().Count()));
+    }
+
+    [Fact]
+    public void AHeldTriggerPaysOneBulletForEachShotUntilLessThanABurstIsLeft()
+    {
+        var game = Airborne(AircraftType.F14);
+        var gun = game.Hud.MachineGunReloadController;
+        gun.SetCapacity(3);
+
+        game.Hold(Controls.Gun);
+        game.RunUntil(() => !gun.MayFire(), seconds: 1);
+        game.Release(Controls.Gun);
+        game.Run(0.4f);
+
+        // The three bursts, and what was reloaded meanwhile, less the part of a burst that stays in the gun.
+        Assert.InRange(game.Objects.OtherObjects.OfType<AircraftBullet>().Count(bullet => bullet.Owner == game.Player), 17, 19);
+    }
+
+    [Fact]
+    public void ABombDroppedInAStallStartsAtTheAircraft()
+    {
+        var game = Airborne(AircraftType.F14);
+        var player = game.Player;
+        player.Position += new Vector3(0, 400, 0);
+        player.Fuel = 0;
+        game.RunUntil(() => Vector3.Distance(player.ourPos, player.Position) > 60, seconds: 20, () => game.Steer(80));
+
+        game.Hud.OnBombButtonClicked();
+        game.Step();
+
+        Assert.InRange(Vector3.Distance(game.Objects.OtherObjects.OfType<Bomb>().Single().Position, player.Position), 0, 15);
+    }
+
+    [Theory]
+    [InlineData(180, 1)]
+    [InlineData(540, 1)]
+    [InlineData(-180, 1)]
+    [InlineData(360, -1)]
+    public void TheAntiShipMissileHeadsTheWayItWasFiredHoweverManyLoopsCameBefore(float tailAngle, int side)
+    {
+        var game = Airborne(AircraftType.JAS);
+
+        game.Objects.WeaponController.AddAS(game.Player.Position, tailAngle, 30, 100);
+
+        var missile = game.Objects.OtherObjects.OfType<Rocket>().Single();
+        Assert.Equal(side, MathF.Sign(missile.Waypoint!.Value.X - missile.Position.X));
+    }
+
+    [Fact]
+    public void AHomingMissilesMarkerStaysOnItsTargetAndGoesWithTheMissile()
+    {
+        var (game, target) = WeaponTrial.All.Single(trial => trial.Special == SpecialWeapon.AA).Prepare();
+        game.Click("AA");
+        var marker = game.Host.Scene.Root.Find<TargetLock>()!;
+
+        target.Position += new Vector3(30, 20, 0);
+        game.Step();
+
+        Assert.Equal(target.Position, marker.Position);
+        game.RunUntil(() => marker.IsDestroyed, seconds: 8);
+    }
+
+    internal static GameSession Airborne(AircraftType aircraft, Action<PersistantState>? profile = null)
+    {
+        var game = GameSession.Flying(aircraft: aircraft, profile: profile);
+        game.Run(1);
+        return game;
+    }
+
+    internal static int GreenLights(ReloadRow row) => row.Lights.Count(light => light.State == LightController.LightState.Green);
+
+    private static float StockOf(WeaponTrial trial, GameSession game) =>
+        trial.Special is { } weapon ? game.Hud.SpecialReloadController.GetAmmoOfType(weapon)
+        : trial.Button == "Gun" ? game.Hud.MachineGunReloadController._ammoLeft
+        : GreenLights(game.Hud.BombReloadController);
+}

@@ -1,0 +1,30 @@
+namespace Brantovar.Playtest.Shots;
+
+/// <summary>Every weapon in flight.</summary>
+internal sealed class WeaponGallery : IGallery
+{
+    public IEnumerable<string> Views()
+    {
+        foreach (var trial in WeaponTrial.All)
+        {
+            var (game, _) = trial.Prepare();
+            game.Click(trial.Button);
+            game.Run(SecondsToShow(trial.Button));
+            yield return $"weapon-{trial.Button.ToLowerInvariant()}";
+        }
+
+        var gunship = GameSession.Flying(aircraft: AircraftType.AC130);
+        gunship.Run(3);
+        gunship.Hud.OnFlareButtonClicked();
+        gunship.Run(1.2f);
+        yield return "weapon-flares";
+    }
+
+    private static float SecondsToShow(string weapon) => weapon switch
+    {
+        "Gun" or "MM30" or "Howitzer" or "Hydras" => 0.3f,
+        "S8" => 0.6f,
+        "ClusterBombs" or "B1" or "HellFire" => 1.3f,
+        _ => 1,
+    };
+}
