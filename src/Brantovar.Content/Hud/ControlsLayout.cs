@@ -3,7 +3,7 @@ using Brantovar.Content.Weapons;
 
 namespace Brantovar.Content.Hud;
 
-/// <summary>One arrangement of the controls: stick and lever on one side, and a row of weapons on the other, below the ground's edge.</summary>
+/// <summary>Stick and lever on one side of the screen, and on the other a row of weapons, low enough to hide no target.</summary>
 /// <param name="stickSide">−1 for the left, 1 for the right.</param>
 internal sealed partial class ControlsLayout(Node parent, GameScreenUI hud, int stickSide)
 {

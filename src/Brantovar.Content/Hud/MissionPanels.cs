@@ -15,7 +15,8 @@ internal static class MissionPanels
         var panel = root.AddImage(Frames.Glass, 1620, TopRow, 372, Height).Node;
         panel.AddImage(null, -26, 0, 2, 40, Palette.Ice.WithAlpha(0.25f));
         var star = panel.AddIcon(Icons.Star, -152, 1, 40).Node;
-        var stars = panel.Add(new StarDisplayController { StarText = panel.AddDoubleText("0", -124, 0, 34, Palette.Amber, Align.Left, 94) });
+        var count = panel.AddDoubleText("0", -124, 0, 34, Palette.Amber, Align.Left, 94);
+        var stars = panel.Add(new StarDisplayController { StarText = count });
         return (stars, star, panel.AddDoubleText("0", 166, 0, 38, align: Align.Right, width: 180));
     }
 

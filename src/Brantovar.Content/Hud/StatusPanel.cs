@@ -84,7 +84,8 @@ internal sealed record StatusPanel(
 
     private static ItemCountDisplayController AddCounter(Node panel, string sign, float y)
     {
-        Node[] AddIcons(Color color) => [.. Enumerable.Range(0, 2).Select(i => panel.AddIcon(HudLayout.Signs[sign], 137 + (i * 42), y, 32, color).Node)];
+        Node[] AddIcons(Color color) =>
+            [.. Enumerable.Range(0, 2).Select(i => panel.AddIcon(HudLayout.Signs[sign], 137 + (i * 42), y, 32, color).Node)];
 
         AddIcons(Palette.Ice.WithAlpha(0.16f));
         return panel.Add(new ItemCountDisplayController { Items = AddIcons(Color.White) });

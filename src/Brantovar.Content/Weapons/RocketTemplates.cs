@@ -40,7 +40,8 @@ public static class RocketTemplates
         Of("anti-ship", topSpeed: 180, Sounds.FireAS, Trails.HeavySmoke, flame: 1.25f, ExplosionType.RocketExplosion_L);
 
     /// <param name="flame">The size of the motor's flame; 0 for a shell.</param>
-    private static ITemplate<Rocket> Of(string drawing, float topSpeed, AudioClip launch, ParticleStyle trail, float flame, ExplosionType impact) =>
+    private static ITemplate<Rocket> Of(
+        string drawing, float topSpeed, AudioClip launch, ParticleStyle trail, float flame, ExplosionType impact) =>
         Template.Of(drawing, root =>
         {
             float nozzle = Sheet[drawing].Bounds.Right - 1.5f;

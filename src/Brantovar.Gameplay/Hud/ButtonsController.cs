@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.Hud;
 
-/// <summary>One arrangement of the flight controls: the stick, the lever, the turn switch and every weapon button with its lights.</summary>
+/// <summary>One arrangement of the flight controls: stick, lever, turn switch and every weapon button with its lights.</summary>
 public sealed class ButtonsController : Component
 {
     private const float LargestPhoneInches = 6.5f;

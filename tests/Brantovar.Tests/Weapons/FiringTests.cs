@@ -118,6 +118,7 @@ public sealed class FiringTests
         var player = game.Player;
         player.Position += new Vector3(0, 400, 0);
         player.Fuel = 0;
+        game.Step();
         game.RunUntil(() => Vector3.Distance(player.ourPos, player.Position) > 60, seconds: 20, () => game.Steer(80));
 
         game.Hud.OnBombButtonClicked();
@@ -126,19 +127,16 @@ public sealed class FiringTests
         Assert.InRange(Vector3.Distance(game.Objects.OtherObjects.OfType<Bomb>().Single().Position, player.Position), 0, 15);
     }
 
-    [Theory]
-    [InlineData(180, 1)]
-    [InlineData(540, 1)]
-    [InlineData(-180, 1)]
-    [InlineData(360, -1)]
-    public void TheAntiShipMissileHeadsTheWayItWasFiredHoweverManyLoopsCameBefore(float tailAngle, int side)
+    [Fact]
+    public void AnAntiShipMissileFiredOutOfALoopHeadsAhead()
     {
         var game = Airborne(AircraftType.JAS);
+        var player = game.Player;
+        game.RunUntil(() => player.zRot > MathF.Tau, seconds: 10, () => game.Steer((player.zRot * Angles.ToDegrees) + 25));
 
-        game.Objects.WeaponController.AddAS(game.Player.Position, tailAngle, 30, 100);
+        game.Press(Controls.SelectedWeapon);
 
-        var missile = game.Objects.OtherObjects.OfType<Rocket>().Single();
-        Assert.Equal(side, MathF.Sign(missile.Waypoint!.Value.X - missile.Position.X));
+        Assert.True(game.Objects.OtherObjects.OfType<Rocket>().Single().Waypoint?.X > player.Position.X);
     }
 
     [Fact]

@@ -51,7 +51,8 @@ public sealed record WeaponTrial(string Button, AircraftType Aircraft, ObjectTyp
         return (game, target);
     }
 
-    private static Vector2 DeadAhead(Player player) => (player.FirePos[0].Position + (Angles.Direction(player.zRot * Angles.ToDegrees) * 420)).XY();
+    private static Vector2 DeadAhead(Player player) =>
+        (player.FirePos[0].Position + (Angles.Direction(player.zRot * Angles.ToDegrees) * 420)).XY();
 
     private static Vector2 AheadAndAbove(Player player) => player.Position.XY() + new Vector2(750, 110);
 
