@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.Weapons;
 
-/// <summary>How dropped and launched weapons move.</summary>
+/// <summary>How dropped weapons fall.</summary>
 public static class Ballistics
 {
     public const float Drag = 15;
@@ -14,8 +14,4 @@ public static class Ballistics
         float forward = MathF.Max(0, MathF.Abs(velocity.X) - (drag * time));
         return new Vector3(MathF.CopySign(forward, velocity.X), velocity.Y - (Gravity * time), velocity.Z);
     }
-
-    /// <summary>Turns an angle the shorter way toward another, by at most so many degrees.</summary>
-    public static float TurnTowards(float angle, float wanted, float maxTurn) =>
-        angle + Math.Clamp(Angles.Delta(angle, wanted), -maxTurn, maxTurn);
 }

@@ -71,7 +71,7 @@ public class Bomb : AceObject
     {
         var velocity = Ballistics.Fall(Direction, Time.Delta, Drag);
         Direction = velocity with { Y = MathF.Max(velocity.Y, -MaxFallSpeed) };
-        Node.EulerAngles = new Vector3(0, 0, Ballistics.TurnTowards(Node.EulerAngles.Z, Settling.Angle, Settling.Rate * Time.Delta));
+        Node.EulerAngles = new Vector3(0, 0, Approach.Angle(Node.EulerAngles.Z, Settling.Angle, Settling.Rate * Time.Delta));
     }
 
     private void Detonate(Vector3 point, bool crater, bool isWater, bool dirt)

@@ -119,7 +119,7 @@ public sealed class Rocket : AceObject, IProjectile
     private void SteerTowards(Vector3 point)
     {
         float maxTurn = TurnSpeed * GameCore.GlobalSpeed * TargetLockFactor * Time.Delta;
-        TurnTo(Ballistics.TurnTowards(_angle, Angles.Of(Position - point), maxTurn));
+        TurnTo(Approach.Angle(_angle, Angles.Of(Position - point), maxTurn));
     }
 
     private void TurnTo(float angle)
