@@ -52,8 +52,10 @@ public sealed partial class GameSession
     /// <summary>Clicks one button after another.</summary>
     public void Clicks(params string[] captions) => Array.ForEach(captions, Click);
 
-    public Button? FindButton(string caption) => ReachableButtons.FirstOrDefault(button =>
-        button.Node.FindAll<Label>().Select(label => label.Text).Append(button.Node.Name).Contains(caption, StringComparer.OrdinalIgnoreCase));
+    public Button? FindButton(string caption) => ReachableButtons.FirstOrDefault(button => button.Node.FindAll<Label>()
+        .Select(label => label.Text)
+        .Append(button.Node.Name)
+        .Contains(caption, StringComparer.OrdinalIgnoreCase));
 
     /// <summary>Holds the stick with the mouse, at a heading in degrees (0 is right, 90 up) and a deflection from 0 to 1.</summary>
     public void Steer(float heading, float deflection = 1) =>

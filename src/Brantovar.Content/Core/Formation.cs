@@ -36,7 +36,8 @@ internal static class Formation
             for (int i = 0; i < pilots.Length; i++)
             {
                 float arriving = MathF.Exp(-1.8f * seconds) * -1500;
-                pilots[i].Node.LocalPosition = new Vector3(Flight[i].Place + new Vector2(arriving, 14 * MathF.Sin((seconds * 1.4f) + (i * 2))), 0);
+                float swell = 14 * MathF.Sin((seconds * 1.4f) + (i * 2));
+                pilots[i].Node.LocalPosition = new Vector3(Flight[i].Place + new Vector2(arriving, swell), 0);
                 pilots[i].Model.LocalEulerAngles = new Vector3(Roll(seconds - (0.25f * (pilots.Length - 1 - i))), 0, 0);
             }
         };

@@ -15,7 +15,9 @@ internal static class LeaderboardLayout
     {
         var root = parent.AddModal("Leaderboards");
         var panel = root.AddTitledPanel("LEADERBOARDS", 1420, 960);
-        var tabs = Leaderboard.All.Select((board, i) => (board, Button: panel.AddButton(board.Title, -460, 310 - (i * 84), 400, 72))).ToList();
+        var tabs = Leaderboard.All
+            .Select((board, i) => (board, Button: panel.AddButton(board.Title, -460, 310 - (i * 84), 400, 72)))
+            .ToList();
         panel.AddImage(Frames.Inset, TableX, 16, TableWidth, 660);
         panel.AddHeading("PLACE", -130, 314, 26, Palette.Steel, width: 120);
         panel.AddHeading("DATE", 620, 314, 26, Palette.Steel, Align.Right, 200);
@@ -36,7 +38,8 @@ internal static class LeaderboardLayout
 
     private static LeaderboardScreen.Row AddRow(Node panel, int place)
     {
-        var row = panel.AddImage(null, TableX, 258 - (place * 59), TableWidth - 16, 57, Palette.Ice.WithAlpha(place % 2 == 0 ? 0.08f : 0)).Node;
+        var stripe = Palette.Ice.WithAlpha(place % 2 == 0 ? 0.08f : 0);
+        var row = panel.AddImage(null, TableX, 258 - (place * 59), TableWidth - 16, 57, stripe).Node;
         bool medal = place < Medals.Length;
         row.AddIcon(Frames.Disc, -360, 0, 44, medal ? Medals[place] : Palette.Navy);
         row.AddHeading($"{place + 1}", -360, 0, 28, medal ? Palette.Night : Palette.Ice, width: 44);

@@ -31,7 +31,7 @@ internal static class FlightNotices
     {
         var root = parent.AddModal("Extra life", dimming: 0.5f);
         var panel = root.AddTitledPanel("FLY AGAIN?", 1000, 600);
-        panel.AddProse("A fresh aircraft is standing by. Your score and everything you have destroyed stay as they are.", 0, 118, 860, 110, 32);
+        panel.AddProse("A fresh aircraft is standing by. You keep your score, and the enemy keeps his losses.", 0, 118, 860, 110, 32);
         panel.AddProse("Free, after five seconds", -225, -78, 420, 40, 26, Palette.Ice);
         panel.AddProse($"For pilots with {ExtraLife.StarsRequired} stars or more", 225, -78, 420, 40, 26, Palette.Ice);
         return root.Add(new ExtraLife

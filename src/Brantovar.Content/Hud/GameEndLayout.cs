@@ -98,8 +98,8 @@ internal static class GameEndLayout
     {
         (Sprite Icon, string Text)[] topics =
         [
-            (Icons.Upgrade, "Your score becomes experience, win or lose. Each new rank earns one pilot upgrade, which works in every aircraft."),
-            (Icons.Wrench, "Upgrade spends stars on this aircraft, or on boosts for the next flight. It jumps while you can afford something."),
+            (Icons.Upgrade, "Your score becomes experience, win or lose. Each new rank earns an upgrade for the pilot."),
+            (Icons.Wrench, "Upgrade spends stars on this aircraft, or on boosts. It jumps while you can afford something."),
             (Icons.Aircraft, "Aircraft lets you buy another one, or choose which to fly next."),
             (Icons.Pilot, $"Perks are extra weapons and better repair kits. They open when you reach level {GameEndController.PerksGate}."),
         ];

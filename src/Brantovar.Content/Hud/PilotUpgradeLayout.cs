@@ -9,14 +9,14 @@ internal static class PilotUpgradeLayout
 {
     private static readonly SvgSheet Art = SvgSheet.Interface("pilot-upgrades", 1.25f);
 
-    private static readonly (PilotUpgradeType Type, string Icon, string Title, string Effect, int Steps)[] Upgrades =
+    private static readonly Offer[] Offers =
     [
-        (PilotUpgradeType.BombReload, "bomb-reload", "Bomb reload", "Bombs are ready again sooner", 6),
-        (PilotUpgradeType.MgReload, "gun-reload", "Gun reload", "The gun refills faster", 6),
-        (PilotUpgradeType.MgFire, "fire-rate", "Fire rate", "Longer bursts from the gun", 3),
-        (PilotUpgradeType.Speed, "speed", "Speed", "Your aeroplanes fly faster", 6),
-        (PilotUpgradeType.TurnSpeed, "turn-rate", "Turn rate", "Tighter turns and loops", 6),
-        (PilotUpgradeType.KillRepair, "kill-repair", "Field repair", "Kills mend your aircraft", 6),
+        new(PilotUpgradeType.BombReload, "bomb-reload", "Bomb reload", "Bombs are ready again sooner", 6),
+        new(PilotUpgradeType.MgReload, "gun-reload", "Gun reload", "The gun refills faster", 6),
+        new(PilotUpgradeType.MgFire, "fire-rate", "Fire rate", "Longer bursts from the gun", 3),
+        new(PilotUpgradeType.Speed, "speed", "Speed", "Your aeroplanes fly faster", 6),
+        new(PilotUpgradeType.TurnSpeed, "turn-rate", "Turn rate", "Tighter turns and loops", 6),
+        new(PilotUpgradeType.KillRepair, "kill-repair", "Field repair", "Kills mend your aircraft", 6),
     ];
 
     /// <summary>The first row is at (x, y), and the others follow below it.</summary>
@@ -24,24 +24,24 @@ internal static class PilotUpgradeLayout
     {
         var root = parent.AddChild("Pilot upgrades", x, y, active: false);
         root.AddHeading("PROMOTED! CHOOSE AN UPGRADE", 0, 104, 42, Palette.Amber, width: 700);
-        return root.Add(new PlayerUpgrader { GameCore = core, PlayerUpgradePanels = [.. Upgrades.Select(upgrade => AddRow(root, upgrade))] });
+        return root.Add(new PlayerUpgrader { GameCore = core, PlayerUpgradePanels = [.. Offers.Select(offer => AddRow(root, offer))] });
     }
 
-    private static PlayerUpgradePanel AddRow(Node parent, (PilotUpgradeType Type, string Icon, string Title, string Effect, int Steps) upgrade)
+    private static PlayerUpgradePanel AddRow(Node parent, Offer offer)
     {
         var row = parent.AddImage(Frames.Inset, 0, 0, 800, 124).Node;
-        row.Name = upgrade.Title;
-        row.AddIcon(Art[upgrade.Icon], -336, 0, 96);
-        row.AddHeading(upgrade.Title, -268, 24, 40, align: Align.Left, width: 220);
-        row.AddProse(upgrade.Effect, -48, -34, 440, 34, 26, Palette.Ice, Align.Left);
-        for (int i = 0; i < upgrade.Steps; i++)
+        row.Name = offer.Title;
+        row.AddIcon(Art[offer.Icon], -336, 0, 96);
+        row.AddHeading(offer.Title, -268, 24, 40, align: Align.Left, width: 220);
+        row.AddProse(offer.Effect, -48, -34, 440, 34, 26, Palette.Ice, Align.Left);
+        for (int i = 0; i < offer.Steps; i++)
         {
             row.AddIcon(Icons.EmptyStar, StarX(i), 24, 34);
         }
 
         return row.Add(new PlayerUpgradePanel
         {
-            Type = upgrade.Type,
+            Type = offer.Type,
             Stars = [.. Enumerable.Range(0, PlayerUpgradePanel.MaxStars).Select(i => row.AddIcon(Icons.Star, StarX(i), 24, 34).Node)],
             OkButton = row.AddButton("CHOOSE", 298, 0, 170, 80, ButtonStyle.Main),
             Explosion = MenuBursts.Purchase,
@@ -50,4 +50,7 @@ internal static class PilotUpgradeLayout
     }
 
     private static float StarX(int index) => -14 + (index * 37);
+
+    /// <param name="Steps">How often it can be taken.</param>
+    private sealed record Offer(PilotUpgradeType Type, string Icon, string Title, string Effect, int Steps);
 }

@@ -56,7 +56,7 @@ public static class Ranks
         ("Marshal of the Skies", "marshal", [Wings, GreatStar]),
     ];
 
-    /// <summary>A display 460 wide and 360 high around (x, y): the insignia over its title and level. It shows nothing until told a level.</summary>
+    /// <summary>A display 460 wide and 360 high around (x, y): the insignia over its title and level.</summary>
     public static RankHandler Build(Node parent, float x, float y)
     {
         var root = parent.AddChild("Ranks", x, y);

@@ -146,7 +146,7 @@ public sealed partial class GameCore
 
     private void OfferExtraLife()
     {
-        GuiHandler.ExtraLife.SetActive(true);
+        PlaneEngineSoundController.StopEngine();
         GuiHandler.ExtraLife.Show();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class GameCore
     public float DialogueDelay { get; private set; }
 
     /// <summary>The click, or the key in its place, that moves a dialogue or a notice on.</summary>
-    public static bool Tapped => UserInput.PointerDown || UserInput.KeyDown(Controls.Advance);
+    private static bool Tapped => UserInput.PointerDown || UserInput.KeyDown(Controls.Advance);
 
     /// <summary>Starts the level's dialogue for a trigger, unless it has been heard already, and says whether it did.</summary>
     public bool PlayDialogue(DialogueTrigger trigger)

@@ -12,12 +12,20 @@ public sealed partial class GameCore
     private readonly KeyFingers _keyFingers = new();
     private long _levelStartedAt;
 
-    // The one pointer stands in for both thumbs, so a press that began on a control or a target never goes on to steer.
+    // The one pointer stands in for both thumbs, so a press that began on a control, a target or a dialogue never goes on to steer.
     private bool _pressIsTaken;
 
     public void DropBomb() => Player?.DropBomb();
 
     public void FireBullet() => Player?.FireBullet();
+
+    private void NoteNewPress()
+    {
+        if (UserInput.PointerDown)
+        {
+            _pressIsTaken = State is GameState.Dialogue or GameState.Tutorial;
+        }
+    }
 
     private void ReadThrottleKeys()
     {
@@ -55,7 +63,7 @@ public sealed partial class GameCore
         bool locked = UserInput.PointerHeld && !onHud && LockTargetsAt(player, pointer);
         if (UserInput.PointerDown)
         {
-            _pressIsTaken = onHud || locked;
+            _pressIsTaken |= onHud || locked;
         }
 
         if (!SteerByKeys(player, Buttons.Joystick))
@@ -113,7 +121,7 @@ public sealed partial class GameCore
         return inverse ? stick.InverseAngle(heading) : heading;
     }
 
-    /// <summary>Locks whatever is nearest to a press away from the stick, on aircraft that can, and says whether there was anything.</summary>
+    /// <summary>Locks the target nearest to a press away from the stick, if the aircraft can, and says whether it did.</summary>
     private bool LockTargetsAt(Player player, Vector2 point)
     {
         bool canLock = AirCraft.IsHelicopter || AirCraft.GroundAndAirTargetLock;

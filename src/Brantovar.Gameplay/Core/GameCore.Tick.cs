@@ -7,6 +7,7 @@ public sealed partial class GameCore
 
     private void TickGame()
     {
+        NoteNewPress();
         TickDialogueAndHint();
         if (GamePaused)
         {

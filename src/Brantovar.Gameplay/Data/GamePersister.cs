@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.Data;
 
-/// <summary>Keeps the profile in the save file and mirrors it to the cloud. No failure here costs a saved profile or stops the game.</summary>
+/// <summary>Keeps the profile in the save file and the cloud. No failure here costs a saved profile or stops the game.</summary>
 public sealed partial class GamePersister(PlatformServices services)
 {
     public const string FileName = "state.bx";

@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.Menu;
 
-/// <summary>The rewarded video of a platform that has none: a few seconds of film over the paused game, which can be closed early.</summary>
+/// <summary>The rewarded video of a platform that has none: a few seconds of film over the paused game.</summary>
 public sealed class Reel : MenuBehaviour
 {
     public const float Length = 5;

@@ -71,6 +71,20 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void TheClickThatClosesADialogueDoesNotSteer()
+    {
+        var game = GameSession.Flying(profile: profile => profile.ShowDialouge = true);
+        GameCore.Level.Dialogues = [new Dialogue(DialogueTrigger.Altitude, [Remark])];
+        game.Run(1);
+        game.Core.PlayDialogue(DialogueTrigger.Altitude);
+        game.RunUntil(() => game.Gui.DialogueController.Done);
+        game.HoldPointer(Screen.Center);
+        game.Run(0.5f);
+
+        Assert.Equal((GameState.Playing, false), (GameCore.State, game.Hud.ActiveButtonsController.Joystick.IsPressed()));
+    }
+
+    [Fact]
     public void ASubmarineIsNotAnnouncedOverTheEndScreen()
     {
         var game = GameSession.Flying(profile: profile => profile.ShowDialouge = true);

@@ -17,9 +17,10 @@ public sealed class LevelStartTests
     [Theory]
     [InlineData(AircraftType.F35, false, AircraftType.F14, AircraftType.F14)]
     [InlineData(AircraftType.F35, true, AircraftType.B2, AircraftType.F35)]
-    public void TheStoredAircraftIsFlownIfItIsUnlockedWhateverFlewLast(AircraftType stored, bool unlocked, AircraftType last, AircraftType flown)
+    public void TheStoredAircraftIsFlownOnlyIfUnlocked(AircraftType stored, bool unlocked, AircraftType last, AircraftType flown)
     {
-        var game = new GameSession(profile: profile => (profile.SelectedAircraft, profile.GetAircraft(stored).Unlocked) = ((int)stored, unlocked));
+        var game = new GameSession();
+        (game.Profile.SelectedAircraft, game.Profile.GetAircraft(stored).Unlocked) = ((int)stored, unlocked);
         game.Core.SetAircraft(last, saveSelection: false);
         GameCore.Campaign = Campaign.ChallengeEasy;
         game.Gui.StartGame(2, GameMode.Levels);
@@ -39,7 +40,8 @@ public sealed class LevelStartTests
         var (f14, profile) = (game.Core.AirCraft, game.Profile);
 
         Assert.Equal(10 * (int)((f14.HpFactor * 100) + 30), game.Player.hp);
-        Assert.Equal((2, f14.StartFlares + 3, 3), (GameCore.GameEvents.Chutes, game.Hud.FlareReloadController.GetAmmo(), game.Hud.BombReloadController.Capacity));
+        Assert.Equal((2, 3), (GameCore.GameEvents.Chutes, game.Hud.BombReloadController.Capacity));
+        Assert.Equal(f14.StartFlares + 3, game.Hud.FlareReloadController.GetAmmo());
         Assert.Equal((SpecialWeapon.AG, 3), (game.Hud.SpecialWeapon, game.Hud.SpecialReloadController.GetAmmo()));
         Assert.False(profile.BoostChute || profile.BoostFlares || profile.BoostBomb || profile.BoostAG || profile.BoostBigShield);
         Assert.True(profile.BoostShield && profile.BoostHellfire);

@@ -69,7 +69,8 @@ public sealed class ObjectiveTests
     [Fact]
     public void ALevelThatRequiresLandingPointsHomeAndWaits()
     {
-        var game = GameSession.Flying(6, Campaign.ChallengeHard, Difficulty.Normal, profile: profile => profile.SimulationRequiresLanding = true);
+        var game = GameSession.Flying(
+            6, Campaign.ChallengeHard, Difficulty.Normal, profile: profile => profile.SimulationRequiresLanding = true);
         game.DestroyEverything();
         game.Run(6, () => game.HoldAloft(5000));
         Assert.Equal((GameState.Playing, true), (GameCore.State, game.Hud.LandArrowLeft.ActiveSelf));

@@ -29,7 +29,7 @@ internal static class Shortcuts
 
     public static void DestroyTargets(this GameSession game)
     {
-        foreach (var unit in game.Objects.CollisionObjects.Where(unit => unit is { MustBeDestroyed: true, State: not ObjectState.Dead }).ToList())
+        foreach (var unit in game.Objects.CollisionObjects.Where(unit => unit.MustBeDestroyed).ToList())
         {
             unit.HitByBomb(unit.Position, unit.Position, 1e6f, typeof(Bomb), Vector3.Zero);
         }

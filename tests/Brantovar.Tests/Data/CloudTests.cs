@@ -12,7 +12,8 @@ public sealed class CloudTests
     [InlineData(10, 300, 12, 500, "cloud", 500)]
     [InlineData(12, 300, 12, 500, "local", 500)]
     [InlineData(14, 500, 12, 300, "local", 500)]
-    public void TheFurtherCopyWinsTheProfileAndTheRicherOneTheStars(int level, int stars, int cloudLevel, int cloudStars, string winner, int kept)
+    public void TheFurtherCopyWinsTheProfileAndTheRicherOneTheStars(
+        int level, int stars, int cloudLevel, int cloudStars, string winner, int kept)
     {
         var game = SignInWith(
             local: profile => Play(profile, level, stars, highScore: 1),
@@ -31,7 +32,9 @@ public sealed class CloudTests
     [Fact]
     public void StarsSpentOnUpgradesCountAsEarnedAndLaterPurchasesReachTheMergedProfile()
     {
-        var game = SignInWith(local: profile => profile.NumStars = 99, cloud: profile => profile.GetAircraft(AircraftType.F16).MagnetLevel = 3);
+        var game = SignInWith(
+            local: profile => profile.NumStars = 99,
+            cloud: profile => profile.GetAircraft(AircraftType.F16).MagnetLevel = 3);
         game.Core.SetUpgradeLevel(Upgrade.ShieldLevel, 2);
 
         var f16 = Restart(game).Profile.GetAircraft(AircraftType.F16);
@@ -41,7 +44,9 @@ public sealed class CloudTests
     [Fact]
     public void AnotherPlayersCopyReplacesTheProfileUnmerged()
     {
-        var game = SignInWith(local: profile => (profile.PlayerId, profile.NumStars) = ("someone else", 900), cloud: profile => profile.NumStars = 5);
+        var game = SignInWith(
+            local: profile => (profile.PlayerId, profile.NumStars) = ("someone else", 900),
+            cloud: profile => profile.NumStars = 5);
 
         Assert.Equal(5, game.Profile.NumStars);
         Assert.Same(game.Profile.GetAircraft(AircraftType.F16), GameCore.AircraftState);

@@ -36,10 +36,16 @@ public sealed class SaveFileTests
         Assert.Equal(version >= 102 ? 6 : 0, f35.SpecialLevel);
         Assert.Equal(["F35", "Bell", "F14"], p.Aircrafts.Where(aircraft => aircraft.Unlocked).Select(aircraft => aircraft.Name));
         Assert.Equal(16, p.Aircrafts.Count);
-        Assert.Equal((1234, 7, 8, 98765, 0x0102030405060708), (p.NumStars, p.GamesPlayed, p.AdCounter, p.HighScore, p.RewardedVideoGoldStarTicks));
-        Assert.Equal([false, true, false, true, false], [p.AdsEnabled, p.TutorialPlayed, p.SoundFxEnabled, p.MusicEnabled, p.VibrateEnabled]);
+        Assert.Equal(
+            (1234, 7, 8, 98765, 0x0102030405060708),
+            (p.NumStars, p.GamesPlayed, p.AdCounter, p.HighScore, p.RewardedVideoGoldStarTicks));
+        Assert.Equal(
+            [false, true, false, true, false],
+            [p.AdsEnabled, p.TutorialPlayed, p.SoundFxEnabled, p.MusicEnabled, p.VibrateEnabled]);
         Assert.Equal([true, false, true, false, true], [p.BoostBomb, p.BoostMg, p.BoostRocket, p.BoostShield, p.BoostBigShield]);
-        Assert.Equal((true, 3, ControlMethod.Joystick, "Åse", 12L), (p.AppRated, p.SelectedAircraft, p.ControlMethod, p.PlayerId, p.Progress));
+        Assert.Equal(
+            (true, 3, ControlMethod.Joystick, "Åse", 12L),
+            (p.AppRated, p.SelectedAircraft, p.ControlMethod, p.PlayerId, p.Progress));
         Assert.Equal([true, true, false, false], [p.SignedIn, p.ShownSigninPopup, p.ReleaseJoystickStopsTurn, p.AircraftSoundEnabled]);
 
         var pilot = p.PilotState;
@@ -51,9 +57,13 @@ public sealed class SaveFileTests
 
         int[] highest = [7, 11, version >= 103 ? 12 : 1, 11, 11, .. version >= 112 ? [13, 14, 15] : (int[])[1, 1, 1]];
         Assert.Equal(highest, Enum.GetValues<Campaign>().Select(p.GetMaxLevel));
-        Assert.Equal((version >= 104, false, version >= 104, version >= 105), (p.BoostChute, p.BoostRepair, p.BoostHellfire, p.BoostFlares));
+        Assert.Equal(
+            (version >= 104, false, version >= 104, version >= 105),
+            (p.BoostChute, p.BoostRepair, p.BoostHellfire, p.BoostFlares));
         Assert.Equal((version >= 106, version < 107), (p.InverseJoystick, p.ShowDialouge));
-        Assert.Equal((version >= 108, false, false, version >= 110), (p.SimulationRequiresLanding, p.ArcadeEnableSpeedControl, p.BoostAA, p.BoostAG));
+        Assert.Equal(
+            (version >= 108, false, false, version >= 110),
+            (p.SimulationRequiresLanding, p.ArcadeEnableSpeedControl, p.BoostAA, p.BoostAG));
         Assert.Equal(version >= 109 ? HandMadeSave.InstallDate : GameSession.Today.DateTime, p.InstallDate);
         Assert.Equal(version >= 111 ? (424242, 17) : (0, 0), (p.DailyLevelComplete, p.NumDailyLevelComplete));
         Assert.Equal((version >= 113 ? 2000 : 2264, version >= 114 ? 5 : 8), (p.LastDayDailyComplete, p.ArcticProgress));

@@ -56,7 +56,7 @@ internal sealed class ResultsGallery : IGallery
 
     private static IEnumerable<string> Lost()
     {
-        var game = GameSession.Flying(41, profile: profile => (profile.NumStars, profile.PilotState.Level, profile.HighScore) = (140, 33, 1_204_500));
+        var game = GameSession.Flying(41, profile: profile => (profile.NumStars, profile.PilotState.Level) = (140, 33));
         game.Run(3.2f);
         game.Gui.SetGoAgain();
         yield return "results-go-again";
@@ -109,6 +109,6 @@ internal sealed class ResultsGallery : IGallery
     {
         var place = game.Player.Position;
         GameCore.Level.Mode = LevelMode.Refuel;
-        game.RunUntil(() => GameCore.State == GameState.LevelComplete, eachStep: () => (game.Player.Position, game.Player.Fuel) = (place, 101));
+        game.RunUntil(() => GameCore.State == GameState.LevelComplete, 5, () => (game.Player.Position, game.Player.Fuel) = (place, 101));
     }
 }
