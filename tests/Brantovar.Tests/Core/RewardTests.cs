@@ -1,0 +1,49 @@
+using Brantovar.Playtest;
+
+namespace Brantovar.Tests.Core;
+
+public sealed class RewardTests
+{
+    [Theory]
+    [InlineData(AircraftType.F14, 1)]
+    [InlineData(AircraftType.Spit, 2)]
+    public void AStarFlownThroughIsKeptEvenByACrash(AircraftType aircraft, int worth)
+    {
+        var game = GameSession.Flying(aircraft: aircraft);
+        PickUp(game, PowerupType.Star);
+        game.Core.PlayerHitGround();
+
+        var saved = GamePersister.Deserialize(game.Services.Files.Read(GamePersister.FileName))!;
+        Assert.Equal((worth, 1), (saved.NumStars, game.Gui.LevelStars));
+    }
+
+    [Fact]
+    public void AmmunitionSelectsItsWeaponOnlyWhenTheSelectedOneIsEmpty()
+    {
+        var game = GameSession.Flying();
+        var row = game.Hud.SpecialReloadController;
+        row.ClearAmmo();
+        PickUp(game, PowerupType.Napalm);
+        PickUp(game, PowerupType.Rocket);
+
+        Assert.Equal((SpecialWeapon.Napalm, 1, 1), (game.Hud.SpecialWeapon, row.GetAmmo(), row.GetAmmoOfType(SpecialWeapon.Rocket)));
+    }
+
+    [Fact]
+    public void ARepairKitMendsTheDefendedTowerToo()
+    {
+        var game = GameSession.Flying(35, Campaign.BaseDefense, mode: GameMode.DefendBase);
+        var tower = game.Objects.RadarTowerTarget!;
+        game.Profile.PilotState.RepairKitUpgrade = 3;
+        (game.Player.hp, tower.hp) = (10, tower.startHp - 30);
+        PickUp(game, PowerupType.Hp);
+
+        Assert.Equal((90, tower.startHp), (game.Player.hp, tower.hp));
+    }
+
+    private static void PickUp(GameSession game, PowerupType type)
+    {
+        game.Objects.PowerupController.AddPowerup(game.Player.Position, type);
+        game.Step(5);
+    }
+}
