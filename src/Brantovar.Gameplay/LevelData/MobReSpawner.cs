@@ -85,8 +85,8 @@ public sealed class MobReSpawner : Behaviour
 
     private void Enlist(AceObject unit)
     {
-        _objectManager.InitializeAceObject(unit);
         unit.Init(GameCore.Level, GameCore.Level.Index);
+        _objectManager.InitializeAceObject(unit);
         _objectManager.AddAceObject(unit);
     }
 }

@@ -1,0 +1,98 @@
+using Brantovar.Content.LevelData;
+using Brantovar.Playtest;
+
+namespace Brantovar.Tests.LevelData;
+
+public sealed class DialogueTests
+{
+    private static readonly Level[] Story = [.. Enumerable.Range(1, 30).Select(LevelManager.GetCampaignLevel)];
+
+    [Fact]
+    public void Every_speech_fits_its_bubble_and_every_dialogue_the_screen()
+    {
+        var radio = new GameSession().Gui.DialogueController;
+        radio.SetActive(true);
+        foreach (var dialogue in Story.SelectMany(mission => mission.Dialogues!))
+        {
+            radio.PlayDialogue(dialogue with { DialogueTrigger = DialogueTrigger.Start });
+            while (!radio.Done)
+            {
+                radio.Next();
+            }
+
+            Assert.All(radio.Node.FindAll<SpeechBubbleController>(), bubble =>
+            {
+                Assert.InRange(bubble.Frame.ScreenBounds.Y, 70, Screen.Height - bubble.Frame.Size.Y);
+                Assert.All(bubble.Node.FindAll<Label>(), line => Assert.InRange(line.TextWidth, 0, DialogueLayout.LineWidth));
+            });
+            radio.Dismiss();
+            Host.Current.Step();
+        }
+    }
+
+    [Fact]
+    public void Every_briefing_fits_its_screen()
+    {
+        var screen = new GameSession().Host.Scene.Root.Find<BriefingRoom>(includeInactive: true)!.ScreenText;
+
+        Assert.All(Story.SelectMany(mission => new[] { mission.BriefingText, mission.BriefingText2 }).OfType<string>(), page =>
+        {
+            screen.Text = page;
+            Assert.InRange(screen.TextHeight, 0, screen.Size.Y);
+        });
+        Assert.Equal([2, 3], Story.Where(mission => mission.BriefingText is null).Select(mission => mission.Index));
+        Assert.Equal(Story.Length, MissionTitles.All.Count);
+    }
+
+    [Fact]
+    public void A_dialogue_plays_by_itself_and_then_gives_way_to_the_hint()
+    {
+        var game = Mission(2);
+        var radio = game.Gui.DialogueController;
+
+        game.Run(1);
+        Assert.Single(radio.Node.FindAll<SpeechBubbleController>());
+
+        game.RunUntil(() => radio.Done, seconds: 6);
+        Assert.Equal(3, radio.Node.FindAll<SpeechBubbleController>().Count);
+        Assert.True(GameCore.GamePaused);
+
+        game.Press(Controls.Advance);
+        Assert.Equal(GameState.Tutorial, GameCore.State);
+        Assert.Contains("LANDING", game.Texts);
+
+        game.SkipDialogue();
+        Assert.DoesNotContain("LANDING", game.Texts);
+        Assert.False(GameCore.GamePaused);
+    }
+
+    [Fact]
+    public void A_tap_finishes_the_speech_and_brings_the_next_at_once()
+    {
+        var game = Mission(2);
+        game.Step(3);
+
+        game.Press(Controls.Advance);
+
+        Assert.Equal([true, false], game.Gui.DialogueController.Node.FindAll<SpeechBubbleController>().Select(bubble => bubble.Done));
+    }
+
+    [Fact]
+    public void A_delayed_dialogue_waits_for_two_seconds_of_flight()
+    {
+        var game = Mission(8);
+        game.SkipDialogue();
+        game.Core.PlayDialogue(DialogueTrigger.Wave1Complete);
+
+        game.Run(1.5f);
+        game.Core.PauseGame(true);
+        game.Run(3);
+        Assert.Equal(GameState.Playing, GameCore.State);
+
+        game.Core.PauseGame(false);
+        game.RunUntil(() => GameCore.State == GameState.Dialogue, seconds: 0.6f);
+    }
+
+    private static GameSession Mission(int number) =>
+        GameSession.Flying(number, Campaign.RavoraDuzavi, Difficulty.Normal, profile: profile => profile.ShowDialouge = true);
+}
