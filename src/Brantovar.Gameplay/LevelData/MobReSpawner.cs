@@ -45,7 +45,9 @@ public sealed class MobReSpawner : Behaviour
 
     protected override void Step()
     {
-        if (StaticSpawns || GameCore.GamePaused || GameCore.Player is not { } aircraft || CountAlive() > MaxAlive)
+        // The aircraft outlives the flight by a step.
+        bool flying = !GameCore.GamePaused && GameCore.State != GameState.NotStarted;
+        if (StaticSpawns || !flying || GameCore.Player is not { } aircraft || CountAlive() > MaxAlive)
         {
             return;
         }
