@@ -48,7 +48,7 @@ internal static class Airfields
     private static AnimationController FillingDrop(Node spot)
     {
         var frames = Signals.Frames("filling");
-        var drop = spot.AddSprite(frames[0], DrawOrder.Markers, 0, 70, active: false);
+        var drop = spot.AddSprite(frames[0], DrawOrder.Markers, 0, 104, active: false);
         return drop.Node.Add(new AnimationController { SpriteRenderer = drop, Sprites = frames, Delay = 0.3f, AnimationType = AnimationType.Loop });
     }
 

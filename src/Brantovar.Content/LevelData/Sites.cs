@@ -15,48 +15,80 @@ public static class Sites
     // The runway is flush with the sea: left of a start slope the ground is as high as the runway, and only water up to sea level.
     private static readonly AirfieldSite Island = new(AirfieldKind.Island)
     {
-        Start = new(1200, SeaLevel), Runway = (700, 3000), Island = (300, 3400), Refuel = 1000, Repair = 1950,
+        Start = new(1200, SeaLevel),
+        Runway = (700, 3000),
+        Island = (300, 3400),
+        Refuel = 1000,
+        Repair = 1950,
     };
 
     // Far outside the world, or its runway would be an invisible wall. Bases are placed from the start's x, so that stays at 0.
     private static readonly AirfieldSite None = new(AirfieldKind.None)
     {
-        Start = new(0, 0), Runway = (FarLeft, FarLeft), Island = (FarLeft, FarLeft),
+        Start = new(0, 0),
+        Runway = (FarLeft, FarLeft),
+        Island = (FarLeft, FarLeft),
     };
 
     private static readonly AirfieldSite Mountains = new(AirfieldKind.LargeMountains)
     {
-        Start = new(2000, 127), Runway = (1400, 3200), Island = (1000, 3600), Refuel = 1750, Repair = 2300,
-        RadarTower = 2750, EnemyTurnAround = 3250,
+        Start = new(2000, 127),
+        Runway = (1400, 3200),
+        Island = (1000, 3600),
+        Refuel = 1750,
+        Repair = 2300,
+        RadarTower = 2750,
+        EnemyTurnAround = 3250,
     };
 
     private static readonly AirfieldSite Port = new(AirfieldKind.Port)
     {
-        Start = new(12700, 140), Runway = (11400, 12900), Island = (8000, 15500), Refuel = 12450, Repair = 12100,
+        Start = new(12700, 140),
+        Runway = (11400, 12900),
+        Island = (8000, 15500),
+        Refuel = 12450,
+        Repair = 12100,
     };
 
     private static readonly AirfieldSite InlandBase = new(AirfieldKind.InlandBase)
     {
-        Start = new(4750, 127), Runway = (3500, 5200), Island = (3000, 5500), Refuel = 4550, Repair = 4200,
+        Start = new(4750, 127),
+        Runway = (3500, 5200),
+        Island = (3000, 5500),
+        Refuel = 4550,
+        Repair = 4200,
     };
 
     // Helicopters can land only on a runway, so the whole street is one.
     private static readonly AirfieldSite Street = new(AirfieldKind.CityForeground)
     {
-        Start = new(1000, 120), Runway = (-100, 12300), Island = (FarLeft, 12300), Refuel = 1250, Repair = 1000, Tent = 800,
+        Start = new(1000, 120),
+        Runway = (-100, 12300),
+        Island = (FarLeft, 12300),
+        Refuel = 1250,
+        Repair = 1000,
+        Tent = 800,
     };
 
     // Its "island" is the city, which leaves the carrier's end of the world to the sea.
     private static readonly AirfieldSite EastCarrier = new(AirfieldKind.AccRight)
     {
-        Start = new(11400, DeckHeight), Runway = (10500, 11500), Island = (FarLeft, 9900), Refuel = 11270, Repair = 11020,
+        Start = new(11400, DeckHeight),
+        Runway = (10500, 11500),
+        Island = (FarLeft, 9900),
+        Refuel = 11270,
+        Repair = 11020,
         Carrier = Heading.Left,
     };
 
     // The deck counts as an island so that enemy ships stop short of it.
     private static readonly AirfieldSite WestCarrier = new(AirfieldKind.AccLeft)
     {
-        Start = new(700, DeckHeight), Runway = (600, 1600), Island = (600, 1600), Refuel = 830, Repair = 1080,
+        Start = new(700, DeckHeight),
+        Runway = (600, 1600),
+        Island = (600, 1600),
+        Refuel = 830,
+        Repair = 1080,
         Carrier = Heading.Right,
     };
 
@@ -106,7 +138,11 @@ public static class Sites
     /// <summary>A town with a raised street, ending in a strip of water at which vehicles turn back from the carrier.</summary>
     private static TerrainSite Waterfront(LevelType kind) => new(kind, EastCarrier)
     {
-        StartSlope = new(OffScreen, 127), StopSlope = new(10100, 0), Spawn = (800, 9700), FakeGroundHeight = 160, FakeGroundMinX = 700,
+        StartSlope = new(OffScreen, 127),
+        StopSlope = new(10100, 0),
+        Spawn = (800, 9700),
+        FakeGroundHeight = 160,
+        FakeGroundMinX = 700,
         DarkClouds = true,
     };
 }

@@ -44,6 +44,7 @@ public sealed class Sam : RoadObject
         }
 
         Reload();
+        AdjustY();
         AdjustRotation();
         MoveScanner();
         Track(player);
