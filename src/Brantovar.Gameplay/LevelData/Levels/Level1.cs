@@ -5,7 +5,11 @@ public static class Level1
 {
     public static Level GetLevel() => Theatres.HomeWaters() with
     {
-        Index = 1, Length = 8, EnemyDamageLevel = 0.2f, IcebergPositions = [6000, 8000], Tutorial = TutorialType.TakeOff,
+        Index = 1,
+        Length = 8,
+        EnemyDamageLevel = 0.2f,
+        IcebergPositions = [6000, 8000],
+        Tutorial = TutorialType.TakeOff,
         Spawns = new SpawnList().Targets(ObjectType.PatrolBoat, 5000, 5500),
         BriefingText = "Welcome to Brantovar, pilot. Your first flight is a simple one. Our radar station east of the island has "
             + "stopped answering.",

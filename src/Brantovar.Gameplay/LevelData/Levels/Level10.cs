@@ -5,7 +5,9 @@ public static class Level10
 {
     public static Level GetLevel() => Theatres.Hills(LevelType.LargeMountains) with
     {
-        Index = 10, Length = 10, EnemyDamageLevel = 0.33f,
+        Index = 10,
+        Length = 10,
+        EnemyDamageLevel = 0.33f,
         Spawns = new SpawnList()
             .Targets(ObjectType.Truck, 7000).Targets(ObjectType.Tank, 7200, 7300).Targets(ObjectType.SmallHeli, 8000)
             .Squad(5, 8040).Targets(ObjectType.Tank, 8400).Squad(5, 8540)

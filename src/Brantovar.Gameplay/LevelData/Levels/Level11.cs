@@ -5,7 +5,9 @@ public static class Level11
 {
     public static Level GetLevel() => Theatres.Peaks() with
     {
-        Index = 11, Length = 10, EnemyDamageLevel = 0.34f,
+        Index = 11,
+        Length = 10,
+        EnemyDamageLevel = 0.34f,
         Spawns = new SpawnList().Targets(ObjectType.SmallHeli, 6000, 6300, 6700, 7000).Squad(20, 7040),
         BriefingText = "Last night the Duzavi bombed a city in the east. There were no soldiers in it. They knew that.",
         BriefingText2 = "Now radar has a faint echo close to this base. It may be geese. It may be helicopters flying low, with a "

@@ -5,7 +5,10 @@ public static class Level12
 {
     public static Level GetLevel() => Theatres.Peaks() with
     {
-        Index = 12, Length = 12, EnemyDamageLevel = 0.35f, HasBases = true,
+        Index = 12,
+        Length = 12,
+        EnemyDamageLevel = 0.35f,
+        HasBases = true,
         Spawns = new SpawnList()
             .Squad(5, 11040).Targets(ObjectType.MachineGunner, 8940).Targets(ObjectType.Tank, 10900, 10800, 10700, 11200, 10000)
             .Targets(ObjectType.Truck, 9000, 11000).Targets(ObjectType.SmallHeli, 10200),

@@ -5,7 +5,8 @@ public static class Level13
 {
     public static Level GetLevel() => Theatres.HomePort() with
     {
-        Index = 13, EnemyDamageLevel = 0.36f,
+        Index = 13,
+        EnemyDamageLevel = 0.36f,
         Spawns = new SpawnList()
             .Targets(ObjectType.PatrolBoat, 6300, 6500, 7100).Targets(ObjectType.Frigate, 4500)
             .Targets(ObjectType.TroopTransport, 5500, 5600, 5750, 5900),

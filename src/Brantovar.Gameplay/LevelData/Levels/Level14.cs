@@ -5,7 +5,8 @@ public static class Level14
 {
     public static Level GetLevel() => Theatres.HomePort() with
     {
-        Index = 14, EnemyDamageLevel = 0.37f,
+        Index = 14,
+        EnemyDamageLevel = 0.37f,
         Spawns = new SpawnList()
             .Targets(ObjectType.PatrolBoat, 6300, 6100, 5200, 5000).Targets(ObjectType.TroopTransport, 4000, 3700, 3500)
             .Targets(ObjectType.Frigate, 3000)

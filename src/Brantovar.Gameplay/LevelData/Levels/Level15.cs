@@ -5,7 +5,9 @@ public static class Level15
 {
     public static Level GetLevel() => Theatres.HomePort() with
     {
-        Index = 15, EnemyDamageLevel = 0.38f, Mode = LevelMode.Boss,
+        Index = 15,
+        EnemyDamageLevel = 0.38f,
+        Mode = LevelMode.Boss,
         BossUpgrade = new() { SpeedIncrease = 1.4f, HealthIncrease = 12, FireRate = 3, FireSpeedModifier = 2 },
         Spawns = new SpawnList()
             .Targets(ObjectType.Frigate, 5300).Boss(ObjectType.PatrolBoat, 5000).Targets(ObjectType.Frigate, 4000),

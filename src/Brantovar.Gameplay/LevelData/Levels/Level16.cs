@@ -5,7 +5,9 @@ public static class Level16
 {
     public static Level GetLevel() => Theatres.Lowlands(LevelType.Canal) with
     {
-        Index = 16, Length = 10, EnemyDamageLevel = 0.39f,
+        Index = 16,
+        Length = 10,
+        EnemyDamageLevel = 0.39f,
         Spawns = new SpawnList()
             .Targets(ObjectType.Tank, 5300).Targets(ObjectType.PatrolBoat, 3300).Targets(ObjectType.Tank, 3400)
             .Targets(ObjectType.Frigate, 4000)

@@ -5,7 +5,9 @@ public static class Level17
 {
     public static Level GetLevel() => Theatres.Lowlands(LevelType.CanalWithMountains) with
     {
-        Index = 17, Length = 10, EnemyDamageLevel = 0.41f,
+        Index = 17,
+        Length = 10,
+        EnemyDamageLevel = 0.41f,
         Spawns = new SpawnList()
             .Targets(ObjectType.Tank, 8300, 8400).Targets(ObjectType.Frigate, 7000)
             .Squad(5, 2100).Squad(3, 3100).Squad(6, 6100).Squad(4, 7100).Squad(7, 6500)

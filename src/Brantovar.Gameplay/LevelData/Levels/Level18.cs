@@ -5,7 +5,10 @@ public static class Level18
 {
     public static Level GetLevel() => Theatres.Lowlands(LevelType.CanalWithRefinery) with
     {
-        Index = 18, Length = 10, EnemyDamageLevel = 0.42f, StartPosition = StartPosition.InAir(550).WithFuel(75),
+        Index = 18,
+        Length = 10,
+        EnemyDamageLevel = 0.42f,
+        StartPosition = StartPosition.InAir(550).WithFuel(75),
         Spawns = new SpawnList()
             .Targets(ObjectType.Tank, 6200, 4600).Squad(3, 2100).Squad(7, 4100).Squad(5, 4300).Squad(5, 6100)
             .Targets(ObjectType.Tank, 4400, 7200, 7500, 7600).Targets(ObjectType.Truck, 4000, 4200, 4400)

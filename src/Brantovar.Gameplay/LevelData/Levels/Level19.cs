@@ -5,7 +5,10 @@ public static class Level19
 {
     public static Level GetLevel() => Theatres.Lowlands(LevelType.CanalWithMountains) with
     {
-        Index = 19, Length = 10, EnemyDamageLevel = 0.43f, StartPosition = StartPosition.InAir(550).WithFuel(50),
+        Index = 19,
+        Length = 10,
+        EnemyDamageLevel = 0.43f,
+        StartPosition = StartPosition.InAir(550).WithFuel(50),
         Spawns = new SpawnList()
             .Targets(ObjectType.Tank, 8200, 8600).Squad(3, 2100).Squad(7, 2300).Squad(5, 3000).Squad(5, 3300)
             .Squad(7, 4000).Squad(5, 5000).Squad(7, 5500).Squad(5, 8400)

@@ -5,7 +5,10 @@ public static class Level2
 {
     public static Level GetLevel() => Theatres.HomeWaters() with
     {
-        Index = 2, Length = 8, Mode = LevelMode.Land, Tutorial = TutorialType.Landing,
+        Index = 2,
+        Length = 8,
+        Mode = LevelMode.Land,
+        Tutorial = TutorialType.Landing,
         StartPosition = StartPosition.InAir(5411, 385).FacingLeft(),
         Spawns = [],
         Dialogues =

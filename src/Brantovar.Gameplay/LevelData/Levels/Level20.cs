@@ -5,7 +5,11 @@ public static class Level20
 {
     public static Level GetLevel() => Theatres.Lowlands(LevelType.CanalWithCity) with
     {
-        Index = 20, Length = 11, EnemyDamageLevel = 0.44f, Mode = LevelMode.Boss, StartPosition = StartPosition.InAir(550).WithFuel(25),
+        Index = 20,
+        Length = 11,
+        EnemyDamageLevel = 0.44f,
+        Mode = LevelMode.Boss,
+        StartPosition = StartPosition.InAir(550).WithFuel(25),
         BossUpgrade = new() { SpeedIncrease = 1.4f, HealthIncrease = 200, FireRate = 10, FireSpeedModifier = 1.4f },
         Spawns = new SpawnList()
             .Extras(ObjectType.FuelBarrel, 2200, 3100, 5400, 8200).Boss(ObjectType.BossSoldier, 8400).Squad(5, 8100).Squad(7, 8600)

@@ -5,7 +5,11 @@ public static class Level21
 {
     public static Level GetLevel() => Theatres.Lowlands(LevelType.LargeMountains) with
     {
-        Index = 21, Length = 11, EnemyDamageLevel = 0.45f, Mode = LevelMode.Land, StartPosition = StartPosition.InAir(550).WithFuel(25),
+        Index = 21,
+        Length = 11,
+        EnemyDamageLevel = 0.45f,
+        Mode = LevelMode.Land,
+        StartPosition = StartPosition.InAir(550).WithFuel(25),
         Spawns = [],
         BriefingText = "There is the base. No tanks, no frigates, no surprises. Just a runway, and about enough fuel to reach it "
             + "once. Land.",

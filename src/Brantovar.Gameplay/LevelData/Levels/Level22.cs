@@ -5,7 +5,8 @@ public static class Level22
 {
     public static Level GetLevel() => Theatres.Highway() with
     {
-        Index = 22, EnemyDamageLevel = 0.46f,
+        Index = 22,
+        EnemyDamageLevel = 0.46f,
         Spawns = new SpawnList()
             .Targets(ObjectType.Tank, 6300, 6400, 6500, 6800, 6900, 7000, 7500, 8600, 8700, 8300, 9400, 9500, 10300, 10400, 10500)
             .Targets(ObjectType.EnemyFighter, 8600, 9900, 10200),

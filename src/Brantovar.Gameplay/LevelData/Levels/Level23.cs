@@ -5,7 +5,9 @@ public static class Level23
 {
     public static Level GetLevel() => Theatres.Highway() with
     {
-        Index = 23, EnemyDamageLevel = 0.47f, Mode = LevelMode.Boss,
+        Index = 23,
+        EnemyDamageLevel = 0.47f,
+        Mode = LevelMode.Boss,
         BossUpgrade = new() { SpeedIncrease = 1.4f, HealthIncrease = 16, FireRate = 2, FireSpeedModifier = 1.5f },
         Spawns = new SpawnList()
             .Squad(10, 5000).Squad(5, 6000).Squad(5, 7000).Targets(ObjectType.Tank, 6300, 6500, 6800, 7000, 8600, 8700, 9500, 10500)

@@ -5,7 +5,11 @@ public static class Level24
 {
     public static Level GetLevel() => Theatres.Highway() with
     {
-        Index = 24, EnemyDamageLevel = 0.48f, GoingLeft = true, RequiresLanding = true, AircraftOverride = AircraftType.AH64,
+        Index = 24,
+        EnemyDamageLevel = 0.48f,
+        GoingLeft = true,
+        RequiresLanding = true,
+        AircraftOverride = AircraftType.AH64,
         Spawns = new SpawnList().Targets(ObjectType.PatrolBoat, 400),
         BriefingText = "No orders, Captain. Take the night off. On an unrelated matter, an attack helicopter is missing from the "
             + "hangar, and we would like it back by morning.",

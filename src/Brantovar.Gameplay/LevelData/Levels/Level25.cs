@@ -5,8 +5,12 @@ public static class Level25
 {
     public static Level GetLevel() => Theatres.Lowlands(LevelType.CanalWithCity) with
     {
-        Index = 25, Length = 11, EnemyDamageLevel = 0.49f, GroundStartY = 127,
-        GoingLeft = true, StartPosition = StartPosition.InAir(10550).FacingLeft(),
+        Index = 25,
+        Length = 11,
+        EnemyDamageLevel = 0.49f,
+        GroundStartY = 127,
+        GoingLeft = true,
+        StartPosition = StartPosition.InAir(10550).FacingLeft(),
         Spawns = new SpawnList()
             .Targets(ObjectType.PatrolBoat, 400, 1200, 5500).Targets(ObjectType.Frigate, 6500)
             .Targets(ObjectType.Tank, 8500, 8400, 2300, 2400)

@@ -5,8 +5,16 @@ public static class Level26
 {
     public static Level GetLevel() => Theatres.Lowlands(LevelType.InlandBaseFinalMission) with
     {
-        Index = 26, Length = 9, EnemyDamageLevel = 0.5f, GroundStartY = 127, IsCanal = false, HasIcebergs = true,
-        GoingLeft = true, StartPosition = StartPosition.SetFaceLeft(4750), RequiresLanding = true, LevelCompleteAfterReefHit = true,
+        Index = 26,
+        Length = 9,
+        EnemyDamageLevel = 0.5f,
+        GroundStartY = 127,
+        IsCanal = false,
+        HasIcebergs = true,
+        GoingLeft = true,
+        StartPosition = StartPosition.SetFaceLeft(4750),
+        RequiresLanding = true,
+        LevelCompleteAfterReefHit = true,
         Spawns = new SpawnList()
             .Targets(ObjectType.PatrolBoat, 1800, 1400).Targets(ObjectType.TroopTransport, 2100, 1600).Extras(ObjectType.ACC, 700),
         BriefingText = "The Duzavi hold the port, the canal city and the refinery. Now they are coming for Ravora with everything "

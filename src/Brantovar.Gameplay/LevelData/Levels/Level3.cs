@@ -5,7 +5,10 @@ public static class Level3
 {
     public static Level GetLevel() => Theatres.HomeWaters() with
     {
-        Index = 3, Length = 8, Mode = LevelMode.Refuel, Tutorial = TutorialType.Refuel,
+        Index = 3,
+        Length = 8,
+        Mode = LevelMode.Refuel,
+        Tutorial = TutorialType.Refuel,
         StartPosition = StartPosition.SetFaceLeft(1587).WithFuel(50),
         Spawns = [],
         Dialogues =

@@ -5,7 +5,10 @@ public static class Level4
 {
     public static Level GetLevel() => Theatres.HomeWaters() with
     {
-        Index = 4, Length = 8, EnemyDamageLevel = 0.22f, RequiresLanding = true,
+        Index = 4,
+        Length = 8,
+        EnemyDamageLevel = 0.22f,
+        RequiresLanding = true,
         Spawns = new SpawnList().Targets(ObjectType.PatrolBoat, 7000, 7500, 6500, 5000).Extras(ObjectType.OilPlatform, 6500),
         BriefingText = "The ships were Duzavi. This morning their government published a new map, on which our waters are their "
             + "waters. So is the oil underneath.",

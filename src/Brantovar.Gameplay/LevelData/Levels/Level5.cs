@@ -5,7 +5,10 @@ public static class Level5
 {
     public static Level GetLevel() => Theatres.HomeWaters() with
     {
-        Index = 5, Length = 10, EnemyDamageLevel = 0.25f, RequiresLanding = true,
+        Index = 5,
+        Length = 10,
+        EnemyDamageLevel = 0.25f,
+        RequiresLanding = true,
         Spawns = new SpawnList()
             .Targets(ObjectType.PatrolBoat, 7000, 7500, 6500, 7900, 5900, 5400).Extras(ObjectType.OilPlatform, 8000),
         BriefingText = "The Duzavi did not care for our reply. More of their ships are closing on the first rig, and they will not "

@@ -5,7 +5,10 @@ public static class Level7
 {
     public static Level GetLevel() => Theatres.Hills(LevelType.LargeMountains) with
     {
-        Index = 7, Length = 10, EnemyDamageLevel = 0.29f, Mode = LevelMode.Boss,
+        Index = 7,
+        Length = 10,
+        EnemyDamageLevel = 0.29f,
+        Mode = LevelMode.Boss,
         BossUpgrade = new() { SpeedIncrease = 1.2f, HealthIncrease = 4, FireRate = 2, FireSpeedModifier = 1.2f },
         Spawns = new SpawnList().Targets(ObjectType.Tank, 5700, 5800, 6000, 6150, 7000, 7200, 7350).Boss(ObjectType.Tank, 7500),
         BriefingText = "Enemy troops are landing on the island, and this time they have brought armour. A tank squad has climbed "

@@ -5,7 +5,10 @@ public static class Level8
 {
     public static Level GetLevel() => Theatres.Hills(LevelType.IslandWater) with
     {
-        Index = 8, Length = 8, EnemyDamageLevel = 0.31f, HasIcebergs = true,
+        Index = 8,
+        Length = 8,
+        EnemyDamageLevel = 0.31f,
+        HasIcebergs = true,
         Spawns = new SpawnList()
             .Targets(ObjectType.PatrolBoat, 5500, 5800, 6100, 6350, 7350)
             .Wave(1).Targets(ObjectType.PatrolBoat, 9500, 9800, 10350, 11350)

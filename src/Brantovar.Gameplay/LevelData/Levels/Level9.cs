@@ -5,7 +5,11 @@ public static class Level9
 {
     public static Level GetLevel() => Theatres.Hills(LevelType.IslandWater) with
     {
-        Index = 9, Length = 9, EnemyDamageLevel = 0.32f, Mode = LevelMode.Boss, HasIcebergs = true,
+        Index = 9,
+        Length = 9,
+        EnemyDamageLevel = 0.32f,
+        Mode = LevelMode.Boss,
+        HasIcebergs = true,
         BossUpgrade = new() { SpeedIncrease = 1.2f, HealthIncrease = 8, FireRate = 2, FireSpeedModifier = 1.5f },
         Spawns = new SpawnList()
             .Targets(ObjectType.TroopTransport, 5750, 6250, 6750).Targets(ObjectType.PatrolBoat, 5000, 5300, 7100)

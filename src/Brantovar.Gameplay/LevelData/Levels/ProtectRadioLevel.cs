@@ -5,7 +5,11 @@ public static class ProtectRadioLevel
 {
     public static Level GetLevel() => Theatres.Hills(LevelType.Island) with
     {
-        Index = 6, Length = 10, EnemyDamageLevel = 0.26f, Mode = LevelMode.DefendObject, HasIcebergs = true,
+        Index = 6,
+        Length = 10,
+        EnemyDamageLevel = 0.26f,
+        Mode = LevelMode.DefendObject,
+        HasIcebergs = true,
         Spawns = new SpawnList()
             .Squad(5, 9200, spacing: 15).Squad(5, 8500, spacing: 15).Squad(5, 9000, spacing: 15).Squad(5, 9500, spacing: 15)
             .Defend(ObjectType.RadarDish, 8290),

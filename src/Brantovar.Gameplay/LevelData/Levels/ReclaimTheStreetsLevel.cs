@@ -5,7 +5,9 @@ public static class ReclaimTheStreetsLevel
 {
     public static Level GetLevel() => Theatres.Waterfront(LevelType.CanalWithCityAndSlopes) with
     {
-        Index = 27, HasBases = true, RoofMissileSpeedIncrease = 60,
+        Index = 27,
+        HasBases = true,
+        RoofMissileSpeedIncrease = 60,
         Spawns = new SpawnList()
             .Squad(4, 1000)
             .OnRaisedStreet().Squad(5, 1500).Squad(6, 2000)

@@ -5,7 +5,8 @@ public static class TheChaseLevel
 {
     public static Level GetLevel() => Theatres.OpenSea() with
     {
-        Index = 29, IcebergPositions = [5400, 7700, 8700, 9300],
+        Index = 29,
+        IcebergPositions = [5400, 7700, 8700, 9300],
         Spawns = new SpawnList()
             .Targets(ObjectType.PatrolBoat, 3700).Targets(ObjectType.Submarine, 4100).Targets(ObjectType.PatrolBoat, 5300)
             .Targets(ObjectType.EnemyFighter, 5600, 5650)

@@ -5,7 +5,9 @@ public static class TheShowDownLevel
 {
     public static Level GetLevel() => Theatres.OpenSea() with
     {
-        Index = 30, Mode = LevelMode.Boss, IcebergPositions = [3400, 4200, 5700, 6300],
+        Index = 30,
+        Mode = LevelMode.Boss,
+        IcebergPositions = [3400, 4200, 5700, 6300],
         BossUpgrade = new() { SpeedIncrease = 1, HealthIncrease = 4, FireRate = 2, FireSpeedModifier = 1.5f },
         Spawns = new SpawnList()
             .Targets(ObjectType.PatrolBoat, 2700).Targets(ObjectType.Submarine, 3100, 3600)
