@@ -22,6 +22,9 @@ public static class DrawOrder
     public const int Trees = 10;
     public const int Icebergs = 15;
     public const int Ships = 20;
+
+    /// <summary>Water behind the near bank: over its ships' hulls, but under whatever stands on the bank.</summary>
+    public const int Canal = 32;
     public const int Units = 40;
     public const int People = 60;
     public const int Trails = 68;

@@ -16,7 +16,7 @@ public static partial class LandTemplates
         missile.Node.TurnTo(-60);
 
         var scanner = root.AddChild("Scanner", x: 12, y: 25).Add(new FieldOfView());
-        scanner.Node.Add(new MeshRenderer(scanner.Mesh) { Material = RadarBeam, SortingOrder = DrawOrder.Buildings });
+        scanner.Node.Add(new MeshRenderer(scanner.Mesh) { Material = RadarBeam, SortingOrder = DrawOrder.Units - 4 });
         var dish = body.Node.AddSprite(art["dish"], InFront, x: 15, y: 24).Node;
         dish.Animate(_ => dish.TurnTo(-scanner.Elevation));
         return root.Add(new Sam

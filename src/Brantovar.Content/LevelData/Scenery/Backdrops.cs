@@ -73,7 +73,9 @@ public static class Backdrops
         if (shore > 0)
         {
             // The rescue's ships sail in front of its street, and the water in front of them.
-            int order = site.Kind == LevelType.CityForeground ? DrawOrder.RescueShips + 50 : DrawOrder.Water;
+            int order = site.Kind == LevelType.CityForeground ? DrawOrder.RescueShips + 50
+                : place.HasCanal ? DrawOrder.Canal
+                : DrawOrder.Water;
             root.AddWater(place.Hour, site.WaterLevel, shore, order);
         }
 
