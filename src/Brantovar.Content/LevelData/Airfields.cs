@@ -49,7 +49,8 @@ internal static class Airfields
     {
         var frames = Signals.Frames("filling");
         var drop = spot.AddSprite(frames[0], DrawOrder.Markers, 0, 104, active: false);
-        return drop.Node.Add(new AnimationController { SpriteRenderer = drop, Sprites = frames, Delay = 0.3f, AnimationType = AnimationType.Loop });
+        return drop.Node.Add(
+            new AnimationController { SpriteRenderer = drop, Sprites = frames, Delay = 0.3f, AnimationType = AnimationType.Loop });
     }
 
     private static RepairLights Lamps(Node spot) => spot.Add(new RepairLights

@@ -20,7 +20,7 @@ public sealed record TerrainSite(LevelType Kind, AirfieldSite Airfield)
     /// <summary>Where an enemy carrier runs aground.</summary>
     public float? Reef { get; init; }
 
-    /// <summary>The raised street behind the playfield; its units stand 20 above this. Any height but 0 also lets ships sail inland.</summary>
+    /// <summary>The raised street behind the playfield; its units stand 20 above this. Any but 0 lets ships sail inland.</summary>
     public float FakeGroundHeight { get; init; }
 
     /// <summary>The left end of the raised street.</summary>

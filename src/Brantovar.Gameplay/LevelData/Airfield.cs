@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.LevelData;
 
-/// <summary>The runway or carrier deck of a terrain kind. Its own position, at which the landing arrows point, lies on the runway.</summary>
+/// <summary>The runway or carrier deck of a terrain kind. The landing arrows point at its own position.</summary>
 public sealed class Airfield : Component
 {
     private const float CarrierHp = 10_000_000;

@@ -46,7 +46,7 @@ public static partial class LevelManager
         _ => CreateOnlyMountainsLevel(),
     };
 
-    /// <summary>Early levels and levels with nowhere to land are shorter; then a cut that depends on the number alone adds variety.</summary>
+    /// <summary>Early levels and levels with nowhere to land are shorter; a cut seeded by the number adds variety.</summary>
     private static int CutLength(Level template, int number)
     {
         int length = template.Length;

@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.LevelData;
 
-/// <summary>Mans the posts marked by the placeholder units below it: once at the level's start, or anew while the player is far away.</summary>
+/// <summary>Mans the posts marked by the placeholders below it: once at the start, or anew while the player is far away.</summary>
 public sealed class MobReSpawner : Behaviour
 {
     private const int MaxAlive = 13;

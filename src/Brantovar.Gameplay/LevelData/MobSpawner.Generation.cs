@@ -63,7 +63,7 @@ public sealed partial class MobSpawner
     private static float EasyFactor(Level level) =>
         level.Index <= LastBeginnerLevel && GameCore.Difficulty == Difficulty.Easy && GameCore.GameMode == GameMode.Levels ? 0.2f : 0.4f;
 
-    /// <summary>Repeats the pass with a growing probability until it yields enough targets. False when the range has no room for them.</summary>
+    /// <summary>Repeats the pass with a growing probability until it yields enough targets. False when there is no room.</summary>
     private bool Populate(Level level)
     {
         int startX = (int)level.Background.StartSpawn.Position.X - (level.Mode == LevelMode.DefendBase ? BaseDefenceHeadStart : 0);

@@ -52,5 +52,6 @@ public sealed class NextWaveController : Behaviour
         UpdateDisplay();
     }
 
-    private static void Show(Node display, string text) => display.FindAll<Label>(includeInactive: true).ForEach(label => label.Text = text);
+    private static void Show(Node display, string text) =>
+        display.FindAll<Label>(includeInactive: true).ForEach(label => label.Text = text);
 }

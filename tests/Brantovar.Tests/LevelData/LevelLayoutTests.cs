@@ -66,9 +66,10 @@ public sealed class LevelLayoutTests
         if (player.OnGround)
         {
             int run = player.AirCraft.IsHelicopter ? 0 : TakeOffRun;
-            bool onRunway = new[] { start.X, start.X + heading * run }.All(x => level.Airfield.Left.Position.X < x && x < level.Airfield.Right.Position.X);
+            bool onRunway = new[] { start.X, start.X + heading * run }
+                .All(x => level.Airfield.Left.Position.X < x && x < level.Airfield.Right.Position.X);
             yield return onRunway ? null : $"no runway ahead of {start.X}";
-            yield return terrain.GetHeight((int)start.X) == level.Airfield.Start.Position.Y ? null : "the runway is not where the ground is";
+            yield return terrain.GetHeight((int)start.X) == level.Airfield.Start.Position.Y ? null : "the runway is off the ground";
         }
         else
         {

@@ -16,7 +16,8 @@ public sealed class LevelManagerTests
             (0, 0), (18, 12), (32, 22), (1, 1), (35, 25), (5, 4), (61, 43), (63, 42), (16, 11), (15, 11),
         ];
 
-        var built = Enumerable.Range(1, 30).Select(n => (Mission(n, Difficulty.Normal).Spawns!.Count, Mission(n, Difficulty.Easy).Spawns!.Count));
+        var built = Enumerable.Range(1, 30)
+            .Select(n => (Mission(n, Difficulty.Normal).Spawns!.Count, Mission(n, Difficulty.Easy).Spawns!.Count));
 
         Assert.Equal(records, built);
         Assert.Equal([6100, 9500, 11350], Places(8, Difficulty.Normal).Except(Places(8, Difficulty.Easy)));
@@ -48,7 +49,8 @@ public sealed class LevelManagerTests
     [InlineData(30, GameMode.Endless, Difficulty.Normal, LevelType.Island, LevelMode.EliminateEverything)]
     [InlineData(38, GameMode.Levels, Difficulty.Normal, LevelType.MountainsHighway, LevelMode.DestroyComTrucks)]
     [InlineData(71, GameMode.Levels, Difficulty.Normal, LevelType.CanalWithCityAndSlopes, LevelMode.EliminateEverything)]
-    public void The_number_picks_terrain_and_objective(int number, GameMode mode, Difficulty difficulty, LevelType kind, LevelMode objective)
+    public void The_number_picks_terrain_and_objective(
+        int number, GameMode mode, Difficulty difficulty, LevelType kind, LevelMode objective)
     {
         var level = LevelManager.GetLevel(number, mode, Campaign.ChallengeEasy, difficulty);
 
@@ -89,5 +91,6 @@ public sealed class LevelManagerTests
     private static Level Mission(int number, Difficulty difficulty) =>
         LevelManager.GetLevel(number, GameMode.Levels, Campaign.RavoraDuzavi, difficulty);
 
-    private static IEnumerable<int> Places(int number, Difficulty difficulty) => Mission(number, difficulty).Spawns!.Select(spawn => spawn.X);
+    private static IEnumerable<int> Places(int number, Difficulty difficulty) =>
+        Mission(number, difficulty).Spawns!.Select(spawn => spawn.X);
 }

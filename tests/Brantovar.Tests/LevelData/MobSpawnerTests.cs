@@ -36,7 +36,8 @@ public sealed class MobSpawnerTests
     public void A_ladder_level_has_the_same_enemies_for_everyone()
     {
         static List<SpawnResult> Enemies(int seed) =>
-            GameSession.Flying(31, Campaign.ChallengeHard, Difficulty.Normal, seed: seed).Core.MobSpawner.Spawns.FindAll(spawn => spawn.MustBeDestroyed);
+            GameSession.Flying(31, Campaign.ChallengeHard, Difficulty.Normal, seed: seed)
+                .Core.MobSpawner.Spawns.FindAll(spawn => spawn.MustBeDestroyed);
 
         Assert.Equal(Enemies(seed: 1), Enemies(seed: 2));
         Assert.Equal(0.00122f, new MobSpawner().GetProbModifier(GameCore.Level with { Mode = LevelMode.EliminateEverything }), 1e-7f);
@@ -77,5 +78,6 @@ public sealed class MobSpawnerTests
         Assert.Contains(game.Objects.Enemies, enemy => enemy.Wave == 2 && enemy.Position.X > World.SizeX - 10);
     }
 
-    private static SpawnResult Target(int x, int wave = 0) => new() { ObjectType = ObjectType.Tank, X = x, Wave = wave, MustBeDestroyed = true };
+    private static SpawnResult Target(int x, int wave = 0) =>
+        new() { ObjectType = ObjectType.Tank, X = x, Wave = wave, MustBeDestroyed = true };
 }
