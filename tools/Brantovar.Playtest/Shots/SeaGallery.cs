@@ -15,12 +15,14 @@ internal sealed class SeaGallery : IGallery
         ("battleship", [(ObjectType.BattleShip, 0, 0)]),
         ("carrier", [(ObjectType.ACC, 0, 0)]),
         ("air",
-            [(ObjectType.EnemyFighter, 800, 0), (ObjectType.SmallHeli, 300, 0), (ObjectType.Blimp, -300, 300), (ObjectType.BirdFlock, -100, 0)]),
+            [(ObjectType.EnemyFighter, 800, 0), (ObjectType.SmallHeli, 300, 0), (ObjectType.Blimp, -300, 300),
+                (ObjectType.BirdFlock, 0, 0)]),
     ];
 
     public IEnumerable<string> Views() =>
         Groups.SelectMany(group => Battle(group.Name, group.Units, turned: false).Concat(Battle(group.Name, group.Units, turned: true)))
-            .Concat(Landing()).Concat(HomeCarrier(29)).Concat(HomeCarrier(28)).Concat(Rescue()).Concat(Tower()).Concat(Aircraft());
+            .Concat(Landing()).Concat(Dive()).Concat(Canal())
+            .Concat(HomeCarrier(29)).Concat(HomeCarrier(28)).Concat(Rescue()).Concat(Tower()).Concat(Aircraft());
 
     private static IEnumerable<string> Battle(string name, (ObjectType Type, int X, int Y)[] group, bool turned)
     {
@@ -61,6 +63,25 @@ internal sealed class SeaGallery : IGallery
         yield return Look(ground, ProvingGround.Beach, "beach-landing");
     }
 
+    private static IEnumerable<string> Dive()
+    {
+        var ground = ProvingGround.AtSea();
+        ground.Station = new Vector3(Middle, 430, 0);
+        var submarine = (Submarine)ground.Spawn(ObjectType.Submarine, Middle);
+        submarine.SubmergeState = SubmergeState.Submerging;
+        ground.Run(4);
+        yield return Look(ground, submarine.Position.X, "submarine-dived");
+    }
+
+    private static IEnumerable<string> Canal()
+    {
+        var ground = new ProvingGround(GameSession.Flying(16, Campaign.RavoraDuzavi)) { Station = new Vector3(Middle, 430, 0) };
+        ground.Spawn(ObjectType.Frigate, Middle + 200);
+        ground.Spawn(ObjectType.PatrolBoat, Middle - 100);
+        ground.Run(4);
+        yield return Look(ground, Middle, "canal-ships");
+    }
+
     private static IEnumerable<string> HomeCarrier(int mission)
     {
         var ground = new ProvingGround(GameSession.Flying(mission, Campaign.RavoraDuzavi));
@@ -73,7 +94,8 @@ internal sealed class SeaGallery : IGallery
 
     private static IEnumerable<string> Rescue()
     {
-        var ground = new ProvingGround(GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell));
+        var ground = new ProvingGround(
+            GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell));
         ground.Spawn(ObjectType.Frigate, Middle);
         ground.Run(2);
         yield return Look(ground, Middle, "rescue-frigate");

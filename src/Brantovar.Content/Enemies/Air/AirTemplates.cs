@@ -20,7 +20,9 @@ public static class AirTemplates
     private static readonly Solid MainRotor = new(EnemyAirframes.MainRotor());
     private static readonly Solid SternRotor = new(EnemyAirframes.SternRotor());
     private static readonly Solid ChinGun = new(EnemyAirframes.ChinGun());
-    private static readonly Sprite[] Wingbeat = [.. SvgSheet.World("bird", density: 3).Frames("wings").Select(wings => wings.Scaled(1 / BirdScale))];
+    private static readonly Sprite[] Wingbeat =
+        [.. SvgSheet.World("bird", density: 3).Frames("wings").Select(wings => wings.Scaled(1 / BirdScale))];
+    private static readonly Sprite RotorBlur = Specks.Dot with { Bounds = Rect.Centered(54, 3) };
     private static readonly SvgSheet BlimpArt = SvgSheet.World("blimp");
 
     public static ITemplate<EnemyFighter> EnemyFighter { get; } = Template.Of("Enemy fighter", BuildFighter);
@@ -29,7 +31,8 @@ public static class AirTemplates
 
     public static ITemplate<Bird> Bird { get; } = Template.Of("Bird", BuildBird);
 
-    public static ITemplate<BirdFlock> BirdFlock { get; } = Template.Of("Bird flock", root => root.Add(new BirdFlock { BirdPrefab = Bird }));
+    public static ITemplate<BirdFlock> BirdFlock { get; } =
+        Template.Of("Bird flock", root => root.Add(new BirdFlock { BirdPrefab = Bird }));
 
     public static ITemplate<Blimp> Blimp { get; } = Template.Of("Blimp", BuildBlimp);
 
@@ -48,7 +51,7 @@ public static class AirTemplates
         return root.Add(new EnemyFighter
         {
             OriginalChemtrails = root.AddChemtrails([new(-29, -1.5f, 3), new(-29, -1.5f, -3)], flameRadius: 1.7f),
-            FirePos = [root.AddChild("Muzzle", 32)],
+            FirePos = [root.AddMuzzle(32, 0, Vector3.UnitX, flashSize: 6, Sounds.EnemyPlaneFire)],
             Missile = ShotTemplates.Missile,
             CollisionPoints = root.AddHitRow(-20, 20, y: 0),
             HitSounds = root.AddHitSounds(),
@@ -62,6 +65,7 @@ public static class AirTemplates
         Helicopter.AddTo(root, Order);
         var gun = ChinGun.AddTo(root, Order, new Vector3(-13, 1.4f, 0));
         gun.TurnTo(180);
+        root.AddSprite(RotorBlur, Order + 1, 0, 15.3f).Color = Color.Hex(0x2a3038, 0.3f);
         return root.Add(new SmallHeli
         {
             Rotor1 = MainRotor.AddTo(root, Order, new Vector3(0, 15, 0)),

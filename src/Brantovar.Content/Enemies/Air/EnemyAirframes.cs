@@ -78,7 +78,8 @@ internal static class EnemyAirframes
             .Paint(dark, Band(9.35f, 9.47f) & Above(0))
             .Paint(Red, Band(2.2f, 2.7f))
             .Marked(6.6f, 0.3f, 0.62f);
-        var engine = Body(dark, new(4.9f, 1, 1.4f, 0.22f), new(6, 0.9f, 1.75f, 0.5f, 3), new(8, 0.9f, 1.75f, 0.5f, 3), new(8.6f, 1, 1.35f, 0.3f))
+        var engine = Body(
+                dark, new(4.9f, 1, 1.4f, 0.22f), new(6, 0.9f, 1.75f, 0.5f, 3), new(8, 0.9f, 1.75f, 0.5f, 3), new(8.6f, 1, 1.35f, 0.3f))
             .Paint(Black, Behind(5.3f), Ahead(8.35f));
         var fin = Wing(drab, new(0, 0.4f, 1.4f, 0.2f, 0.2f), new(0, 2.1f, 0.4f, -0.3f, 0.12f)).Paint(Red, Above(1.7f));
         var skid = Shape.Of(

@@ -62,10 +62,8 @@ public static partial class SeaTemplates
         ship.AddFunnelSmoke(171, 123, size: 12);
         ship.AddBeacon(140, 187, InFront);
         Node[] barrels = [.. CarrierGuns.Select(place => AddCarrierGun(node, place.X * side, place.Y))];
-        var wreck = new Wreck(CarrierArt["damaged-0"], Vector2.Zero, FireSize: 44, new(130, 100), new(-130, 58), new(300, 58), new(-380, 58))
-        {
-            Mirrored = side < 0,
-        };
+        Vector2[] fires = [new(130, 100), new(-130, 58), new(300, 58), new(-380, 58)];
+        var wreck = new Wreck(CarrierArt["damaged-0"], Vector2.Zero, FireSize: 44, fires) { Mirrored = side < 0 };
 
         return node.Add(new AccController
         {

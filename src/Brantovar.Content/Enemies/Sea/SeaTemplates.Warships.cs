@@ -121,7 +121,7 @@ public static partial class SeaTemplates
             BarrelRotationPoint = trunnion,
             BarrelGraphics = barrels.Node,
             FirePos = muzzle,
-            Smoke = trunnion.AddEffect(Effects.MuzzleSmoke(16) with { Direction = Vector3.UnitY }, DrawOrder.Smoke, 43 * turret.Dir, play: false),
+            Smoke = muzzle.AddEffect(Effects.MuzzleSmoke(16) with { Direction = Vector3.UnitY }, DrawOrder.Smoke, play: false),
             FireSound = root.AddSound(Sounds.TurretFire, volume: 0.7f),
             ShotPrefab = ShotTemplates.Shell,
             Dir = turret.Dir,

@@ -8,10 +8,28 @@ namespace Brantovar.Content.Enemies.Sea;
 /// <summary>Everything that floats. None of it is pooled: a ship is never made new again once it has fought.</summary>
 public static partial class SeaTemplates
 {
+    private const float BubbleRise = 34;
+
     private static readonly SvgSheet PatrolBoatArt = SvgSheet.World("patrol-boat");
     private static readonly SvgSheet SubmarineArt = SvgSheet.World("submarine");
     private static readonly SvgSheet TransportArt = SvgSheet.World("troop-transport");
     private static readonly SvgSheet OilPlatformArt = SvgSheet.World("oil-platform");
+
+    /// <summary>What gives a dived submarine away.</summary>
+    private static readonly ParticleStyle Bubbles = new()
+    {
+        Sprite = Specks.Dot,
+        Loop = true,
+        Duration = 1,
+        Rate = 30,
+        Area = new Vector2(100, 4),
+        Direction = Vector3.UnitY,
+        Spread = 12,
+        Speed = (14, 22),
+        Lifetime = (0.7f, 1.2f),
+        Size = (1.4f, 3.2f),
+        ColorOverLife = [Color.Hex(0xcdeefc, 0.2f), Color.Hex(0xcdeefc, 0.7f), Color.Hex(0xcdeefc, 0)],
+    };
 
     public static ITemplate<PatrolBoat> PatrolBoat { get; } = Template.Of("Patrol boat", BuildPatrolBoat);
 
@@ -33,9 +51,9 @@ public static partial class SeaTemplates
             Scale = Gameplay.Enemies.Sea.PatrolBoat.WreckScale,
             Mirrored = true,
             TargetRot = 70,
-            RotationSpeed = 32,
+            RotationSpeed = 26,
         };
-        var stern = bow with { Drawing = PatrolBoatArt["stern"], Pivot = new(-6, -14), Fires = [new(12, 4)], TargetRot = -45, RotationSpeed = 20 };
+        var stern = bow with { Drawing = PatrolBoatArt["stern"], Pivot = new(-6, -14), Fires = [new(12, 4)], TargetRot = -45 };
 
         var boat = root.Add(new PatrolBoat
         {
@@ -68,6 +86,7 @@ public static partial class SeaTemplates
         });
         root.AddWash(submarine, bow: -122, stern: 104, size: 1);
         root.AddWounds(submarine, size: 16, smokeAt: new(52, 4), fireAt: new(-46, 16));
+        ShowWhenDived(submarine);
         bool hasBlownUp = false;
         root.Animate(_ =>
         {
@@ -81,13 +100,29 @@ public static partial class SeaTemplates
         return submarine.FitOut(SubmarineArt, stars: 6, weaponChance: 0.3f);
     }
 
+    // Deep water hides a dark hull completely, and the player has to know where to wait for it.
+    private static void ShowWhenDived(Submarine submarine)
+    {
+        var bubbles = submarine.Node.AddEffect(Bubbles, DrawOrder.Water + 2, y: 8);
+        var glimmer = submarine.Node.AddSprite(SubmarineArt["hull"], DrawOrder.Water + 1);
+        glimmer.Additive = true;
+        glimmer.Node.Animate(_ =>
+        {
+            float depth = submarine.CollisionChecker.WaterLevel - submarine.Position.Y;
+            bool lurks = submarine.State != ObjectState.Dead;
+            bubbles.Rate = depth > BubbleRise ? Bubbles.Rate : 0;
+            glimmer.Color = Color.Hex(0x5cc8ff, lurks ? 0.5f * Math.Clamp((depth - 20) / 40, 0, 1) : 0);
+        });
+    }
+
     private static void BlowUp(Submarine submarine)
     {
         submarine.ExplosionSound?.PlayEffect();
         foreach (float x in (float[])[-70, 0, 60])
         {
             var place = submarine.Node.ToWorld(new Vector3(x, 4, 0));
-            submarine.ObjectManager.ExplosionController.InitExplosion(x == 0 ? ExplosionType.Big : ExplosionType.Normal, place, Quaternion.Identity);
+            var blast = x == 0 ? ExplosionType.Big : ExplosionType.Normal;
+            submarine.ObjectManager.ExplosionController.InitExplosion(blast, place, Quaternion.Identity);
         }
     }
 

@@ -39,6 +39,7 @@ public sealed partial class EnemyFighter
         {
             var muzzle = FirePos[FirePosIndex].Position + Dice.Scatter(MuzzleJitter);
             ObjectManager.WeaponController.AddEnemyBullet(muzzle, Heading, this, _fireSpeed);
+            FirePos[FirePosIndex].Get<Muzzle>()?.Discharge(player);
             IncreaseFirePosIndex();
         }
     }
