@@ -7,6 +7,8 @@ namespace Brantovar.Content.Flight;
 /// <summary>The sixteen aircraft, as the player flies them and as the menus show them.</summary>
 public static class AircraftModels
 {
+    private const float DashSweep = 30;
+
     private static readonly Material Cloaked = new(new Color(0.8f, 1.4f, 2.1f, 0.28f));
 
     // The flying wing has no dark edge, which would give its cloak away.
@@ -23,7 +25,7 @@ public static class AircraftModels
     /// A model for looking at, centred on its place and sized so that its length or span is <paramref name="size"/>.
     /// It starts in a three-quarter view: set the node's rotation for any other.
     /// </summary>
-    public static Node AddAircraft(this Node parent, AircraftType type, float x, float y, float size)
+    public static Node AddAircraft(this Node parent, AircraftType type, float x, float y, float size, AircraftPose pose = AircraftPose.Cruising)
     {
         var body = Bodies[type].Value;
         var (min, max) = body.Bounds;
@@ -31,9 +33,20 @@ public static class AircraftModels
         stand.LocalRotation = Angles.Euler(-20, 0, 0) * Angles.Euler(0, 28, 0);
         stand.LocalScale = new Vector3(size / MathF.Max(max.X - min.X, 0.8f * (max.Z - min.Z)));
 
-        var drawing = stand.AddChild("Drawing", -(min.X + max.X) / 2, -(min.Y + max.Y) / 2);
+        float middleY = pose == AircraftPose.Parked ? body.Frame.Pivot.Y : (min.Y + max.Y) / 2;
+        var drawing = stand.AddChild("Drawing", -(min.X + max.X) / 2, -middleY);
         body.AddHull(drawing);
-        body.AddWings(drawing);
+        if (body.AddWings(drawing) is { } wings && pose == AircraftPose.Dashing)
+        {
+            wings.Left.LocalEulerAngles = new Vector3(0, -DashSweep, 0);
+            wings.Right.LocalEulerAngles = new Vector3(0, DashSweep, 0);
+        }
+
+        if (pose == AircraftPose.Parked)
+        {
+            body.AddGear(drawing);
+        }
+
         foreach (var (blades, spinner) in body.AddSpinners(drawing).Zip(body.Frame.Spinners))
         {
             blades.Animate(seconds => blades.LocalEulerAngles = spinner.Spin * seconds * 6);

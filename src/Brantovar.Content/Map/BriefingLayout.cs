@@ -30,7 +30,7 @@ internal static class BriefingLayout
             GameCore = core,
             Room = room,
             ScreenContent = content,
-            ScreenText = content.AddProse("", -290, -10, 1100, 440, 44, align: Align.Left),
+            ScreenText = content.AddProse("", -290, -10, 1100, 440, 50, align: Align.Left),
             ArrowDown = content.AddButton("READ ON", -700, -290, 280, 80, ButtonStyle.Main, Icons.Down).WithShortcut(Key.Down),
             DialogueOption = content.AddCheckBox("Radio dialogue in flight", -610, -430, 480),
         });
@@ -60,6 +60,7 @@ internal static class BriefingLayout
         var size = new Vector2(500, 540);
         var window = content.AddChild("Locator", 590, -48).Add(new Widget { Size = size, ClipsChildren = true }).Node;
         var chart = window.AddImage(Chart.Sprite, 0, 0, Screen.Width, Screen.Height, Color.Hex(0xb8d8f5)).Node;
+        MapLayout.AddPlaces(chart);
         var sight = chart.AddIcon(MapLayout.Sight, 0, 0, 110, Palette.Amber).Node;
         content.AddImage(Frames.Outline, 590, -48, size.X + 8, size.Y + 8, Palette.Ice);
         var reach = (Screen.Bounds.Size - size) / 2;

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Brantovar.Content.Map;
@@ -44,8 +43,7 @@ internal static class Chart
             float towardsSun = elevation[Math.Min(i + Width - 1, elevation.Length - 1)];
             pixels[i] = Pixel.From(ColorOf(elevation[i], elevation[i] - towardsSun));
         });
-        var bytes = MemoryMarshal.AsBytes(pixels.AsSpan());
-        using var image = SKImage.FromPixelCopy(new SKImageInfo(Width, Height, SKColorType.Rgba8888), bytes);
+        using var image = Skia.ToImage(pixels, Width);
         canvas.DrawImage(image, -Width / 2, -Height / 2, SKSamplingOptions.Default);
     }
 

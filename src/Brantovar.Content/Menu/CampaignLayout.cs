@@ -17,9 +17,9 @@ internal static class CampaignLayout
         var hangar = screen.AddButton("HANGAR", 680, MenuParts.HeaderY, 260, 76, icon: Icons.Wrench);
         var help = screen.AddHelpButton();
 
-        var arcade = AddCard(screen, 0, "arcade", AircraftType.F14, "ARCADE", "Level after level, each a little harder, and an endless run for the high score.");
+        var arcade = AddCard(screen, 0, "arcade", AircraftType.F14, "ARCADE", "Level after level, each a little harder, or one endless run.");
         var story = AddCard(screen, 1, "story", AircraftType.F18, "STORY", "Thirty missions to hold Brantovar against the Duzavi invasion.");
-        var defense = AddCard(screen, 2, "defence", AircraftType.A10, "BASE DEFENSE", "Keep the radar tower standing against wave after wave.");
+        var defense = AddCard(screen, 2, "defence", AircraftType.A10, "BASE DEFENSE", "Wave after wave is coming for your radar tower. Keep it standing.");
         var daily = AddCard(screen, 3, "rescue", AircraftType.Bell, "DAILY RESCUE", "Fly civilians out by helicopter. A new mission every day.");
         var (arcadeButton, storyButton, defenseButton) = (AddCardButton(arcade), AddCardButton(story), AddCardButton(defense));
         var (ladders, storyChoices, defenseChoices) = (AddChoicePanel(arcade), AddChoicePanel(story), AddChoicePanel(defense));

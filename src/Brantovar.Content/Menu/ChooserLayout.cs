@@ -32,8 +32,8 @@ internal static class ChooserLayout
     {
         var screen = canvas.AddScreen("Helicopters");
         screen.AddHeader("HELICOPTERS");
-        screen.AddProse("Only a helicopter can land among the civilians and fly them out.", 0, -410, 1400, 50, 32, Palette.Ice);
-        var shelf = screen.AddChild("Shelf", 0, -20);
+        screen.AddProse("Only a helicopter can land among the civilians and fly them out.", 0, 320, 1400, 50, 34);
+        var shelf = screen.AddChild("Shelf", 0, -80);
         shelf.LocalScale = new Vector3(1.35f);
         var helicopters = Showroom.Listings.Where(listing => GameCore.GetAircraft(listing.Type).IsHelicopter);
         return screen.Add(new AircraftMenu

@@ -6,8 +6,8 @@ internal static class FlightMenus
     public static LoadingScreen BuildLoadingScreen(Node canvas, GameCore core)
     {
         var screen = canvas.AddScreen("Loading");
-        screen.AddIcon(MenuArt.Logo, 0, 170, 900);
-        screen.AddHeading("PREPARING FOR TAKE-OFF", 0, -30, 44, Palette.Ice, width: 900);
+        screen.AddIcon(MenuArt.Logo, 0, 270, 900);
+        screen.AddHeading("PREPARING FOR TAKE-OFF", 0, 90, 44, Color.White, width: 900);
         var panel = screen.AddPanel(0, -330, 1400, 170);
         panel.AddHeading("TIP", 0, 42, 30, Palette.Amber, width: 200);
         return screen.Add(new LoadingScreen { GameCore = core, Tip = panel.AddDoubleText("", 0, -20, 40, width: 1340) });

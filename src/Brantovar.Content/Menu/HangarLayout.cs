@@ -33,10 +33,12 @@ internal static class HangarLayout
         var screen = canvas.AddModal("Hangar");
         var hall = screen.AddImage(MenuArt.HangarHall, 0, 0, Screen.Width, Screen.Height).Node;
         screen.AddHeader("HANGAR");
+        screen.AddImage(null, 0, -410, Screen.Width, 260, Palette.Night.WithAlpha(0.85f));
+        screen.AddRule(0, -280, Screen.Width);
         screen.AddHeading("BOOSTS FOR THE NEXT FLIGHT", -918, -310, 30, Palette.Ice, Align.Left, 400);
         var help = screen.AddHelpButton();
         var (videoButton, video) = AddVideoButton(screen);
-        UpgradePanel Track(int row, Upgrade upgrade, Ware ware) => screen.AddTrack(core, upgrade, ware, TracksX, 330 - (row * 126));
+        UpgradePanel Track(int row, Upgrade upgrade, Ware ware) => screen.AddTrack(core, upgrade, ware, TracksX, 332 - (row * 133));
 
         var dialogs = screen.AddChild("Dialogs");
         var (paid, paidOk) = AddVideoResult(dialogs, "THANKS FOR WATCHING", $"{GuiHandler.StarsPerVideo} stars have been added to your balance.");
@@ -58,7 +60,7 @@ internal static class HangarLayout
             BoostButtons = [.. Boosts.Select(offer => AddBoost(screen, core, offer.Boost, offer.Slot, offer.Ware))],
             BackButton = screen.AddBackButton(),
             PlayButton = AddPlayButton(screen),
-            AircraftButton = screen.AddButton("CHANGE AIRCRAFT", AircraftX, -194, 420, 72, icon: Icons.Aircraft),
+            AircraftButton = screen.AddButton("CHANGE AIRCRAFT", AircraftX, -220, 420, 72, icon: Icons.Aircraft),
             RewardedVideoButton = videoButton,
             RewardedVideo = video,
             AdSucceededDialog = paid,
@@ -75,14 +77,15 @@ internal static class HangarLayout
     private static AircraftImage AddAircraftStand(Node screen)
     {
         var stand = screen.AddChild("Stand", AircraftX);
-        stand.AddImage(Specks.Glow, 0, -62, 900, 130, Palette.Night.WithAlpha(0.9f));
+        stand.AddImage(Specks.Glow, 0, -50, 1000, 190, Palette.Night.WithAlpha(0.9f));
+        stand.AddImage(Specks.Glow, 0, 330, 760, 230, Palette.Night);
         return stand.Add(new AircraftImage
         {
             Pictures = Showroom.Listings.ToDictionary(listing => listing.Type, listing =>
             {
                 var picture = stand.AddChild(listing.Name, active: false);
-                var model = picture.AddAircraft(listing.Type, 0, 60, 660);
-                model.Animate(seconds => model.LocalRotation = MenuParts.Turned(28 + (12 * MathF.Sin(seconds * 0.4f)), 14));
+                var model = picture.AddAircraft(listing.Type, 0, -46, 700, AircraftPose.Parked);
+                model.Animate(seconds => model.LocalRotation = MenuParts.Turned(28 + (12 * MathF.Sin(seconds * 0.4f)), 10));
                 picture.AddHeading(listing.Name, 0, 358, 68, width: 800);
                 picture.AddProse(listing.Feature, 0, 302, 800, 40, 28, Palette.Ice);
                 return picture;
@@ -92,7 +95,7 @@ internal static class HangarLayout
 
     private static Node AddLockedNote(Node screen)
     {
-        var note = screen.AddImage(Frames.Glass, AircraftX, -122, 620, 48).Node;
+        var note = screen.AddImage(Frames.Glass, AircraftX, -154, 620, 48).Node;
         note.AddIcon(Icons.Lock, -280, 0, 26, Palette.Amber);
         note.AddProse($"Not yours yet: you will fly the {Showroom.Of(AircraftType.F14).Name}", 14, 0, 550, 36, 26, Palette.Amber);
         return note;
@@ -111,15 +114,17 @@ internal static class HangarLayout
     {
         float x = -853 + (slot * 142);
         var place = screen.AddChild(ware.Name, x, BoostsY);
+        place.AddImage(Frames.Plate, 0, 0, 132, 174, Color.Hex(0x1f3047));
         var button = place.AddButton("", 0, 0, 134, 176);
         button.Node.AddIcon(ware.Icon, 0, 40, 76);
         button.Node.AddHeading(ware.Name, 0, -18, 24, width: 126);
         button.Node.AddImage(Frames.Inset, 0, -58, 108, 38).Node.AddPrice(boost.Price, 28).TintByBalance(core);
         button.Highlight!.AddHeading(ware.Effect, -530 - x, 118, 28, align: Align.Left, width: 1100).Font = Fonts.Prose;
 
-        var bought = place.AddImage(Frames.Bar, 0, -58, 108, 38, Palette.Green).Node;
-        bought.AddHeading("LOADED", 0, 0, 26, Palette.Night, width: 100);
-        return place.Add(new BoostButton { Boost = boost, Button = button, Group = button.Node.Add(new CanvasGroup()), BoughtMark = bought });
+        var bought = place.AddImage(Frames.Outline, 0, 0, 136, 178, Palette.Green).Node;
+        bought.AddIcon(ware.Icon, 0, 40, 76);
+        bought.AddImage(Frames.Bar, 0, -58, 108, 38, Palette.Green).Node.AddHeading("LOADED", 0, 0, 26, Palette.Night, width: 100);
+        return place.Add(new BoostButton { Boost = boost, Button = button, BoughtMark = bought });
     }
 
     private static (Button, RewardedVideo) AddVideoButton(Node screen)

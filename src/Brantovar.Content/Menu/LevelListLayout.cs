@@ -13,28 +13,26 @@ internal static class LevelListLayout
     private static readonly ITemplate<LevelButtonUnlocked> OpenLevel = Template.Of("Level", root =>
     {
         var button = AddTile(root, Frames.Button);
-        Node Star(float x, float y, float size)
-        {
-            root.AddIcon(Icons.LargeEmptyStar, x, y, size);
-            return root.AddIcon(Icons.LargeStar, x, y, size).Node;
-        }
-
-        return root.Add(new LevelButtonUnlocked
+        var unwon = root.AddImage(Frames.Outline, 0, 0, Tile.X + 2, Tile.Y + 2, Palette.Amber).Node;
+        unwon.AddImage(Frames.MainButton, 0, -72, 220, 68).Node.AddHeading("FLY", 0, 0, 38, Palette.Night, width: 180);
+        var level = root.Add(new LevelButtonUnlocked
         {
             Button = button,
             TextObject = root.AddHeading("1", 0, 46, 120, width: 300),
-            Star2 = Star(-84, -74, 68),
-            Star1 = Star(0, -66, 84),
-            Star3 = Star(84, -74, 68),
+            Star2 = root.AddIcon(Icons.LargeStar, -58, -74, 76).Node,
+            Star3 = root.AddIcon(Icons.LargeStar, 58, -74, 76).Node,
+            Star1 = root.AddIcon(Icons.LargeStar, 0, -66, 92).Node,
         });
+        root.Animate(_ => unwon.SetActive(level.Stars == 0));
+        return level;
     });
 
     private static readonly ITemplate<LevelButtonDisabled> ClosedLevel = Template.Of("Closed level", root =>
     {
-        var button = AddTile(root, Frames.Glass);
-        button.Interactable = false;
-        root.AddIcon(Icons.Lock, 0, -68, 60, Palette.Ice);
-        return root.Add(new LevelButtonDisabled { Button = button, TextObject = root.AddHeading("1", 0, 46, 120, Palette.Ice, width: 300) });
+        var button = AddTile(root, Frames.Panel);
+        button.Enabled = false;
+        root.AddIcon(Icons.Lock, 0, -68, 60, Palette.Steel);
+        return root.Add(new LevelButtonDisabled { Button = button, TextObject = root.AddHeading("1", 0, 46, 120, Palette.Steel, width: 300) });
     });
 
     public static LevelSelector Build(Node canvas, GameCore core)
@@ -61,7 +59,7 @@ internal static class LevelListLayout
             UpButton = screen.AddRoundButton(Icons.Up, 208, 228, 104).WithShortcut(Key.Up),
             DownButton = screen.AddRoundButton(Icons.Down, 208, -352, 104).WithShortcut(Key.Down),
             HighScoreText = endless.AddDoubleText("0", 246, -32, 48, Palette.Amber, Align.Right, 300),
-            EndlessButton = endless.AddButton("FLY ENDLESS", 0, -150, 540, 92, ButtonStyle.Main, Icons.Play),
+            EndlessButton = endless.AddButton("FLY ENDLESS", 0, -150, 540, 92, icon: Icons.Play),
             SimulationRequiresLanding = options.AddCheckBox("Land to finish a level", 0, 0, 560),
             ArcadeShowSpeedControl = options.AddCheckBox("Fly with the throttle lever", 0, 0, 560),
             UnlockMig31 = AddF22Hint(screen),

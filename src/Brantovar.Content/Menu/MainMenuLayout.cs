@@ -5,7 +5,7 @@ namespace Brantovar.Content.Menu;
 /// <summary>The main menu over its sunrise patrol, with the credits, the sign-in dialogs and the help.</summary>
 internal static class MainMenuLayout
 {
-    private const float ColumnX = -560;
+    private const float ColumnX = -420;
 
     private static readonly ParticleStyle Contrail = new()
     {
@@ -26,9 +26,10 @@ internal static class MainMenuLayout
     {
         var screen = canvas.AddChild("Main menu", active: false);
         screen.Add(new Opaque());
-        Scenery.AddSunrise(screen.AddChild("Sunrise"), AddPatrol);
+        Scenery.AddDaybreak(screen.AddChild("Daybreak"));
+        AddPatrol(screen.AddChild("Patrol"));
         var explosions = screen.AddChild("Explosions");
-        screen.AddIcon(MenuArt.Logo, -400, 330, 1040);
+        screen.AddIcon(MenuArt.Logo, ColumnX, 330, 1000);
 
         var play = screen.AddButton("PLAY", ColumnX, 40, 520, 132, ButtonStyle.Main, Icons.Play).WithShortcut(Controls.Advance);
         var aircraft = screen.AddButton("AIRCRAFT", ColumnX, -92, 520, 96, icon: Icons.Aircraft);
@@ -38,8 +39,8 @@ internal static class MainMenuLayout
         var otherSignIn = screen.AddButton("ACCOUNT", 340, -476, 220, 64, icon: MenuArt.Icon("cloud"));
         var credits = screen.AddButton("CREDITS", 576, -476, 220, 64, icon: Icons.Pilot);
         var privacy = screen.AddButton("PRIVACY", 812, -476, 220, 64, icon: MenuArt.Icon("page"));
-        screen.AddKeyCap("Esc", ColumnX - 232, -476);
-        screen.AddHeading("Quit", ColumnX - 194, -476, 26, Palette.Ice, Align.Left, 100);
+        screen.AddKeyCap("Esc", -890, -476);
+        screen.AddHeading("Quit", -852, -476, 26, Palette.Ice, Align.Left, 100);
 
         var (creditsDialog, closeCredits) = AddCredits(screen);
         var menu = screen.Add(new MainMenu
@@ -66,9 +67,9 @@ internal static class MainMenuLayout
 
     private static void AddPatrol(Node sky)
     {
-        AddWingman(sky, AircraftType.F16, new Vector2(760, 330), 190, phase: 4);
-        AddWingman(sky, AircraftType.F16, new Vector2(730, -210), 280, phase: 2);
-        AddWingman(sky, AircraftType.F14, new Vector2(440, 40), 720, phase: 0);
+        AddWingman(sky, AircraftType.F16, new Vector2(780, 390), 190, phase: 4);
+        AddWingman(sky, AircraftType.F16, new Vector2(700, -190), 280, phase: 2);
+        AddWingman(sky, AircraftType.F14, new Vector2(470, 70), 760, phase: 0);
     }
 
     private static void AddWingman(Node sky, AircraftType type, Vector2 station, float length, float phase)
@@ -76,7 +77,7 @@ internal static class MainMenuLayout
         var flier = sky.AddChild("Wingman");
         var trail = flier.AddEffect(Contrail, order: 0, -length * 0.4f);
         trail.SizeFactor = length / 300;
-        var model = flier.AddAircraft(type, 0, 0, length);
+        var model = flier.AddAircraft(type, 0, 0, length, AircraftPose.Dashing);
         flier.Animate(seconds =>
         {
             float time = seconds + phase;

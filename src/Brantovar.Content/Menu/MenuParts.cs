@@ -1,3 +1,5 @@
+using Brantovar.Content.Core;
+
 namespace Brantovar.Content.Menu;
 
 /// <summary>What the menu screens have in common, on top of the interface kit.</summary>
@@ -7,12 +9,18 @@ internal static class MenuParts
 
     private static readonly Sprite HeaderShade = MenuArt.Gradient(Palette.Night.WithAlpha(0.72f), Palette.Night.WithAlpha(0.95f));
 
-    /// <summary>A hidden screen that covers everything beneath it and swallows its clicks.</summary>
+    /// <summary>A hidden screen that covers everything beneath it and swallows its clicks. Its usual backdrop is the mountains at night.</summary>
     public static Node AddScreen(this Node canvas, string name, Sprite? backdrop = null)
     {
         var screen = canvas.AddChild(name, active: false);
-        screen.Add(new Image(backdrop ?? Scenery.Dusk) { Size = Screen.Bounds.Size, BlocksPointer = true });
+        screen.Add(new Image(backdrop) { Size = Screen.Bounds.Size, BlocksPointer = true });
         screen.Add(new Opaque());
+        if (backdrop is null)
+        {
+            Panorama.Night.AddTo(screen);
+            screen.AddImage(null, 0, 0, Screen.Width, Screen.Height, Palette.Night.WithAlpha(0.35f));
+        }
+
         return screen;
     }
 
@@ -89,7 +97,7 @@ internal static class MenuParts
     /// <summary>A dialog that explains a screen, one topic to a row.</summary>
     public static Node AddHelpDialog(this Node screen, string title, params (Sprite Icon, string Topic, string Text)[] topics)
     {
-        const float RowHeight = 130;
+        const float RowHeight = 142;
         float height = 270 + (topics.Length * RowHeight);
         var (layer, panel) = screen.AddDialog(title, 1300, height);
         foreach (var (i, (icon, topic, text)) in topics.Index())

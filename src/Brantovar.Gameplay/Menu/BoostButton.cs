@@ -3,13 +3,9 @@ namespace Brantovar.Gameplay.Menu;
 /// <summary>The hangar's button for one boost.</summary>
 public sealed class BoostButton : Component
 {
-    private const float DisabledAlpha = 0.5f;
-
     public required Boost Boost { get; init; }
 
     public required Button Button { get; init; }
-
-    public required CanvasGroup Group { get; init; }
 
     /// <summary>Shown in place of the price once the boost is bought.</summary>
     public required Node BoughtMark { get; init; }
@@ -19,6 +15,5 @@ public sealed class BoostButton : Component
         SetActive(Boost.IsOnShelf(aircraft));
         BoughtMark.SetActive(Boost.IsBought(profile));
         Button.Interactable = Boost.Fits(aircraft) && !Boost.IsBought(profile);
-        Group.Alpha = Button.Interactable ? 1 : DisabledAlpha;
     }
 }
