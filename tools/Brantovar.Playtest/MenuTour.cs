@@ -39,7 +39,7 @@ public static class MenuTour
     private static void Win(PersistantState profile, int level, Campaign campaign)
     {
         profile.UnlockLevel(level, campaign);
-        profile.GetLevel(level, campaign)!.Stars = 3 - (level * level % 5 % 3);
+        profile.GetLevel(level, campaign)!.Stars = 3 - (level * 7 % 5 % 3);
     }
 
     private static IEnumerable<string> MainMenu()

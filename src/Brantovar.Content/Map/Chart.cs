@@ -19,7 +19,7 @@ internal static class Chart
     private static readonly (Vector2 Middle, Vector2 Radii)[] Mountains =
         [(new(370, 120), new(360, 170)), (new(-550, 280), new(80, 56)), (new(80, 70), new(170, 100)), (new(520, -90), new(150, 100))];
 
-    private static readonly Vector2[] Canal = [new(-385, -118), new(-250, -112), new(-170, -100), new(-90, -118), new(-10, -100), new(70, -85), new(120, -190), new(190, -275)];
+    private static readonly Vector2[] Canal = [new(-412, -118), new(-250, -112), new(-170, -100), new(-90, -118), new(-10, -100), new(70, -85), new(120, -190), new(190, -275)];
     private static readonly Vector2[] Highway = [new(690, 10), new(560, 70), new(480, 100), new(400, 50), new(320, 10), new(240, -40), new(290, -140), new(350, -240)];
 
     private static readonly Color[] Depths = [Color.Hex(0x3f7fa6), Color.Hex(0x255a82), Color.Hex(0x183f63), Color.Hex(0x112c49)];

@@ -11,15 +11,15 @@ internal static class MapLayout
 
     private static readonly Vector2[] MissionSites =
     [
-        new(-430, 290), new(-660, 262), new(-705, 240), new(-320, 335), new(-190, 345), new(-575, 232), new(-535, 285), new(-440, 215),
-        new(-390, 160), new(250, 135), new(350, 25), new(400, 205), new(-450, -100), new(-490, -165), new(-570, -80), new(-250, -112),
+        new(-430, 290), new(-660, 262), new(-640, 222), new(-320, 335), new(-190, 345), new(-575, 232), new(-535, 285), new(-440, 215),
+        new(-390, 160), new(250, 135), new(350, 25), new(400, 205), new(-490, -105), new(-510, -175), new(-570, -80), new(-250, -112),
         new(-170, -100), new(-90, -118), new(-10, -100), new(70, -85), new(240, -40), new(400, 50), new(480, 100), new(120, -190),
-        new(30, -125), new(210, -335), new(350, -240), new(-350, -135), new(-640, -230), new(-820, -130),
+        new(30, -125), new(210, -335), new(350, -240), new(-420, -130), new(-640, -230), new(-820, -130),
     ];
 
     private static readonly (string Symbol, string Name, float X, float Y)[] Places =
     [
-        ("airfield", "Island Base", -660, 262), ("rig", "", -320, 335), ("rig", "", -190, 345), ("harbour", "The Port", -335, -112),
+        ("airfield", "Island Base", -660, 262), ("rig", "", -320, 335), ("rig", "", -190, 345), ("harbour", "The Port", -375, -116),
         ("rig", "Refinery", -90, -142), ("town", "Canal City", 50, -58), ("airfield", "Mountain Base", 240, -40),
         ("town", "Ravora", 350, -240), ("reef", "", 210, -335), ("town", "", 690, 10),
     ];
@@ -31,12 +31,12 @@ internal static class MapLayout
     public static MapLevelSelect Build(Node canvas, GameCore core)
     {
         var screen = canvas.AddScreen("Mission map", Chart.Sprite);
+        var flown = MissionSites.Select(site => AddFlownMark(screen, site)).ToArray();
         AddPlaces(screen);
         screen.AddIcon(Symbols["compass"], 850, 300, 170);
         screen.AddHeading("W E S T E R N   O C E A N", -680, 20, 30, Palette.Ice.WithAlpha(0.5f), width: 400);
         screen.AddHeading("N O R T H   S O U N D", 30, 300, 30, Palette.Ice.WithAlpha(0.5f), width: 400);
         var burnedCity = screen.AddIcon(Symbols["burning"], 720, 50, 220).Node;
-        var flown = MissionSites.Select(site => AddFlownMark(screen, site)).ToArray();
 
         screen.AddHeader("THE WAR FOR BRANTOVAR");
         screen.AddBackButton().OnClick(() => core.GuiHandler.LevelSelectMenu.BackButtonClicked());

@@ -17,7 +17,7 @@ internal static class CampaignLayout
         var hangar = screen.AddButton("HANGAR", 680, MenuParts.HeaderY, 260, 76, icon: Icons.Wrench);
         var help = screen.AddHelpButton();
 
-        var arcade = AddCard(screen, 0, "arcade", AircraftType.F14, "ARCADE", "Level after level, each a little harder, or one endless run.");
+        var arcade = AddCard(screen, 0, "arcade", AircraftType.F14, "ARCADE", "Level after level, each a little harder, or one long run for the high score.");
         var story = AddCard(screen, 1, "story", AircraftType.F18, "STORY", "Thirty missions to hold Brantovar against the Duzavi invasion.");
         var defense = AddCard(screen, 2, "defence", AircraftType.A10, "BASE DEFENSE", "Wave after wave is coming for your radar tower. Keep it standing.");
         var daily = AddCard(screen, 3, "rescue", AircraftType.Bell, "DAILY RESCUE", "Fly civilians out by helicopter. A new mission every day.");

@@ -40,7 +40,7 @@ internal static class MainMenuLayout
         var credits = screen.AddButton("CREDITS", 576, -476, 220, 64, icon: Icons.Pilot);
         var privacy = screen.AddButton("PRIVACY", 812, -476, 220, 64, icon: MenuArt.Icon("page"));
         screen.AddKeyCap("Esc", -890, -476);
-        screen.AddHeading("Quit", -852, -476, 26, Palette.Ice, Align.Left, 100);
+        screen.AddHeading("Quit", -852, -476, 26, align: Align.Left, width: 100);
 
         var (creditsDialog, closeCredits) = AddCredits(screen);
         var menu = screen.Add(new MainMenu

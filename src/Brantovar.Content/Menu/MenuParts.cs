@@ -18,7 +18,7 @@ internal static class MenuParts
         if (backdrop is null)
         {
             Panorama.Night.AddTo(screen);
-            screen.AddImage(null, 0, 0, Screen.Width, Screen.Height, Palette.Night.WithAlpha(0.35f));
+            screen.AddImage(null, 0, 0, Screen.Width, Screen.Height, Palette.Night.WithAlpha(0.5f));
         }
 
         return screen;

@@ -29,7 +29,13 @@ public sealed partial class GameCore
 
     public bool CanAfford(int cost) => PersistantState.NumStars >= cost;
 
-    public void SpendStars(int cost) => AddStars(-cost);
+    public void SpendStars(int cost)
+    {
+        AddStars(-cost);
+
+        // The merge at the next start trusts the richer copy: one from before this purchase would hand the stars back.
+        GamePersister.SaveToCloud();
+    }
 
     /// <summary>Heals the aircraft; from half health up, that also mends its critical hits.</summary>
     public void AddHp(float hp)

@@ -1,0 +1,127 @@
+using Brantovar.Playtest;
+
+namespace Brantovar.Tests.Menu;
+
+public sealed class ScreenTests
+{
+    public static TheoryData<string> Legs => [.. MenuTour.Legs.Keys];
+
+    [Theory]
+    [MemberData(nameof(Legs))]
+    public void EveryScreenIsReachedAndLeftByClicksAndIsLaidOutSoundly(string leg)
+    {
+        string[] flaws = [.. MenuTour.Legs[leg]().SelectMany(view => LayoutCheck.Flaws().Select(flaw => $"{view}: {flaw}"))];
+
+        Assert.True(flaws.Length == 0, string.Join('\n', flaws));
+        var gui = Scene.Current.Root.Find<GuiHandler>()!;
+        Assert.Equal(GuiState.Main, gui.State);
+        Assert.Same(gui.MainMenu.PlayButton, Scene.Current.Pointer.ButtonAt(gui.MainMenu.PlayButton.Center));
+    }
+
+    [Fact]
+    public void EveryBriefingAndTipFitsItsScreen()
+    {
+        var gui = new GameSession().Gui;
+        var briefings = Enumerable.Range(1, MapLevelSelect.MissionCount)
+            .Select(LevelManager.GetCampaignLevel)
+            .SelectMany(level => new[] { level.BriefingText, level.BriefingText2 })
+            .OfType<string>();
+
+        Assert.DoesNotContain(briefings, text => Overflows(gui.BriefingRoom.ScreenText, text));
+        Assert.DoesNotContain(LoadingScreen.Tips, text => Overflows(gui.LoadingScreen.Tip.Front, text));
+
+        static bool Overflows(Label label, string text)
+        {
+            label.Text = text;
+            return LayoutCheck.IsClipped(label);
+        }
+    }
+
+    [Fact]
+    public void EachPressOfEscapeGoesBackOneScreen()
+    {
+        var game = new GameSession();
+        game.Clicks("Play", "Arcade", "Easy", "Fly endless", "Change aircraft");
+        game.Click(game.Gui.AirCraftMenus[0].ForwardButton!);
+
+        foreach (var expected in new[] { GuiState.AircraftInUpgrade, GuiState.Upgrade, GuiState.LevelSelect, GuiState.CampaignSelect, GuiState.Main })
+        {
+            game.Press(Key.Escape, steps: 5);
+            Assert.Equal(expected, game.Gui.State);
+        }
+
+        game.Click("Controls");
+        game.Press(Key.Escape, steps: 5);
+        Assert.False(game.Gui.HelpMainScreen.ActiveSelf);
+        Assert.False(game.Host.QuitRequested);
+    }
+
+    [Fact]
+    public void TheHangarOffersNoTakeOffWithoutAFlight()
+    {
+        var game = new GameSession();
+        game.Gui.EnterGame();
+        Assert.False(game.Gui.LoadingScreen.Node.ActiveSelf);
+
+        game.Clicks("Play", "Daily rescue");
+        Assert.NotNull(game.FindButton("Take off"));
+        game.Clicks("Back", "Hangar");
+        Assert.Null(game.FindButton("Take off"));
+    }
+
+    [Fact]
+    public void TheTutorialHoldsTheFlightAndCannotBePausedAway()
+    {
+        var game = new GameSession();
+        game.Clicks("Play", "Arcade", "Easy", "1");
+        game.Run(2);
+        var start = game.Player.Position;
+
+        game.Host.SetFocus(false);
+        game.Host.SetFocus(true);
+        game.Gui.OnPauseClicked();
+        game.Clicks("Next", "Back");
+        game.Run(2);
+        Assert.False(game.Gui.PauseMenu.ActiveSelf);
+        Assert.Equal(start, game.Player.Position);
+
+        game.Clicks("Next", "Next", "Next", "Next");
+        game.Run(0.5f);
+        Assert.True(game.Gui.TutorialComplete(1));
+        Assert.NotEqual(start, game.Player.Position);
+    }
+
+    [Fact]
+    public void TheBriefingsOwnButtonsDoNotLeaveIt()
+    {
+        var game = new GameSession(profile: MenuTour.Veteran);
+        game.Clicks("Play", "Story", "Easy", "Play");
+        game.Run(1.5f);
+
+        game.Clicks("Radio dialogue in flight", "Read on");
+        Assert.Equal((GuiState.Briefing, true), (game.Gui.State, game.Profile.ShowDialouge));
+        Assert.Equal(LevelManager.GetCampaignLevel(13).BriefingText2, game.Gui.BriefingRoom.ScreenText.Text);
+
+        game.Press(Controls.Advance);
+        Assert.Equal(GuiState.Upgrade, game.Gui.State);
+    }
+
+    [Fact]
+    public void ErasingTheGameKeepsOnlyTheAircraftAndForgetsTheOldProfile()
+    {
+        var game = new GameSession(profile: MenuTour.Veteran);
+        game.Clicks("Play", "Story", "Normal", "Back", "Back", "Settings", "Stick right, weapons left", "Invert up and down");
+
+        game.Clicks("Reset game", "Reset");
+
+        var settings = game.Gui.SettingsMenu;
+        var owned = game.Profile.GetAircraft(AircraftType.F16);
+        Assert.Equal((0, 1, 1), (game.Profile.NumStars, game.Profile.GetMaxLevel(), game.Profile.PilotState.Level));
+        Assert.Equal((true, 0), (owned.Unlocked, owned.BombDamageLevel));
+        Assert.Same(owned, GameCore.AircraftState);
+        Assert.False(settings.OtherSettings.InverseJoystick.Checked);
+        Assert.Equal(ControlMethod.LeftJoystick, settings.JoystickSetting.InputControllers.Single(scheme => scheme.ClickButton.Checked).ControlMethod);
+        game.Gui.EnterLevelSelect();
+        Assert.Equal(0, game.Gui.MapLevelSelect.ActiveMission);
+    }
+}
