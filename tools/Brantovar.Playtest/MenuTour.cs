@@ -136,7 +136,8 @@ public static class MenuTour
         yield return game.Go("helicopters", "Change aircraft");
         game.Clicks("Back", "Take off");
         game.Abort();
-        game.Clicks("Base defense", "Hard", "Take off");
+        yield return game.Go("campaigns-defense", "Base defense");
+        game.Clicks("Hard", "Take off");
         game.Abort();
         game.Click("Back");
     }

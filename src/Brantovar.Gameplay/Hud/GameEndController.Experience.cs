@@ -75,7 +75,7 @@ public sealed partial class GameEndController
         }
 
         RankHandler.ShowRank(Pilot.Level);
-        XpBar.SetXp(XpFraction);
+        XpBar.SetXp(MathF.Min(1, XpFraction));
         XpBar.SetTargetXp(XpFraction);
     }
 
