@@ -1,0 +1,37 @@
+namespace Brantovar.Playtest.Shots;
+
+/// <summary>A stick of bombs falling on a column of tanks, by day, at dusk, at night and at sea: the effects in their real setting.</summary>
+internal sealed class BombingGallery : IGallery
+{
+    private const int TargetX = 5000;
+
+    private static readonly (string Name, int Mission)[] Settings = [("day", 7), ("dusk", 18), ("night", 20), ("sea", 29)];
+
+    public IEnumerable<string> Views()
+    {
+        foreach (var (name, mission) in Settings)
+        {
+            var game = GameSession.Flying(mission, Campaign.RavoraDuzavi);
+            var checker = game.Objects.CollisionChecker;
+            float height = checker.GetHeightIncludingWater(TargetX - 250, 60) + 45;
+            game.Run(4, Hover);
+            for (int i = 0; i < 4; i++)
+            {
+                int x = TargetX - 170 + (110 * i);
+                if (checker.AboveWater(x))
+                {
+                    game.Objects.CreateAceObject(x + 8, i == 2 ? ObjectType.FuelBarrel : ObjectType.Tank, GameCore.Level).Speed = 0;
+                }
+
+                var release = new Vector3(x, checker.GetHeightIncludingWater(x, 2) + 40, 0);
+                game.Objects.WeaponController.AddBomb(release, Vector3.Zero, angle: 270, damageLevel: 3, game.Player);
+                game.Run(i == 0 ? 2 : 0.4f, Hover);
+            }
+
+            game.Run(0.35f, Hover);
+            yield return $"bombing-{name}";
+
+            void Hover() => (game.Player.Position, game.Player.OnGround, game.Player.hp) = (new Vector3(TargetX - 250, height, 0), false, 100);
+        }
+    }
+}
