@@ -18,7 +18,7 @@ internal readonly record struct BlastLayer(ParticleStyle Style, int Order)
 internal static class BlastLayers
 {
     /// <summary>Whatever falls back is drawn behind the ground and the sea, so that it seems to land.</summary>
-    public const int BehindGround = DrawOrder.SunkPilot - 3;
+    public const int BehindGround = DrawOrder.Water - 4;
 
     public static readonly Color Soot = Color.Hex(0x4e4a52);
     public static readonly Color Ash = Color.Hex(0x85838a);

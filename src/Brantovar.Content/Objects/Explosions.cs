@@ -11,7 +11,7 @@ public static class Explosions
 
     private static readonly Dictionary<ExplosionType, BlastLayer[]> Recipes = new()
     {
-        [ExplosionType.Normal] = [.. Detonation(52), Fragments(EffectSprites.Chunk, Steel, 3, 55, 8)],
+        [ExplosionType.Normal] = [.. Detonation(56), Fragments(EffectSprites.Chunk, Steel, 3, 55, 8)],
         [ExplosionType.Big] = [.. Detonation(80), Streamers(70, 5), Wreckage(5, 85, 14), Fireball(55, 6).After(0.14f).Upward(70)],
         [ExplosionType.Air] = [.. Detonation(66), Streamers(75, 7), Wreckage(6, 70, 14)],
         [ExplosionType.Debris] = [.. Detonation(68), Streamers(80, 5).Upward(85), Wreckage(7.5f, 100, 22).Upward(90)],
@@ -53,7 +53,7 @@ public static class Explosions
         [ExplosionType.SmallDirt] = [Plumes(14, 2, Powder, 22), Fragments(EffectSprites.Chunk, Earth, 2.2f, 16, 4).Upward(35), Skirt(16, 2, Powder)],
         [ExplosionType.Water] =
         [
-            Plumes(56, 3, Foam, 9), Plumes(29, 5, SeaWater, 42) with { Order = BehindGround - 1 }, Skirt(40, 3, Foam),
+            Plumes(72, 3, Foam, 8), Plumes(29, 6, SeaWater, 50) with { Order = BehindGround - 1 }, Skirt(40, 3, Foam),
             Fragments(Specks.Dot, Foam, 2.4f, 48, 12).Upward(35),
             Shockwave(64, 0.7f).With(ring => ring with { Sprite = EffectSprites.FlatRing }),
         ],
@@ -126,19 +126,20 @@ public static class Explosions
             Shockwave(1500, 1.8f).With(ring => ring with { Sprite = EffectSprites.FlatRing }),
             Skirt(420, 16, Color.Hex(0xb9a595)).With(dust => dust with { Area = new Vector2(300, 4), Lifetime = (3, 5) }),
             Blaze(300, 70, 1.8f).With(fire => fire with { Rate = 70, Size = (60, 105) }),
-            Stem(Smoke(125, 0, Soot, 4.5f)),
+            Stem(Smoke(125, 0, Soot, 5.5f)),
             Stem(Fireball(120, 0, 2.6f)) with { Order = DrawOrder.Fire - 1 },
-            Cap(Smoke(200, 30, Soot, 6.5f)),
-            Cap(Fireball(175, 44, 3.8f)),
-            Cap(Heart(230, 3.4f)),
+            Cap(Smoke(190, 40, Soot, 7), width: 125),
+            Cap(Fireball(170, 56, 4.2f), width: 115),
+            Cap(Heart(220, 3.6f), width: 45),
         ];
 
         // The cap is thrown up in one piece and slows to a halt; the stem keeps feeding it from below.
-        static BlastLayer Cap(BlastLayer layer) => layer.With(style => style with
+        static BlastLayer Cap(BlastLayer layer, float width) => layer.With(style => style with
         {
-            Area = new Vector2(85, 14),
-            Spread = 17,
-            Speed = (400, 450),
+            Area = new Vector2(width, 0.36f * width),
+            Spread = 7,
+            Speed = (380, 400),
+            Lifetime = (0.7f * style.Lifetime.Max, style.Lifetime.Max),
             Acceleration = new Vector2(0, 8),
             Drag = 1.1f,
             Spin = (-16, 16),
@@ -147,10 +148,10 @@ public static class Explosions
         static BlastLayer Stem(BlastLayer layer) => layer.With(style => style with
         {
             Duration = 2.2f,
-            Rate = 20,
+            Rate = 26,
             Area = new Vector2(12, 4),
             Spread = 4,
-            Speed = (90, 300),
+            Speed = (20, 310),
             Acceleration = Vector2.Zero,
             Drag = 1.1f,
         });

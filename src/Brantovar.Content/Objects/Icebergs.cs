@@ -1,3 +1,4 @@
+using Brantovar.Content.Terrain;
 using SkiaSharp;
 
 namespace Brantovar.Content.Objects;
@@ -35,7 +36,8 @@ public static class Icebergs
             List<DestructiblePiece> pieces = [];
             foreach (var (block, sprite) in blocks.Zip(sprites))
             {
-                var node = root.AddSprite(sprite, DrawOrder.Icebergs).Node;
+                var node = root.AddChild("Block");
+                node.Add(new SpriteRenderer(sprite) { SortingOrder = DrawOrder.Icebergs, Color = Daylight.Now });
                 pieces.Add(node.Add(new DestructiblePiece
                 {
                     Hp = block.Hp,

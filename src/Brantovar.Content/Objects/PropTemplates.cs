@@ -1,3 +1,5 @@
+using Brantovar.Content.Terrain;
+
 namespace Brantovar.Content.Objects;
 
 /// <summary>The things that stand about in a level, the pick-ups, and the marks and words shown over them.</summary>
@@ -21,6 +23,7 @@ public static class PropTemplates
     {
         var chance = Host.Current.EffectChance;
         var crown = root.AddSprite(Trees[TreeKinds[chance.Next(TreeKinds.Length)]], DrawOrder.Trees, y: -2);
+        crown.Color = Daylight.Now;
         crown.Node.LocalScale = new Vector3(chance.Between(0.9f, 1.15f), chance.Between(0.88f, 1.08f), 1);
         crown.Node.LocalEulerAngles = new Vector3(0, 0, chance.Between(-2.5f, 2.5f));
         return root.Add(new Tree { MainBody = crown, CollisionPoints = [root.AddChild("Trunk", y: 10), root.AddChild("Crown", y: 26)] });

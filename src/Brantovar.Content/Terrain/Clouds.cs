@@ -37,7 +37,8 @@ public static class Clouds
     });
 
     private static ITemplate<Cloud> Drifting(Sprite sprite, float speed) =>
-        Template.Of("Cloud", root => root.Add(new Cloud { Renderer = root.Add(new SpriteRenderer(sprite)), Speed = speed }));
+        Template.Of("Cloud", root =>
+            root.Add(new Cloud { Renderer = root.Add(new SpriteRenderer(sprite) { Color = Daylight.Now }), Speed = speed }));
 
     /// <summary>A row of heaps, tallest near the middle, that thins out into a flat and wispy base.</summary>
     private static Sprite Cumulus(float width, Color[] shades, int seed) => Paint(Rect.Centered(width, 0.42f * width), 1.25f, () =>

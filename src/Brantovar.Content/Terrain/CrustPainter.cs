@@ -4,7 +4,7 @@ using static Brantovar.Content.Terrain.GroundLook;
 namespace Brantovar.Content.Terrain;
 
 /// <summary>Paints the strip that is laid along the surface: the cover, the soil under it, and a shadow fading into the rock.</summary>
-internal sealed class CrustPainter(GroundLook look, int seed)
+internal sealed class CrustPainter(GroundLook look, Color daylight, int seed)
 {
     private const int Depth = 38;
 
@@ -42,8 +42,8 @@ internal sealed class CrustPainter(GroundLook look, int seed)
         float icicle = 6 * MathF.Pow(MathF.Max(0, Wave(x, 260, seed)), 3) * Ramp(0, 0.6f, Wave(x, 19, seed + 1));
         float underside = drift + 4.5f + (1.8f * Wave(x, 55, seed + 2)) + icicle;
         var color = Over(below, Shadow.WithAlpha(0.4f), depth, underside + 2.2f);
-        color = Over(color, Gradient((depth - drift) / 8, Color.Hex(0xb6cde8), Color.Hex(0x86a5cf)) * look.Daylight, depth, underside);
-        return Over(color, Gradient(depth / drift, Color.Hex(0xfffdf6), Color.Hex(0xf5f8fd), Color.Hex(0xdde9f7)) * look.Daylight, depth, drift);
+        color = Over(color, Gradient((depth - drift) / 8, Color.Hex(0xb6cde8), Color.Hex(0x86a5cf)) * daylight, depth, underside);
+        return Over(color, Gradient(depth / drift, Color.Hex(0xfffdf6), Color.Hex(0xf5f8fd), Color.Hex(0xdde9f7)) * daylight, depth, drift);
     }
 
     private Color Grass(Color below, float x, float depth)
@@ -52,9 +52,9 @@ internal sealed class CrustPainter(GroundLook look, int seed)
         var loam = Color.Hex(0x55402f, 0.75f * Ramp(26, 10, depth));
         var color = Over(Over(below, loam, depth, 26), Shadow.WithAlpha(0.4f), depth, turf + 2.2f);
         var blades = Gradient((depth / turf) + (0.14f * Wave(x, 420, seed)), Color.Hex(0xb4c46e), Color.Hex(0x6f9350), Color.Hex(0x3b6244));
-        color = Over(color, blades * look.Daylight, depth, turf);
+        color = Over(color, blades * daylight, depth, turf);
         float lateSnow = (9 * Wave(x, 11, seed + 3)) + (2 * Wave(x, 60, seed)) - 1.5f;
-        return Over(color, Gradient(depth / 7, Color.Hex(0xfffdf6), Color.Hex(0xc9dbf0)) * look.Daylight, depth, MathF.Min(lateSnow, 3 + (lateSnow / 3)));
+        return Over(color, Gradient(depth / 7, Color.Hex(0xfffdf6), Color.Hex(0xc9dbf0)) * daylight, depth, MathF.Min(lateSnow, 3 + (lateSnow / 3)));
     }
 
     private Color Tarmac(Color below, float x, float depth, float grit)
@@ -63,9 +63,9 @@ internal sealed class CrustPainter(GroundLook look, int seed)
         bool isJoint = x * KerbStones / Period % 1 < 0.05f;
         var ballast = Color.Lerp(Color.Hex(0x5d5a5c), Color.Hex(0x8d8780), 0.5f + (0.5f * grit));
         var kerb = isJoint ? Color.Hex(0x5f636c) : Gradient((depth - 6) / 5, Color.Hex(0xb9bcbf), Color.Hex(0x858a94));
-        var color = Over(below, ballast * look.Daylight, depth, 16 + (1.5f * Wave(x, 70, seed)));
-        color = Over(Over(color, Shadow.WithAlpha(0.45f), depth, 12.5f), kerb * look.Daylight, depth, 11);
-        color = Over(color, Gradient((depth / 6) + (0.1f * grit), Color.Hex(0x565c69), Color.Hex(0x2b2f3a)) * look.Daylight, depth, 6);
-        return Over(color, Color.Hex(0xeef3fa) * look.Daylight, depth, 1.7f + (1.1f * Wave(x, 29, seed)));
+        var color = Over(below, ballast * daylight, depth, 16 + (1.5f * Wave(x, 70, seed)));
+        color = Over(Over(color, Shadow.WithAlpha(0.45f), depth, 12.5f), kerb * daylight, depth, 11);
+        color = Over(color, Gradient((depth / 6) + (0.1f * grit), Color.Hex(0x565c69), Color.Hex(0x2b2f3a)) * daylight, depth, 6);
+        return Over(color, Color.Hex(0xeef3fa) * daylight, depth, 1.7f + (1.1f * Wave(x, 29, seed)));
     }
 }

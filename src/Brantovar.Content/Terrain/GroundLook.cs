@@ -8,10 +8,9 @@ internal enum Cover
 }
 
 /// <summary>The palette of one terrain kind's ground. Colours are <c>0xRRGGBB</c>.</summary>
-/// <param name="Daylight">The hour's tint on the cover.</param>
 /// <param name="Vein">The odd thin bed of ice, ore or clay.</param>
 /// <param name="Pipes">Whether a town's drains run through it.</param>
-internal sealed record GroundLook(uint Pale, uint Dark, Cover Cover, Color Daylight, uint Vein, bool Pipes = false)
+internal sealed record GroundLook(uint Pale, uint Dark, Cover Cover, uint Vein, bool Pipes = false)
 {
     public const int Width = GameCore.BackgroundTextureWidth;
 

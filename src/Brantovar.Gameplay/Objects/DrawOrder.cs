@@ -23,6 +23,9 @@ public static class DrawOrder
     public const int Icebergs = 15;
     public const int Ships = 20;
 
+    /// <summary>Behind both kinds of water.</summary>
+    public const int SunkPilot = 31;
+
     /// <summary>Water behind the near bank: over its ships' hulls, but under whatever stands on the bank.</summary>
     public const int Canal = 32;
     public const int Units = 40;
@@ -30,7 +33,6 @@ public static class DrawOrder
     public const int Trails = 68;
     public const int Projectiles = 70;
     public const int Aircraft = 80;
-    public const int SunkPilot = 96;
 
     /// <summary>Water has this order and the next two.</summary>
     public const int Water = 97;

@@ -10,7 +10,7 @@ public sealed class Cloud : Behaviour
     public float Speed { get; set; }
 
     /// <summary>Thins the cloud, so that the fight shows through it.</summary>
-    public void SetFront() => Renderer.Color = Color.White.WithAlpha(0.8f);
+    public void SetFront() => Renderer.Color = Renderer.Color.WithAlpha(0.8f);
 
     protected override void Step()
     {

@@ -3,7 +3,7 @@ namespace Brantovar.Playtest.Shots;
 /// <summary>A stick of bombs falling on a column of tanks, by day, at dusk, at night and at sea: the effects in their real setting.</summary>
 internal sealed class BombingGallery : IGallery
 {
-    private const int TargetX = 5000;
+    private const int TargetX = 5300;
 
     private static readonly (string Name, int Mission)[] Settings = [("day", 7), ("dusk", 18), ("night", 20), ("sea", 29)];
 
@@ -13,7 +13,7 @@ internal sealed class BombingGallery : IGallery
         {
             var game = GameSession.Flying(mission, Campaign.RavoraDuzavi);
             var checker = game.Objects.CollisionChecker;
-            float height = checker.GetHeightIncludingWater(TargetX - 250, 60) + 45;
+            var station = new Vector3(TargetX - 250, checker.GetHeightIncludingWater(TargetX - 250, 60) + 130, 0);
             game.Run(4, Hover);
             for (int i = 0; i < 4; i++)
             {
@@ -31,7 +31,7 @@ internal sealed class BombingGallery : IGallery
             game.Run(0.35f, Hover);
             yield return $"bombing-{name}";
 
-            void Hover() => (game.Player.Position, game.Player.OnGround, game.Player.hp) = (new Vector3(TargetX - 250, height, 0), false, 100);
+            void Hover() => (game.Player.Position, game.Player.OnGround, game.Player.hp) = (station, false, 100);
         }
     }
 }
