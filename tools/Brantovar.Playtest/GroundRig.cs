@@ -3,7 +3,10 @@ using Brantovar.Content.Terrain;
 
 namespace Brantovar.Playtest;
 
-/// <summary>A level's ground on its own, outside any game: sea, an island with a runway, and hills from <see cref="HillsStart"/> on.</summary>
+/// <summary>
+/// A level's ground on its own, outside any game: sea, an island with a runway, and hills from <see cref="HillsStart"/>
+/// on.
+/// </summary>
 public sealed class GroundRig
 {
     public const int IslandLeft = 200;
@@ -47,7 +50,7 @@ public sealed class GroundRig
         Ground = WorldSetup.BuildGround(root.AddChild("Ground"));
         var (heights, bedrock) = Ground.GenerateMask(Level);
         Ground.PaintTopLayer(Ground.DirtCurve);
-        Checker = new CollisionChecker { GroundController = Ground, HeightCurve = heights, BottomCurve = bedrock, LevelLength = World.SizeX };
+        Checker = new() { GroundController = Ground, HeightCurve = heights, BottomCurve = bedrock, LevelLength = World.SizeX };
 
         Node Marker(int at) => root.AddChild("Marker", at, RunwayHeight);
     }

@@ -6,7 +6,9 @@ namespace Brantovar.Content.Kit;
 /// <summary>Painting pixel by pixel, for what has no outline: smoke, fire, cloud and rock.</summary>
 public static class Raster
 {
-    /// <summary>A sprite whose colour at each point, in its own units, is given by a function that is made when it is first needed.</summary>
+    /// <summary>
+    /// A sprite whose colour at each point, in its own units, is given by a function that is made when it is first needed.
+    /// </summary>
     public static Sprite Paint(Rect bounds, float pixelsPerUnit, Func<Func<Vector2, Color>> prepare) =>
         Sprite.Paint(bounds, pixelsPerUnit, canvas =>
         {

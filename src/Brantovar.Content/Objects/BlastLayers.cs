@@ -27,7 +27,8 @@ internal static class BlastLayers
     public static readonly Color Steel = Color.Hex(0x33373c);
 
     // Explosions are played either unrotated or with their +z turned up. This direction is "up" in the picture both ways.
-    private static readonly ParticleStyle Burst = new() { Sprite = Specks.Glow, Direction = new Vector3(0, 1, 1), Duration = 0.02f, Burst = 1 };
+    private static readonly ParticleStyle Burst =
+        new() { Sprite = Specks.Glow, Direction = new Vector3(0, 1, 1), Duration = 0.02f, Burst = 1 };
 
     private static readonly Color[] Cooling =
     [

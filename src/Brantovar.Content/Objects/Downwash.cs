@@ -1,6 +1,9 @@
 namespace Brantovar.Content.Objects;
 
-/// <summary>The snow and spray that a low aircraft whips up. Each emits for a moment only, and the aircraft plays it again every step.</summary>
+/// <summary>
+/// The snow and spray that a low aircraft whips up. Each emits for a moment only, and the aircraft plays it again every
+/// step.
+/// </summary>
 internal static class Downwash
 {
     private static readonly ParticleStyle Snow = Effects.Dust(22) with

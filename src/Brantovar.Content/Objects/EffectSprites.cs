@@ -66,10 +66,12 @@ public static class EffectSprites
     });
 
     /// <summary>A lump of rock or ice.</summary>
-    public static Sprite Chunk { get; } = Faceted(new(-0.45f, -0.1f), new(-0.25f, 0.36f), new(0.2f, 0.44f), new(0.46f, 0.02f), new(0.22f, -0.4f), new(-0.2f, -0.38f));
+    public static Sprite Chunk { get; } =
+        Faceted(new(-0.45f, -0.1f), new(-0.25f, 0.36f), new(0.2f, 0.44f), new(0.46f, 0.02f), new(0.22f, -0.4f), new(-0.2f, -0.38f));
 
     /// <summary>A torn plate, a splinter or a feather.</summary>
-    public static Sprite Shard { get; } = Faceted(new(-0.47f, -0.06f), new(-0.2f, 0.2f), new(0.47f, 0.12f), new(0.14f, -0.05f), new(0.02f, -0.24f));
+    public static Sprite Shard { get; } =
+        Faceted(new(-0.47f, -0.06f), new(-0.2f, 0.2f), new(0.47f, 0.12f), new(0.14f, -0.05f), new(0.02f, -0.24f));
 
     private static Color Heat(float heat) =>
         Gradient(heat, Color.Hex(0x8f1d0c), Color.Hex(0xe2440f), Color.Hex(0xff8a1c), Color.Hex(0xffcb45), Color.Hex(0xfff6cf));

@@ -41,7 +41,10 @@ public static class Explosions
         [ExplosionType.RocketExplosion_L] = [.. Detonation(74), Streamers(72, 5).Upward(85), Wreckage(4.5f, 85, 12).Upward(80)],
         [ExplosionType.AA] = [.. Detonation(48), Streamers(58, 6)],
         [ExplosionType.Artillery] = [.. Detonation(76), .. Upheaval(105)],
-        [ExplosionType.MM30] = [Flash(34, 0.1f), Fireball(19, 4, 0.4f), Sparks(26, 6).Upward(60), Plumes(28, 3, Earth, 28), Smoke(20, 2, Ash, 1.1f)],
+        [ExplosionType.MM30] =
+        [
+            Flash(34, 0.1f), Fireball(19, 4, 0.4f), Sparks(26, 6).Upward(60), Plumes(28, 3, Earth, 28), Smoke(20, 2, Ash, 1.1f),
+        ],
         [ExplosionType.Small] = [Flash(20, 0.09f), Fireball(9, 2, 0.25f), Sparks(16, 6), Smoke(11, 1, Ash, 0.6f)],
         [ExplosionType.AAExplosion] =
         [
@@ -50,7 +53,10 @@ public static class Explosions
         ],
 
         [ExplosionType.Dirt] = [.. Upheaval(78)],
-        [ExplosionType.SmallDirt] = [Plumes(14, 2, Powder, 22), Fragments(EffectSprites.Chunk, Earth, 2.2f, 16, 4).Upward(35), Skirt(16, 2, Powder)],
+        [ExplosionType.SmallDirt] =
+        [
+            Plumes(14, 2, Powder, 22), Fragments(EffectSprites.Chunk, Earth, 2.2f, 16, 4).Upward(35), Skirt(16, 2, Powder),
+        ],
         [ExplosionType.Water] =
         [
             Plumes(72, 3, Foam, 8), Plumes(29, 6, SeaWater, 50) with { Order = BehindGround - 1 }, Skirt(40, 3, Foam),
@@ -59,16 +65,22 @@ public static class Explosions
         ],
         [ExplosionType.Ice] =
         [
-            Smoke(85, 8, Foam, 1.5f).With(dust => dust with { Area = new Vector2(24), Acceleration = new Vector2(-6, -50), Brightness = 1.1f }),
-            Fragments(EffectSprites.Chunk, Color.Hex(0xd5eefc), 17, 55, 20).With(ice => ice with { Area = new Vector2(28), Brightness = 1 }),
+            Smoke(85, 8, Foam, 1.5f)
+                .With(dust => dust with { Area = new Vector2(24), Acceleration = new Vector2(-6, -50), Brightness = 1.1f }),
+            Fragments(EffectSprites.Chunk, Color.Hex(0xd5eefc), 17, 55, 20)
+                .With(ice => ice with { Area = new Vector2(28), Brightness = 1 }),
             Flutter(Color.White, 4, new Vector2(34), 26),
         ],
         [ExplosionType.Tree] =
         [
             Blaze(14, 42, 0.4f), Glare(100), Smoke(36, 5, Ash, 1.8f).Upward(20).After(0.15f), Skirt(44, 5, Powder),
-            Flutter(Needles, 6, new Vector2(9, 26), 22).Upward(70), Fragments(EffectSprites.Shard, Color.Hex(0x7a583c), 7, 55, 7).Upward(50),
+            Flutter(Needles, 6, new Vector2(9, 26), 22).Upward(70),
+            Fragments(EffectSprites.Shard, Color.Hex(0x7a583c), 7, 55, 7).Upward(50),
         ],
-        [ExplosionType.Bird] = [Flutter(Color.White, 4.5f, new Vector2(2), 12), Flutter(Steel, 3.5f, new Vector2(2), 4), Skirt(16, 2, Foam)],
+        [ExplosionType.Bird] =
+        [
+            Flutter(Color.White, 4.5f, new Vector2(2), 12), Flutter(Steel, 3.5f, new Vector2(2), 4), Skirt(16, 2, Foam),
+        ],
         [ExplosionType.LightSmoke] = [Smoke(26, 5, Powder.WithAlpha(0.7f), 1.5f)],
     };
 
@@ -116,7 +128,8 @@ public static class Explosions
         Skirt(1.2f * height, 8, Powder),
     ];
 
-    private static BlastLayer Wreckage(float size, float reach, int count) => Fragments(EffectSprites.Shard, Steel, 1.5f * size, reach, count);
+    private static BlastLayer Wreckage(float size, float reach, int count) =>
+        Fragments(EffectSprites.Shard, Steel, 1.5f * size, reach, count);
 
     private static BlastLayer[] MushroomCloud()
     {

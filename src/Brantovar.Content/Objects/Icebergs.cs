@@ -6,7 +6,8 @@ namespace Brantovar.Content.Objects;
 /// <summary>The two icebergs. Their pivots float 80 to 140 units above the sea, so the lowest blocks reach far down.</summary>
 public static class Icebergs
 {
-    private static readonly Color[] Shades = [Color.Hex(0x4f86b8), Color.Hex(0x7fb4da), Color.Hex(0xb5dcf0), Color.Hex(0xe6f5fc), Color.Hex(0xfffdf6)];
+    private static readonly Color[] Shades =
+        [Color.Hex(0x4f86b8), Color.Hex(0x7fb4da), Color.Hex(0xb5dcf0), Color.Hex(0xe6f5fc), Color.Hex(0xfffdf6)];
 
     public static ITemplate<Iceberg> Spire { get; } = Stack(
         seed: 1,
@@ -57,7 +58,8 @@ public static class Icebergs
         using var outline = Skia.Outline(block.Corners);
         canvas.ClipPath(outline, antialias: true);
         PaintFacets(canvas, seed);
-        canvas.Box(Skia.Vertical(-190, -40, Color.Hex(0x2b7fa8, 0.85f), Color.Hex(0x5cc0d8, 0.35f), Color.Hex(0x5cc0d8, 0)), -200, -230, 400, 190);
+        var seaGlow = Skia.Vertical(-190, -40, Color.Hex(0x2b7fa8, 0.85f), Color.Hex(0x5cc0d8, 0.35f), Color.Hex(0x5cc0d8, 0));
+        canvas.Box(seaGlow, -200, -230, 400, 190);
         foreach (var (from, to) in block.Edges)
         {
             bool facesSky = to.X > from.X && !all.Any(other => other.Edges.Contains((to, from)));
@@ -116,6 +118,7 @@ public static class Icebergs
 
         public IEnumerable<(Vector2 From, Vector2 To)> Edges => Corners.Select((corner, i) => (corner, Corners[(i + 1) % Corners.Length]));
 
-        public Rect Bounds => Rect.Between(Corners.Aggregate(Vector2.Min) - new Vector2(2), Corners.Aggregate(Vector2.Max) + new Vector2(2));
+        public Rect Bounds =>
+            Rect.Between(Corners.Aggregate(Vector2.Min) - new Vector2(2), Corners.Aggregate(Vector2.Max) + new Vector2(2));
     }
 }

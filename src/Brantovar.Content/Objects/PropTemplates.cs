@@ -10,7 +10,8 @@ public static class PropTemplates
     private static readonly SvgSheet PowerupIcons = SvgSheet.World("powerups");
 
     private static readonly string[] TreeKinds = ["spruce", "spruce", "fir", "pine"];
-    private static readonly Vector2[] DrumPlaces = [new(-8.6f, 6), new(0, 6), new(8.6f, 6), new(-4.3f, 15.8f), new(4.3f, 15.8f), new(0, 25.6f)];
+    private static readonly Vector2[] DrumPlaces =
+        [new(-8.6f, 6), new(0, 6), new(8.6f, 6), new(-4.3f, 15.8f), new(4.3f, 15.8f), new(0, 25.6f)];
 
     // In the order of PowerupType.
     private static readonly string[] PowerupDrawings =
@@ -39,7 +40,7 @@ public static class PropTemplates
         IgnorePlayerCollision = true,
         CollisionPoints = [root.AddChild("Middle", y: 11)],
         MainBody = root.AddSprite(FuelDump["pallet"], DrawOrder.Units),
-        FuelBarrels = [.. DrumPlaces.Select(place => root.AddSprite(FuelDump["drum"], DrawOrder.Units + 1, place.X, place.Y).Node.Add(new FuelBarrel()))],
+        FuelBarrels = [.. DrumPlaces.Select(place => AddDrum(root, place))],
         DestroyedSprite = root.AddSprite(FuelDump["burnt"], DrawOrder.Units, active: false).Node,
         DestroyedPs = BurnsOut(root.AddBurning(24), seconds: 14),
         ExplosionType = ExplosionType.Fire,
@@ -54,14 +55,16 @@ public static class PropTemplates
         return root.Add(new Wall());
     });
 
-    public static ITemplate<WallExplosion> WallExplosion { get; } = Template.Of("Burst wall", root => root.Add(new WallExplosion { Wall = WallBlock }));
+    public static ITemplate<WallExplosion> WallExplosion { get; } =
+        Template.Of("Burst wall", root => root.Add(new WallExplosion { Wall = WallBlock }));
 
     public static IReadOnlyList<ITemplate<Powerup>> Powerups { get; } = [.. PowerupDrawings.Select(Powerup)];
 
     public static ITemplate<Animator> GroundMarker { get; } = Template.Of("Ground marker", root =>
     {
         var sight = root.AddSprite(SvgSheet.World("ground-marker").Whole, DrawOrder.Markers).Node;
-        return root.Animate(seconds => sight.LocalScale = new Vector3(1 + (1.5f * MathF.Exp(-12 * seconds)) + (0.06f * MathF.Sin(7 * seconds))));
+        return root.Animate(seconds =>
+            sight.LocalScale = new Vector3(1 + (1.5f * MathF.Exp(-12 * seconds)) + (0.06f * MathF.Sin(7 * seconds))));
     });
 
     public static ITemplate<FadeText> FloatingText { get; } = Template.Of("Floating text", root =>
@@ -70,6 +73,9 @@ public static class PropTemplates
         root.Animate(seconds => text.Node.LocalScale = new Vector3(1 - (0.7f * MathF.Exp(-9 * seconds) * MathF.Cos(18 * seconds))));
         return root.Add(new FadeText { Text = text });
     });
+
+    private static FuelBarrel AddDrum(Node stack, Vector2 place) =>
+        stack.AddSprite(FuelDump["drum"], DrawOrder.Units + 1, place.X, place.Y).Node.Add(new FuelBarrel());
 
     private static ParticleEffect BurnsOut(ParticleEffect fire, float seconds)
     {

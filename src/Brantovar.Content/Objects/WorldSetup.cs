@@ -22,7 +22,8 @@ public static class WorldSetup
     public static GroundController BuildGround(Node node) =>
         node.Add(new GroundController { GroundTexture = GroundArt.Rock, TopTexture = GroundArt.Crust, Decors = node.AddChild("Decors") });
 
-    private static ObjectManager BuildObjectManager(Node node, GameCore core, Node screenCanvas, ITemplate<EnemyWarning> warning) => node.Add(new ObjectManager
+    private static ObjectManager BuildObjectManager(
+        Node node, GameCore core, Node screenCanvas, ITemplate<EnemyWarning> warning) => node.Add(new ObjectManager
     {
         GameCore = core,
         ExplosionController = core.ExplosionController,

@@ -51,7 +51,8 @@ public static class Clouds
         {
             float along = (i + 0.5f) / Heaps;
             float radius = (0.04f + (0.05f * MathF.Pow(MathF.Sin(along * MathF.PI), 2))) * random.Between(0.75f, 1.25f);
-            billow.Grow(new Vector3((along - 0.5f) * 0.72f, Floor + (1.1f * radius) - 0.03f, 0), radius, generations: 2, fromAngle: -15, toAngle: 195);
+            var centre = new Vector3((along - 0.5f) * 0.72f, Floor + (1.1f * radius) - 0.03f, 0);
+            billow.Grow(centre, radius, generations: 2, fromAngle: -15, toAngle: 195);
         }
 
         return place =>

@@ -54,7 +54,8 @@ internal sealed class CrustPainter(GroundLook look, Color daylight, int seed)
         var blades = Gradient((depth / turf) + (0.14f * Wave(x, 420, seed)), Color.Hex(0xb4c46e), Color.Hex(0x6f9350), Color.Hex(0x3b6244));
         color = Over(color, blades * daylight, depth, turf);
         float lateSnow = (9 * Wave(x, 11, seed + 3)) + (2 * Wave(x, 60, seed)) - 1.5f;
-        return Over(color, Gradient(depth / 7, Color.Hex(0xfffdf6), Color.Hex(0xc9dbf0)) * daylight, depth, MathF.Min(lateSnow, 3 + (lateSnow / 3)));
+        var snow = Gradient(depth / 7, Color.Hex(0xfffdf6), Color.Hex(0xc9dbf0)) * daylight;
+        return Over(color, snow, depth, MathF.Min(lateSnow, 3 + (lateSnow / 3)));
     }
 
     private Color Tarmac(Color below, float x, float depth, float grit)

@@ -46,5 +46,6 @@ public static class GroundArt
 
     public static PixelTexture Rock(LevelType kind) => Rocks.GetOrAdd(kind, key => new RockPainter(Looks[key], (int)key).Paint());
 
-    public static PixelTexture Crust(LevelType kind) => Crusts.GetOrAdd(kind, key => new CrustPainter(Looks[key], Daylight.Of(key), (int)key).Paint());
+    public static PixelTexture Crust(LevelType kind) =>
+        Crusts.GetOrAdd(kind, key => new CrustPainter(Looks[key], Daylight.Of(key), (int)key).Paint());
 }

@@ -22,7 +22,8 @@ internal sealed record GroundLook(uint Pale, uint Dark, Cover Cover, uint Vein, 
     {
         float place = (x + Period) * bumps / Period;
         int bump = (int)place;
-        return float.Lerp(Raster.Hash(bump % bumps, bumps, seed), Raster.Hash((bump + 1) % bumps, bumps, seed), Raster.Ramp(0, 1, place - bump));
+        return float.Lerp(
+            Raster.Hash(bump % bumps, bumps, seed), Raster.Hash((bump + 1) % bumps, bumps, seed), Raster.Ramp(0, 1, place - bump));
     }
 
     /// <summary>The rock's colour, from 0 for the darkest to 1 for the palest.</summary>

@@ -51,7 +51,8 @@ internal sealed class RockPainter(GroundLook look, int seed)
         }
 
         Repeat(canvas, PaintBuriedThings);
-        canvas.Box(Skia.Vertical(0, 300, Shadow.WithAlpha(0.58f), Shadow.WithAlpha(0.22f), Shadow.WithAlpha(0.05f), Shadow.WithAlpha(0)), 0, 0, Width, 300);
+        var gloom = Skia.Vertical(0, 300, Shadow.WithAlpha(0.58f), Shadow.WithAlpha(0.22f), Shadow.WithAlpha(0.05f), Shadow.WithAlpha(0));
+        canvas.Box(gloom, 0, 0, Width, 300);
     }
 
     /// <summary>The top of a bed, or a line so far below it. All beds share the large folds.</summary>
@@ -112,19 +113,21 @@ internal sealed class RockPainter(GroundLook look, int seed)
         Line(canvas, Skia.Stroke(Sunlight.WithAlpha(0.07f), 1.2f), joint.Select(point => point + new Vector2(1.3f, 0)));
 
         float from = _random.Between(left, right);
-        Line(canvas, Skia.Stroke(Shadow.WithAlpha(0.13f), 1), Along(bed, from, from + _random.Between(8, 34), _random.Between(4, bed.Thickness)));
+        var crack = Along(bed, from, from + _random.Between(8, 34), _random.Between(4, bed.Thickness));
+        Line(canvas, Skia.Stroke(Shadow.WithAlpha(0.13f), 1), crack);
 
-        float Lean(float x) => 5 * Raster.Hash((int)x % Period, -1, bed.Seed);
+        float Sway(float x, int step) =>
+            (5 * step * Raster.Hash((int)x % Period, -1, bed.Seed)) + (3.5f * Raster.Hash((int)x % Period, step, bed.Seed));
 
-        Vector2[] Joint(float x) =>
-            [.. Enumerable.Range(0, 4).Select(step => On(bed, x + (step * Lean(x)) + (3.5f * Raster.Hash((int)x % Period, step, bed.Seed)), depth * step / 3))];
+        Vector2[] Joint(float x) => [.. Enumerable.Range(0, 4).Select(step => On(bed, x + Sway(x, step), depth * step / 3))];
     }
 
     private void PaintBuriedThings(SKCanvas canvas)
     {
         for (int i = 0; i < 46; i++)
         {
-            PaintStone(canvas, new Vector2(_random.Between(0, Period), _random.Between(0, Height)), _random.Between(4, 11), _random.Between(0.75f, 1));
+            var place = new Vector2(_random.Between(0, Period), _random.Between(0, Height));
+            PaintStone(canvas, place, _random.Between(4, 11), _random.Between(0.75f, 1));
         }
 
         for (int i = 0; look.Pipes && i < 7; i++)
@@ -141,8 +144,8 @@ internal sealed class RockPainter(GroundLook look, int seed)
         const int Sides = 7;
         var color = look.Tone(paleness);
         var stretch = new Vector2(_random.Between(1, 1.5f), _random.Between(0.65f, 0.95f)) * radius;
-        Vector2[] corners =
-            [.. Enumerable.Range(0, Sides).Select(i => centre + (Angles.Direction((i + _random.Between(0, 0.7f)) * 360 / Sides).XY() * stretch))];
+        var angles = Enumerable.Range(0, Sides).Select(i => (i + _random.Between(0, 0.7f)) * 360 / Sides);
+        Vector2[] corners = [.. angles.Select(angle => centre + (Angles.Direction(angle).XY() * stretch))];
         canvas.Polygon(Skia.Fill(Shadow.WithAlpha(0.34f)), corners.Select(corner => corner + new Vector2(0.7f, -0.8f - (radius * 0.1f))));
         canvas.Polygon(Skia.Fill(color), corners);
         canvas.Polygon(Skia.Fill(Lit(color, 0.22f)), corners[1], corners[2], corners[3], centre);

@@ -29,7 +29,9 @@ public sealed partial class ParticleEffect(ParticleStyle style) : Renderer, IEff
 
     public float Rate { get; set; } = style.Rate;
 
-    /// <summary>Makes this the trail of another effect: it emits at its rate from each of that one's particles, not from the node.</summary>
+    /// <summary>
+    /// Makes this the trail of another effect: it emits at its rate from each of that one's particles, not from the node.
+    /// </summary>
     public ParticleEffect? Source { get; init; }
 
     /// <summary>Multiplies the size of new particles.</summary>

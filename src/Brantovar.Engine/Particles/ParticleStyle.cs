@@ -24,7 +24,9 @@ public sealed record ParticleStyle
     /// <summary>Particles emitted at once at the start of each round.</summary>
     public int Burst { get; init; }
 
-    /// <summary>Above 1, each particle of a burst is the tip of a plume of this many, which grow slower and larger towards its root.</summary>
+    /// <summary>
+    /// Above 1, each particle of a burst is the tip of a plume of this many, which grow slower and larger towards its root.
+    /// </summary>
     public int Plume { get; init; } = 1;
 
     /// <summary>Particles a second, spread evenly along the path that the emitter has moved.</summary>

@@ -139,7 +139,9 @@ public sealed partial class ObjectManager
 
     private void ShowSplash(Vector3 p, bool isWater) => ShowUprightExplosion(isWater ? ExplosionType.Water : ExplosionType.Dirt, p);
 
-    /// <summary>Everything that a blast can reach. A civilian who has boarded or been rescued is no longer where he was last seen.</summary>
+    /// <summary>
+    /// Everything that a blast can reach. A civilian who has boarded or been rescued is no longer where he was last seen.
+    /// </summary>
     private BorrowedList ListExposed()
     {
         var exposed = _spareLists.TryPop(out var spare) ? spare : [];

@@ -67,7 +67,8 @@ public sealed partial class ObjectManager
     private void ShowText(string text, Vector3 position, Color color) =>
         FadeTextPrefab.Instantiate(CameraCanvas, CameraCanvas.ToLocal(position)).Initialize(text, color);
 
-    private void ShowExplosion(ExplosionType type, Vector3 position) => ExplosionController.InitExplosion(type, position, Quaternion.Identity);
+    private void ShowExplosion(ExplosionType type, Vector3 position) =>
+        ExplosionController.InitExplosion(type, position, Quaternion.Identity);
 
     private void ShowUprightExplosion(ExplosionType type, Vector3 position) =>
         ExplosionController.InitExplosion(type, position, ExplosionController.Upright);

@@ -123,7 +123,8 @@ public sealed partial class ObjectManager
 
     private static bool Suits(AceObject entry, bool onlyAircraft, bool onlyGround) => IsAircraft(entry) ? !onlyGround : !onlyAircraft;
 
-    private bool IsScoringTarget(AceObject entry) => entry is { State: not ObjectState.Dead, Points: > 0 } and not Rocket && entry != Player;
+    private bool IsScoringTarget(AceObject entry) =>
+        entry is { State: not ObjectState.Dead, Points: > 0 } and not Rocket && entry != Player;
 
     private bool CanBeLocked(AceObject entry) =>
         entry.State != ObjectState.Dead

@@ -59,7 +59,9 @@ public sealed partial class ObjectManager : Behaviour
         checker.CollisionObjects = _collisionObjects;
     }
 
-    /// <summary>Makes, initialises and registers an object. With a <paramref name="y"/> of 0 it stands on the ground or the water.</summary>
+    /// <summary>
+    /// Makes, initialises and registers an object. With a <paramref name="y"/> of 0 it stands on the ground or the water.
+    /// </summary>
     public AceObject CreateAceObject(int x, ObjectType type, Level level, int y = 0)
     {
         var created = IInstantiate(PrefabDict[type]);

@@ -1,6 +1,9 @@
 namespace Brantovar.Gameplay.Terrain;
 
-/// <summary>Answers what a moving thing asks about one level: heights, slopes, water, solid ground, bounds and the objects it touches.</summary>
+/// <summary>
+/// Answers what a moving thing asks about one level: heights, slopes, water, solid ground, bounds and the objects it
+/// touches.
+/// </summary>
 public sealed partial class CollisionChecker
 {
     private const int SlopeReach = 5;

@@ -1,6 +1,9 @@
 namespace Brantovar.Gameplay.Terrain;
 
-/// <summary>A level's ground: a row of overlapping tiles whose pixels are the terrain, one to a world unit, and its height curves.</summary>
+/// <summary>
+/// A level's ground: a row of overlapping tiles whose pixels are the terrain, one to a world unit, and its height
+/// curves.
+/// </summary>
 public sealed partial class GroundController : Component
 {
     public const int Height = 510;

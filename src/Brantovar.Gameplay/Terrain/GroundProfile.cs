@@ -13,8 +13,8 @@ internal sealed class GroundProfile(Level level, int noiseOffset)
     private readonly int _runwayHeight = (int)level.Airfield.Start.Position.Y;
     private readonly float _islandLeft = level.Airfield.IslandLeft.Position.X;
 
-    // The noise coordinate u advances by a whole texture width per tile although the tiles overlap, so it runs ahead of the world's x.
     /// <summary>How high the ground is drawn in a column of a tile.</summary>
+    /// <param name="u">The place along the noise. It gains a whole width per tile although tiles overlap, so it runs ahead of x.</param>
     public int DrawnHeight(int tile, int column, int u)
     {
         int height = BetweenSlopes(u);

@@ -44,5 +44,11 @@ public sealed class AnimationTests
     }
 
     private AnimationController Make(AnimationType type) =>
-        _root.Add(new AnimationController { SpriteRenderer = _root.Add(new SpriteRenderer()), Sprites = Frames, Delay = 0.24f, AnimationType = type });
+        _root.Add(new AnimationController
+        {
+            SpriteRenderer = _root.Add(new SpriteRenderer()),
+            Sprites = Frames,
+            Delay = 0.24f,
+            AnimationType = type,
+        });
 }

@@ -27,7 +27,8 @@ public sealed class DestructionTests : WorldTest
     public void AKillPaysAndRepairsOnce(float victimHp, int upgrade, int levelIndex, float healed)
     {
         var fighter = Put(ObjectType.EnemyFighter);
-        (fighter.startHp, Game.Profile.PilotState.RepairUpgrade, GameCore.Level.Index, Game.Player.hp) = (victimHp, upgrade, levelIndex, 10);
+        (fighter.startHp, Game.Player.hp) = (victimHp, 10);
+        (Game.Profile.PilotState.RepairUpgrade, GameCore.Level.Index) = (upgrade, levelIndex);
 
         Bomb(fighter);
         Assert.True(fighter.IsRegistered);

@@ -22,7 +22,8 @@ public sealed class ExplosionTests
 
             Studio.Run(0.1f);
             Assert.Equal(2 * kinds.Count, _explosions.Node.Children.Count);
-            Assert.All(_explosions.Node.Children, burst => Assert.Contains(burst.FindAll<ParticleEffect>(), layer => layer.ParticleCount > 0));
+            Assert.All(_explosions.Node.Children, burst =>
+                Assert.Contains(burst.FindAll<ParticleEffect>(), layer => layer.ParticleCount > 0));
 
             Studio.Run(10);
             Assert.DoesNotContain(_explosions.Node.Children, burst => burst.ActiveSelf);

@@ -42,8 +42,9 @@ public sealed class RegistryTests : WorldTest
     {
         var obj = Put(type);
         int outward = Math.Sign(sleepsBeyond);
+        int[] journey = [sleepsBeyond, sleepsBeyond + outward, wakesWithin + outward, wakesWithin];
 
-        Assert.Equal([true, false, false, true], new[] { sleepsBeyond, sleepsBeyond + outward, wakesWithin + outward, wakesWithin }.Select(AwakeFrom));
+        Assert.Equal([true, false, false, true], journey.Select(AwakeFrom));
 
         bool AwakeFrom(int right)
         {

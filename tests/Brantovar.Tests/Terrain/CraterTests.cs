@@ -7,7 +7,8 @@ public sealed class CraterTests
 {
     private const int Plain = 200;
 
-    private readonly GroundRig _rig = new(Studio.Open(), level => (level.HeightVariation, level.LocalHeightVariation, level.AddHeight) = (0, 0, Plain));
+    private readonly GroundRig _rig =
+        new(Studio.Open(), level => (level.HeightVariation, level.LocalHeightVariation, level.AddHeight) = (0, 0, Plain));
 
     [Fact]
     public void ACraterLowersTheCurveClearsTheHoleAndScorchesItsRim()

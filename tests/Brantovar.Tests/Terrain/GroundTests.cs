@@ -110,5 +110,6 @@ public sealed class GroundTests
         Assert.DoesNotContain(crust.Pixels[^(6 * crust.Width)..].ToArray(), pixel => pixel.A < 240);
     }
 
-    private static int Difference(Pixel a, Pixel b) => Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) + Math.Abs(a.A - b.A);
+    private static int Difference(Pixel a, Pixel b) =>
+        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) + Math.Abs(a.A - b.A);
 }

@@ -1,6 +1,9 @@
 namespace Brantovar.Playtest.Shots;
 
-/// <summary>A stick of bombs falling on a column of tanks, by day, at dusk, at night and at sea: the effects in their real setting.</summary>
+/// <summary>
+/// A stick of bombs falling on a column of tanks, by day, at dusk, at night and at sea: the effects in their real
+/// setting.
+/// </summary>
 internal sealed class BombingGallery : IGallery
 {
     private const int TargetX = 5300;

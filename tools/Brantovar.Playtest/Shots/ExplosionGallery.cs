@@ -43,7 +43,8 @@ internal sealed class ExplosionGallery : IGallery
         var cell = root.AddChild(caption, ((index % Columns) - 2.5f) * Cell.X, ((1 - (index / Columns)) * Cell.Y) + 22);
         var floor = new Sprite(Sprite.White.Texture, new Rect(-Cell.X / 2, -22, Cell.X, 18));
         cell.AddSprite(floor, DrawOrder.Ground).Color = Color.Hex(0x434a5e);
-        cell.AddChild("Caption", y: -14).Add(new Label { Font = Fonts.Heading, FontSize = 10, Text = caption, SortingOrder = DrawOrder.Markers });
+        cell.AddChild("Caption", y: -14)
+            .Add(new Label { Font = Fonts.Heading, FontSize = 10, Text = caption, SortingOrder = DrawOrder.Markers });
         return cell.AddChild("Effect");
     }
 }

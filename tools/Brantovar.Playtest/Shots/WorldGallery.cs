@@ -9,7 +9,8 @@ internal sealed class WorldGallery : IGallery
 {
     private const int TileBorder = 2042;
 
-    private static readonly (int X, int Size)[] Craters = [(1720, 10), (1840, 18), (1858, 18), (TileBorder + 6, 14), (2210, 25), (2380, 45)];
+    private static readonly (int X, int Size)[] Craters =
+        [(1720, 10), (1840, 18), (1858, 18), (TileBorder + 6, 14), (2210, 25), (2380, 45)];
 
     public IEnumerable<string> Views()
     {
@@ -53,7 +54,8 @@ internal sealed class WorldGallery : IGallery
 
         Icebergs.Spire.Instantiate(root, new Vector3(-310, -40, 0));
         Icebergs.Shelf.Instantiate(root, new Vector3(10, -40, 0));
-        root.AddSprite(new Sprite(Sprite.White.Texture, new Rect(-470, -260, 940, 110)), DrawOrder.Water).Color = Color.Hex(0x1d5578, 0.85f);
+        var sea = new Sprite(Sprite.White.Texture, new Rect(-470, -260, 940, 110));
+        root.AddSprite(sea, DrawOrder.Water).Color = Color.Hex(0x1d5578, 0.85f);
         PropTemplates.Tree.Instantiate(root, new Vector3(230, -148, 0));
         PropTemplates.FuelPyramid.Instantiate(root, new Vector3(280, -148, 0));
         PropTemplates.WallBlock.Instantiate(root, new Vector3(330, -145, 0)).Node.LocalScale = new Vector3(10);
