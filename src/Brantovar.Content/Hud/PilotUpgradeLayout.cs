@@ -14,7 +14,7 @@ internal static class PilotUpgradeLayout
         new(PilotUpgradeType.BombReload, "bomb-reload", "Bomb reload", "Bombs are ready again sooner", 6),
         new(PilotUpgradeType.MgReload, "gun-reload", "Gun reload", "The gun refills faster", 6),
         new(PilotUpgradeType.MgFire, "fire-rate", "Fire rate", "Longer bursts from the gun", 3),
-        new(PilotUpgradeType.Speed, "speed", "Speed", "Your aeroplanes fly faster", 6),
+        new(PilotUpgradeType.Speed, "speed", "Speed", "Your planes fly faster", 6),
         new(PilotUpgradeType.TurnSpeed, "turn-rate", "Turn rate", "Tighter turns and loops", 6),
         new(PilotUpgradeType.KillRepair, "kill-repair", "Field repair", "Kills mend your aircraft", 6),
     ];

@@ -18,7 +18,7 @@ public sealed record Leaderboard(string Id, string Title, string Unit, string Ru
     public static Leaderboard EndlessSimulation { get; } =
         new("endless-simulation", "Endless simulation", "Level", "Fly an endless run to its end.");
 
-    public static Leaderboard BaseDefense { get; } = new("base-defense", "Base defence", "Wave", "Defend the base for as long as you can.");
+    public static Leaderboard BaseDefense { get; } = new("base-defense", "Base defense", "Wave", "Defend the base for as long as you can.");
 
     public static Leaderboard DailyMissions { get; } = new("daily", "Daily rescue", "Difficulty", "Win the day's rescue mission.");
 
