@@ -23,7 +23,7 @@ internal static class BriefingLayout
         var content = screen.AddImage(Monitor, 0, 0, Screen.Width, Screen.Height).Node;
         AddHeadline(content, core);
         AddLocator(content, core);
-        content.AddHeading($"Click or press {Controls.NameOf(Controls.Advance)} to go to the hangar", 840, -430, 34, Palette.Amber, Align.Right, 700);
+        content.AddHeading("Click anywhere to go to the hangar", 840, -430, 34, Palette.Amber, Align.Right, 700);
 
         var briefing = screen.Add(new BriefingRoom
         {
@@ -31,7 +31,7 @@ internal static class BriefingLayout
             Room = room,
             ScreenContent = content,
             ScreenText = content.AddProse("", -290, -10, 1100, 440, 50, align: Align.Left),
-            ArrowDown = content.AddButton("READ ON", -700, -290, 280, 80, ButtonStyle.Main, Icons.Down).WithShortcut(Key.Down),
+            ArrowDown = content.AddButton("READ ON", -700, -290, 280, 80, ButtonStyle.Main, Icons.Down).WithShortcut(Controls.Advance),
             DialogueOption = content.AddCheckBox("Radio dialogue in flight", -610, -430, 480),
         });
         briefing.ArrowDown.Node.Tag = briefing.DialogueOption.Node.Tag = BriefingRoom.GuiElementTag;

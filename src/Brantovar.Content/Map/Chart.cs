@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brantovar.Content.Map;
 
-/// <summary>Paints the relief chart of the two islands, with the canal, the highway and a grid. Its origin is the screen's middle.</summary>
+/// <summary>The relief chart of the two islands, with the canal and the highway. Its origin is the screen's middle.</summary>
 internal static class Chart
 {
     private const int Width = Screen.Width;
@@ -19,11 +19,15 @@ internal static class Chart
     private static readonly (Vector2 Middle, Vector2 Radii)[] Mountains =
         [(new(370, 120), new(360, 170)), (new(-550, 280), new(80, 56)), (new(80, 70), new(170, 100)), (new(520, -90), new(150, 100))];
 
-    private static readonly Vector2[] Canal = [new(-412, -118), new(-250, -112), new(-170, -100), new(-90, -118), new(-10, -100), new(70, -85), new(120, -190), new(190, -275)];
-    private static readonly Vector2[] Highway = [new(690, 10), new(560, 70), new(480, 100), new(400, 50), new(320, 10), new(240, -40), new(290, -140), new(350, -240)];
+    private static readonly Vector2[] Canal =
+        [new(-412, -118), new(-250, -112), new(-170, -100), new(-90, -118), new(-10, -100), new(70, -85), new(120, -190), new(190, -275)];
+
+    private static readonly Vector2[] Highway =
+        [new(690, 10), new(560, 70), new(480, 100), new(400, 50), new(320, 10), new(240, -40), new(290, -140), new(350, -240)];
 
     private static readonly Color[] Depths = [Color.Hex(0x3f7fa6), Color.Hex(0x255a82), Color.Hex(0x183f63), Color.Hex(0x112c49)];
-    private static readonly Color[] Heights = [Color.Hex(0x5d8078), Color.Hex(0x7f9a92), Color.Hex(0x9fafb8), Color.Hex(0xdde7f2), Color.White];
+    private static readonly Color[] Heights =
+        [Color.Hex(0x5d8078), Color.Hex(0x7f9a92), Color.Hex(0x9fafb8), Color.Hex(0xdde7f2), Color.White];
 
     public static Sprite Sprite { get; } = Sprite.Paint(Rect.Centered(Width, Height), 1, canvas =>
     {
@@ -37,7 +41,7 @@ internal static class Chart
     {
         var elevation = new float[Width * Height];
         var pixels = new Pixel[Width * Height];
-        Parallel.For(0, elevation.Length, i => elevation[i] = Elevation(new Vector2((i % Width) - (Width / 2), (i / Width) - (Height / 2))));
+        Parallel.For(0, elevation.Length, i => elevation[i] = Elevation(new Vector2(i % Width, i / Width) - Screen.Center));
         Parallel.For(0, pixels.Length, i =>
         {
             float towardsSun = elevation[Math.Min(i + Width - 1, elevation.Length - 1)];
@@ -105,8 +109,8 @@ internal static class Chart
     {
         if (elevation > 0)
         {
-            var ground = Ramp(Heights, elevation / 75);
-            return Color.Lerp(ground, facingSun > 0 ? Color.Hex(0xfff3dc) : Color.Hex(0x30497a), MathF.Min(0.75f, MathF.Abs(facingSun) * 0.42f));
+            var light = Color.Hex(facingSun > 0 ? 0xfff3dcu : 0x30497au);
+            return Color.Lerp(Ramp(Heights, elevation / 75), light, MathF.Min(0.75f, MathF.Abs(facingSun) * 0.42f));
         }
 
         // A bright shore, and a faint line at every step of depth.

@@ -17,10 +17,14 @@ internal static class CampaignLayout
         var hangar = screen.AddButton("HANGAR", 680, MenuParts.HeaderY, 260, 76, icon: Icons.Wrench);
         var help = screen.AddHelpButton();
 
-        var arcade = AddCard(screen, 0, "arcade", AircraftType.F14, "ARCADE", "Level after level, each a little harder, or one long run for the high score.");
-        var story = AddCard(screen, 1, "story", AircraftType.F18, "STORY", "Thirty missions to hold Brantovar against the Duzavi invasion.");
-        var defense = AddCard(screen, 2, "defence", AircraftType.A10, "BASE DEFENSE", "Wave after wave is coming for your radar tower. Keep it standing.");
-        var daily = AddCard(screen, 3, "rescue", AircraftType.Bell, "DAILY RESCUE", "Fly civilians out by helicopter. A new mission every day.");
+        var arcade = AddCard(screen, 0, "arcade", AircraftType.F14, "ARCADE",
+            "Level after level, each a little harder, or one long run for the high score.");
+        var story = AddCard(screen, 1, "story", AircraftType.F18, "STORY",
+            "Thirty missions to hold Brantovar against the Duzavi invasion.");
+        var defense = AddCard(screen, 2, "defence", AircraftType.A10, "BASE DEFENSE",
+            "Wave after wave is coming for your radar tower. Keep it standing.");
+        var daily = AddCard(screen, 3, "rescue", AircraftType.Bell, "DAILY RESCUE",
+            "Fly civilians out by helicopter. A new mission every day.");
         var (arcadeButton, storyButton, defenseButton) = (AddCardButton(arcade), AddCardButton(story), AddCardButton(defense));
         var (ladders, storyChoices, defenseChoices) = (AddChoicePanel(arcade), AddChoicePanel(story), AddChoicePanel(defense));
 
@@ -52,7 +56,8 @@ internal static class CampaignLayout
         campaigns.BaseDefenseButton.OnClick(campaigns.BaseDefensePressed);
         campaigns.DailyMissionButton.OnClick(campaigns.DailyMissionPressed);
         AddChoice(ladders, 0, "EASY", "Start in the air, just fly").OnClick(campaigns.ArcadeEasyPressed);
-        AddChoice(campaigns.ArcadeSimulationButtonEnabled, 1, "SIMULATION", "Take-offs, throttle, damage").OnClick(campaigns.ArcadeNormalPressed);
+        AddChoice(campaigns.ArcadeSimulationButtonEnabled, 1, "SIMULATION", "Take-offs, throttle, damage")
+            .OnClick(campaigns.ArcadeNormalPressed);
         AddChoice(storyChoices, 0, "EASY", "Fewer enemies, no landings").OnClick(campaigns.CampaignEasyPressed);
         AddChoice(storyChoices, 1, "NORMAL", "Take off, fight and land").OnClick(campaigns.CampaignNormalPressed);
         AddChoice(defenseChoices, 0, "EASY", "Start in the air, just fly").OnClick(campaigns.BaseDefenseEasyPressed);
@@ -65,10 +70,10 @@ internal static class CampaignLayout
         var card = screen.AddPanel((column - 1.5f) * (CardSize.X + 32), -62, CardSize.X, CardSize.Y);
         card.Name = title;
         card.AddIcon(MenuArt.Scene(scene), 0, ArtY, 440);
-        var flier = card.AddChild("Flier", 10, ArtY + 90);
+        var flier = card.AddChild("Flier");
         flier.LocalEulerAngles = new Vector3(0, 0, column % 2 == 0 ? -12 : -4);
         flier.AddAircraft(aircraft, 0, 0, 250);
-        flier.Animate(seconds => flier.LocalPosition = flier.LocalPosition with { Y = ArtY + 84 + (6 * MathF.Sin((seconds * 1.1f) + (column * 2))) });
+        flier.Animate(seconds => flier.LocalPosition = new Vector3(10, ArtY + 84 + (6 * MathF.Sin(seconds + (column * 2))), 0));
         card.AddHeading(title, 0, -72, 58, width: 390);
         card.AddImage(null, 0, -116, 90, 4, Palette.Amber);
         card.AddProse(blurb, 0, -210, 360, 150, 28, Palette.Ice);
@@ -131,8 +136,12 @@ internal static class CampaignLayout
 
     private static Node AddHelp(Node screen) => screen.AddHelpDialog(
         "WAYS TO PLAY",
-        (MenuArt.Icon("endless"), "Arcade", "Start here. Three unwon levels are always open, so a hard one can wait. Simulation adds the take-off, the throttle and critical hits."),
-        (Icons.Pilot, "Story", $"The war for Brantovar in thirty missions, with briefings and radio chatter. It opens at level {CampaignSelect.StoryGate} of Arcade."),
-        (MenuArt.Icon("armor"), "Base defense", $"A new wave marches on your radar tower every minute. It opens at level {CampaignSelect.BaseDefenseGate} of Arcade."),
-        (MenuArt.Icon("chute"), "Daily rescue", "Land by the civilians and fly them to the tent. Each day's win pays a bonus and raises the level; each day missed lowers it."));
+        (MenuArt.Icon("endless"), "Arcade",
+            "Start here. Three unwon levels are always open, so a hard one can wait. Simulation adds take-offs and critical hits."),
+        (Icons.Pilot, "Story",
+            $"The war for Brantovar, in thirty briefed missions. It opens at level {CampaignSelect.StoryGate} of Arcade."),
+        (MenuArt.Icon("armor"), "Base defense",
+            $"A new wave marches on your radar tower every minute. It opens at level {CampaignSelect.BaseDefenseGate} of Arcade."),
+        (MenuArt.Icon("chute"), "Daily rescue",
+            "Land by the civilians and fly them to the tent. Each win pays a bonus and raises the level; a day missed lowers it."));
 }

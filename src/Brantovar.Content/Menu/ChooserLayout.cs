@@ -13,7 +13,11 @@ internal static class ChooserLayout
 
     // Each bar is full for the best aircraft of its kind.
     private static readonly (string Name, Func<Aircraft, float> Value)[] Ratings =
-        [("Speed", aircraft => aircraft.Speed / 2), ("Agility", aircraft => aircraft.TurnRate / 1.5f), ("Armor", aircraft => aircraft.HpFactor / 2.7f)];
+    [
+        ("Speed", aircraft => aircraft.Speed / 2),
+        ("Agility", aircraft => aircraft.TurnRate / 1.5f),
+        ("Armor", aircraft => aircraft.HpFactor / 2.7f),
+    ];
 
     public static AircraftMenu[] BuildPages(Node canvas, GameCore core)
     {
@@ -39,7 +43,7 @@ internal static class ChooserLayout
         return screen.Add(new AircraftMenu
         {
             GameCore = core,
-            AircraftButtons = [.. helicopters.Select((listing, i) => AddOption(shelf, listing, (i - 1) * (Card.X + 20), 0))],
+            AircraftButtons = [.. helicopters.Select((listing, i) => AddOption(shelf, core, listing, (i - 1) * (Card.X + 20), 0))],
             BackButton = screen.AddBackButton(),
             StarController = screen.AddStarBalance(),
         });
@@ -63,7 +67,7 @@ internal static class ChooserLayout
         {
             GameCore = core,
             AircraftButtons = [.. shelf.Select((listing, i) =>
-                AddOption(screen, listing, ((i % Columns) - 1.5f) * (Card.X + 18), 165 - (i / Columns * (Card.Y + 20))))],
+                AddOption(screen, core, listing, ((i % Columns) - 1.5f) * (Card.X + 18), 165 - (i / Columns * (Card.Y + 20))))],
             BackButton = screen.AddBackButton(),
             ForwardButton = index < count - 1 ? screen.AddRoundButton(Icons.Right, 894, -60, 96).WithShortcut(Key.Right) : null,
             StarController = screen.AddStarBalance(),
@@ -76,14 +80,14 @@ internal static class ChooserLayout
         return page;
     }
 
-    private static AircraftOption AddOption(Node parent, Listing listing, float x, float y)
+    private static AircraftOption AddOption(Node parent, GameCore core, Listing listing, float x, float y)
     {
         var button = AddCard(parent, listing, x, y);
         var card = button.Node;
 
         var price = card.AddChild("Price");
-        price.AddIcon(Icons.Lock, -160, 176, 34, Palette.Navy);
-        price.AddImage(Frames.Inset, 108, -48, 156, 50).Node.AddPrice(listing.Price, 36);
+        price.AddIcon(Icons.Lock, 162, 178, 34, Palette.Navy);
+        price.AddImage(Frames.Inset, 108, -48, 156, 50).Node.AddPrice(listing.Price, 36).TintByBalance(core);
 
         var selected = card.AddImage(Frames.Outline, 0, 0, Card.X + 6, Card.Y + 6, Palette.Amber).Node;
         selected.AddImage(Frames.Bar, -118, 182, 140, 38, Palette.Amber).Node.AddHeading("SELECTED", 0, 0, 26, Palette.Night, width: 130);

@@ -25,7 +25,8 @@ internal static class FlightMenus
         var (layer, panel) = canvas.AddDialog("PAUSED", 1320, 690);
         panel.AddControlsTable(176);
         panel.AddRule(0, -170, 1240);
-        panel.AddButton("ABORT FLIGHT", -230, -252, 420, 92, ButtonStyle.Danger, Icons.Close).OnClick(() => core.GuiHandler.OnAbortGameClicked());
+        panel.AddButton("ABORT FLIGHT", -230, -252, 420, 92, ButtonStyle.Danger, Icons.Close)
+            .OnClick(() => core.GuiHandler.OnAbortGameClicked());
         panel.AddButton("RESUME", 230, -252, 420, 92, ButtonStyle.Main, Icons.Play)
             .WithShortcut(Key.Escape)
             .OnClick(() => core.GuiHandler.OnUnPauseClicked());

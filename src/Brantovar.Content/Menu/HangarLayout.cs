@@ -41,7 +41,7 @@ internal static class HangarLayout
         UpgradePanel Track(int row, Upgrade upgrade, Ware ware) => screen.AddTrack(core, upgrade, ware, TracksX, 332 - (row * 133));
 
         var dialogs = screen.AddChild("Dialogs");
-        var (paid, paidOk) = AddVideoResult(dialogs, "THANKS FOR WATCHING", $"{GuiHandler.StarsPerVideo} stars have been added to your balance.");
+        var (paid, paidOk) = AddVideoResult(dialogs, "THANKS FOR WATCHING", $"You have earned {GuiHandler.StarsPerVideo} stars.");
         var (failed, failedOk) = AddVideoResult(dialogs, "NO VIDEO", "The video could not be shown, so no stars were added.");
         var hangar = screen.Add(new UpgradeMenu
         {
@@ -60,7 +60,7 @@ internal static class HangarLayout
             BoostButtons = [.. Boosts.Select(offer => AddBoost(screen, core, offer.Boost, offer.Slot, offer.Ware))],
             BackButton = screen.AddBackButton(),
             PlayButton = AddPlayButton(screen),
-            AircraftButton = screen.AddButton("CHANGE AIRCRAFT", AircraftX, -220, 420, 72, icon: Icons.Aircraft),
+            AircraftButton = screen.AddButton("CHANGE AIRCRAFT", AircraftX, -226, 420, 72, icon: Icons.Aircraft),
             RewardedVideoButton = videoButton,
             RewardedVideo = video,
             AdSucceededDialog = paid,
@@ -77,15 +77,16 @@ internal static class HangarLayout
     private static AircraftImage AddAircraftStand(Node screen)
     {
         var stand = screen.AddChild("Stand", AircraftX);
-        stand.AddImage(Specks.Glow, 0, -50, 1000, 190, Palette.Night.WithAlpha(0.9f));
+        stand.AddIcon(MenuArt.Turntable, 0, -96, 800);
         stand.AddImage(Specks.Glow, 0, 330, 760, 230, Palette.Night);
         return stand.Add(new AircraftImage
         {
             Pictures = Showroom.Listings.ToDictionary(listing => listing.Type, listing =>
             {
                 var picture = stand.AddChild(listing.Name, active: false);
-                var model = picture.AddAircraft(listing.Type, 0, -46, 700, AircraftPose.Parked);
-                model.Animate(seconds => model.LocalRotation = MenuParts.Turned(28 + (12 * MathF.Sin(seconds * 0.4f)), 10));
+                var model = picture.AddAircraft(listing.Type, 0, -86, 690, AircraftPose.Parked);
+                var stance = Angles.Euler(0, 0, GameCore.GetAircraft(listing.Type).GroundAngle);
+                model.Animate(seconds => model.LocalRotation = MenuParts.Turned(28 + (12 * MathF.Sin(seconds * 0.4f)), 10) * stance);
                 picture.AddHeading(listing.Name, 0, 358, 68, width: 800);
                 picture.AddProse(listing.Feature, 0, 302, 800, 40, 28, Palette.Ice);
                 return picture;
@@ -95,7 +96,7 @@ internal static class HangarLayout
 
     private static Node AddLockedNote(Node screen)
     {
-        var note = screen.AddImage(Frames.Glass, AircraftX, -154, 620, 48).Node;
+        var note = screen.AddImage(Frames.Glass, AircraftX, 244, 620, 48).Node;
         note.AddIcon(Icons.Lock, -280, 0, 26, Palette.Amber);
         note.AddProse($"Not yours yet: you will fly the {Showroom.Of(AircraftType.F14).Name}", 14, 0, 550, 36, 26, Palette.Amber);
         return note;
@@ -146,8 +147,8 @@ internal static class HangarLayout
 
     private static Node AddHelp(Node parent) => parent.AddHelpDialog(
         "THE HANGAR",
-        (Icons.Star, "Stars", "Stars pay for everything. Enemies drop them, and every level you win is worth up to three more."),
-        (Icons.Upgrade, "Upgrades", "Upgrades are for good, but each aircraft has its own. Every step of a track costs more than the last."),
-        (MenuArt.Icon("heavy-armor"), "Boosts", "A boost lasts for one flight, and waits until you take off. A dimmed boost does not fit this aircraft."),
-        (Icons.Aircraft, "Aircraft", "Each of the sixteen flies differently and carries weapons of its own. Some missions come with their own aircraft."));
+        (Icons.Star, "Stars", "They pay for everything. Enemies drop them, and each win is worth up to three."),
+        (Icons.Upgrade, "Upgrades", "They last for good, but each aircraft has its own. Every step costs more."),
+        (MenuArt.Icon("heavy-armor"), "Boosts", "They last for one flight. A dimmed boost does not fit this aircraft."),
+        (Icons.Aircraft, "Aircraft", "Each has its own handling and weapons. Some missions choose one for you."));
 }

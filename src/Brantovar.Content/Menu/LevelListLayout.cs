@@ -32,7 +32,8 @@ internal static class LevelListLayout
         var button = AddTile(root, Frames.Panel);
         button.Enabled = false;
         root.AddIcon(Icons.Lock, 0, -68, 60, Palette.Steel);
-        return root.Add(new LevelButtonDisabled { Button = button, TextObject = root.AddHeading("1", 0, 46, 120, Palette.Steel, width: 300) });
+        var number = root.AddHeading("1", 0, 46, 120, Palette.Steel, width: 300);
+        return root.Add(new LevelButtonDisabled { Button = button, TextObject = number });
     });
 
     public static LevelSelector Build(Node canvas, GameCore core)

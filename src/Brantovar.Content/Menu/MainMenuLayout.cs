@@ -41,6 +41,7 @@ internal static class MainMenuLayout
         var privacy = screen.AddButton("PRIVACY", 812, -476, 220, 64, icon: MenuArt.Icon("page"));
         screen.AddKeyCap("Esc", -890, -476);
         screen.AddHeading("Quit", -852, -476, 26, align: Align.Left, width: 100);
+        var buttonFaces = screen.FindAll<Button>(includeInactive: true).ConvertAll(button => button.Node.Get<Widget>()!);
 
         var (creditsDialog, closeCredits) = AddCredits(screen);
         var menu = screen.Add(new MainMenu
@@ -58,7 +59,7 @@ internal static class MainMenuLayout
             SignInMenuSecondary = SignInLayout.BuildSecondary(screen, core),
             ClickExplosion = MenuBursts.Explosion,
             ExplosionLayer = explosions,
-            GuiBoxes = [.. new[] { play, aircraft, settings, controls, signIn, credits, privacy }.Select(button => button.Node.Get<Widget>()!)],
+            GuiBoxes = buttonFaces,
         });
         privacy.OnClick(menu.PrivacyPolicyClicked);
         controls.OnClick(() => core.GuiHandler.ShowHelpMainScreen());
@@ -81,7 +82,8 @@ internal static class MainMenuLayout
         flier.Animate(seconds =>
         {
             float time = seconds + phase;
-            flier.LocalPosition = new Vector3(station + (new Vector2(MathF.Sin(time * 0.31f), MathF.Sin(time * 0.53f)) * length * 0.035f), 0);
+            var sway = new Vector2(MathF.Sin(time * 0.31f), MathF.Sin(time * 0.53f)) * length * 0.035f;
+            flier.LocalPosition = new Vector3(station + sway, 0);
             flier.LocalEulerAngles = new Vector3(0, 0, 7 + (1.5f * MathF.Cos(time * 0.53f)));
             model.LocalRotation = MenuParts.Turned(14, 26 + (9 * MathF.Sin(time * 0.42f)));
         });

@@ -7,6 +7,8 @@ internal static class MenuArt
 
     public static Sprite HangarHall => SvgSheet.Interface("hangar-hall").Whole;
 
+    public static Sprite Turntable => SvgSheet.Interface("turntable").Whole;
+
     public static Sprite Icon(string id) => SvgSheet.Interface("menu-icons", 1.25f)[id];
 
     /// <summary>An illustration, or a piece of one.</summary>
@@ -15,4 +17,7 @@ internal static class MenuArt
     /// <summary>Evenly spaced colors from the bottom up, to be stretched.</summary>
     public static Sprite Gradient(params Color[] colors) =>
         Sprite.Paint(Rect.Centered(8, 256), 1, canvas => canvas.Box(Skia.Vertical(-128, 128, colors), -4, -128, 8, 256));
+
+    /// <summary>One color at evenly spaced strengths from the bottom up, to be stretched.</summary>
+    public static Sprite Shade(Color color, params float[] alphas) => Gradient([.. alphas.Select(color.WithAlpha)]);
 }

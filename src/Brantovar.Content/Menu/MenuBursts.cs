@@ -5,25 +5,60 @@ public static class MenuBursts
 {
     private static readonly Color Flame = Color.Hex(0xff7a22);
 
-    public static ITemplate<ParticleEffect> Purchase { get; } = Burst(
-        "Purchase",
-        new() { Sprite = Specks.Glow, Additive = true, Burst = 1, Size = 260, Lifetime = 0.35f, ColorOverLife = [Palette.Amber, Color.Clear] },
-        new() { Sprite = Icons.Star, Burst = 14, Size = (14, 32), Speed = (160, 420), Drag = 3, Acceleration = new(0, -500), Spin = (-300, 300), Lifetime = (0.5f, 0.9f) });
+    private static readonly ParticleStyle Flash = new()
+    {
+        Sprite = Specks.Glow,
+        Additive = true,
+        Burst = 1,
+        Size = 260,
+        Lifetime = 0.35f,
+        ColorOverLife = [Palette.Amber, Color.Clear],
+    };
+
+    private static readonly ParticleStyle Stars = new()
+    {
+        Sprite = Icons.Star,
+        Burst = 16,
+        Size = (18, 38),
+        Speed = (260, 620),
+        Drag = 3,
+        Acceleration = new(0, -500),
+        Spin = (-300, 300),
+        Lifetime = (0.5f, 0.9f),
+    };
+
+    private static readonly ParticleStyle Fireball = new()
+    {
+        Sprite = Specks.Puff,
+        Burst = 3,
+        Size = (70, 120),
+        SizeOverLife = [0.5f, 1.2f, 1.5f],
+        Speed = (30, 130),
+        Drag = 2,
+        Acceleration = new(-260, 120),
+        Lifetime = (0.6f, 1),
+        ColorOverLife = [Color.Hex(0xffe9a0), Flame, Color.Hex(0x3a3038, 0.6f), Color.Hex(0x3a3c48, 0.25f), Color.Clear],
+    };
+
+    private static readonly ParticleStyle Sparks = new()
+    {
+        Sprite = Specks.Spark,
+        Additive = true,
+        Burst = 4,
+        Size = (8, 13),
+        Stretch = 0.04f,
+        Speed = (300, 700),
+        Drag = 2,
+        Acceleration = new(0, -600),
+        Lifetime = (0.3f, 0.7f),
+        ColorOverLife = [Palette.Amber, Flame, Color.Clear],
+    };
+
+    public static ITemplate<ParticleEffect> Purchase { get; } = Burst("Purchase", Flash, Stars);
 
     /// <summary>Small, since a held button sets one off at every step.</summary>
-    public static ITemplate<ParticleEffect> Explosion { get; } = Burst(
-        "Explosion",
-        new()
-        {
-            Sprite = Specks.Puff, Burst = 3, Size = (70, 120), SizeOverLife = [0.5f, 1.2f, 1.5f], Speed = (30, 130), Drag = 2, Acceleration = new(-260, 120),
-            Lifetime = (0.6f, 1), ColorOverLife = [Color.Hex(0xffe9a0), Flame, Color.Hex(0x3a3038, 0.6f), Color.Hex(0x3a3c48, 0.25f), Color.Clear],
-        },
-        new() { Sprite = Specks.Glow, Additive = true, Burst = 1, Size = 220, Lifetime = 0.16f, ColorOverLife = [Flame.WithAlpha(0.6f), Color.Clear] },
-        new()
-        {
-            Sprite = Specks.Spark, Additive = true, Burst = 4, Size = (8, 13), Stretch = 0.04f, Speed = (300, 700), Drag = 2, Acceleration = new(0, -600),
-            Lifetime = (0.3f, 0.7f), ColorOverLife = [Palette.Amber, Flame, Color.Clear],
-        });
+    public static ITemplate<ParticleEffect> Explosion { get; } =
+        Burst("Explosion", Fireball, Flash with { Lifetime = 0.16f, ColorOverLife = [Flame.WithAlpha(0.6f), Color.Clear] }, Sparks);
 
     private static ITemplate<ParticleEffect> Burst(string name, params ParticleStyle[] layers) => Template.Of(name, root =>
     {
@@ -33,9 +68,10 @@ public static class MenuBursts
             root.AddEffect(layer, order: 0);
         }
 
+        float lifetime = layers.Max(layer => layer.Lifetime.Max);
         root.Animate(seconds =>
         {
-            if (seconds > layers.Max(layer => layer.Lifetime.Max))
+            if (seconds > lifetime)
             {
                 root.Destroy();
             }

@@ -7,9 +7,10 @@ internal static class MenuParts
 {
     public const float HeaderY = 478;
 
-    private static readonly Sprite HeaderShade = MenuArt.Gradient(Palette.Night.WithAlpha(0.72f), Palette.Night.WithAlpha(0.95f));
+    private static readonly Sprite HeaderShade = MenuArt.Shade(Palette.Night, 0.72f, 0.95f);
+    private static readonly Sprite NightShade = MenuArt.Shade(Color.Hex(0x0c1d40), 0.88f, 0.66f, 0.3f, 0.1f);
 
-    /// <summary>A hidden screen that covers everything beneath it and swallows its clicks. Its usual backdrop is the mountains at night.</summary>
+    /// <summary>A hidden screen that covers all beneath it, by default with the mountains at night, and swallows its clicks.</summary>
     public static Node AddScreen(this Node canvas, string name, Sprite? backdrop = null)
     {
         var screen = canvas.AddChild(name, active: false);
@@ -18,7 +19,7 @@ internal static class MenuParts
         if (backdrop is null)
         {
             Panorama.Night.AddTo(screen);
-            screen.AddImage(null, 0, 0, Screen.Width, Screen.Height, Palette.Night.WithAlpha(0.5f));
+            screen.AddImage(NightShade, 0, 0, Screen.Width, Screen.Height);
         }
 
         return screen;

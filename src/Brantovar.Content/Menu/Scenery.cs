@@ -9,7 +9,7 @@ internal static class Scenery
     private const float MountainSpeed = 60;
     private const float ForestSpeed = 170;
 
-    private static readonly Sprite ValleyShade = MenuArt.Gradient([.. new[] { 0.95f, 0.7f, 0.3f, 0 }.Select(Color.Hex(0x5570b0).WithAlpha)]);
+    private static readonly Sprite ValleyShade = MenuArt.Shade(Color.Hex(0x5570b0), 0.95f, 0.7f, 0.3f, 0);
     private static readonly Sprite Forest = Sprite.Paint(new Rect(-960, 0, Screen.Width, 230), 1, PaintForest);
 
     public static void AddDaybreak(Node parent)

@@ -7,6 +7,9 @@ internal static class SettingsLayout
 {
     private const float PanelWidth = 590;
     private const float RowWidth = 520;
+    private const string Manual = "The manual covers every mode, landing and refueling. It opens in your browser.";
+    private const string PilotWarning = "Your rank, pilot upgrades and perks will be lost. Stars, aircraft and levels are kept.";
+    private const string GameWarning = "Your levels, stars, upgrades, pilot and settings will be lost. Only the aircraft you own are kept.";
 
     public static SettingsMenu Build(Node canvas, GameCore core)
     {
@@ -20,7 +23,7 @@ internal static class SettingsLayout
         var engine = AddSwitch(sound, "engine", "Engine sound", 2);
         var vibration = AddSwitch(sound, "vibrate", "Vibration", 3);
         sound.AddSection("HELP", 0, -150, RowWidth);
-        sound.AddProse("The manual covers every mode, landing and refueling. It opens in your browser.", 0, -236, RowWidth, 70, 24, Palette.Ice, Align.Left);
+        sound.AddProse(Manual, 0, -236, RowWidth, 70, 24, Palette.Ice, Align.Left);
         var howToPlay = sound.AddButton("HOW TO PLAY", 0, -346, RowWidth, 80, icon: MenuArt.Icon("page"));
 
         var controls = AddColumn(screen, "STICK", 0);
@@ -57,8 +60,8 @@ internal static class SettingsLayout
                 InverseJoystick = controls.AddCheckBox("Invert up and down", 0, 4, RowWidth),
             }),
             RankHandler = Ranks.Build(career, 0, 130),
-            ResetPilotDialog = AddConfirmation(screen, "RESET PILOT?", "Your rank, experience, pilot upgrades and perks will be lost. Stars, aircraft and levels are kept."),
-            ResetGameDialog = AddConfirmation(screen, "RESET GAME?", "Your levels, stars, upgrades, pilot and settings will be lost. Only the aircraft you own are kept."),
+            ResetPilotDialog = AddConfirmation(screen, "RESET PILOT?", PilotWarning),
+            ResetGameDialog = AddConfirmation(screen, "RESET GAME?", GameWarning),
         });
         howToPlay.OnClick(settings.HowToPlayClicked);
         resetPilot.OnClick(settings.ResetClicked);

@@ -55,9 +55,9 @@ internal static class ShopParts
         });
     }
 
-    /// <summary>Amber for a price that the player can pay, and dull for one that is out of reach.</summary>
+    /// <summary>Amber for a price that the player can pay, and pale for one that is out of reach.</summary>
     public static void TintByBalance(this Label price, GameCore core) => price.Node.Animate(_ =>
-        price.Color = core.CanAfford(int.Parse(price.Text, CultureInfo.InvariantCulture)) ? Palette.Amber : Palette.Steel);
+        price.Color = core.CanAfford(int.Parse(price.Text, CultureInfo.InvariantCulture)) ? Palette.Amber : Palette.Ice);
 
     private static Node AddShelf(Node parent, Ware ware, float x, float y)
     {

@@ -11,12 +11,16 @@ internal static class TutorialLayout
     private static readonly string BombKey = Controls.NameOf(Controls.Bomb);
     private static readonly string GunKey = Controls.NameOf(Controls.Gun);
 
-    private static readonly (string Title, string Text, Action<Node> Stage)[] Lessons =
+    private static readonly (string Title, Action<Node> Stage, string Text)[] Lessons =
     [
-        ("STEER", "Press the arrow keys toward where you want to fly, or hold the mouse button and drag the stick. Stay off the ground.", StageSteering),
-        ("DROP BOMBS", $"Press {BombKey} to drop a bomb. It keeps your speed as it falls, so let go well before the target.", StageBombing),
-        ("FIRE THE GUN", $"Hold {GunKey} to fire where the nose points. Bombs and gun reload by themselves: watch the lights by their buttons.", StageStrafing),
-        ("COLLECT STARS", "Fly through what your enemies drop. Stars buy upgrades and new aircraft. Now go and flatten that base!", StageCollecting),
+        ("STEER", StageSteering,
+            "Press the arrow keys toward where you want to fly, or hold the mouse button and drag the stick. Stay off the ground."),
+        ("DROP BOMBS", StageBombing,
+            $"Press {BombKey} to drop a bomb. It keeps your speed as it falls, so let go well before the target."),
+        ("FIRE THE GUN", StageStrafing,
+            $"Hold {GunKey} to fire where the nose points. Bombs and gun reload by themselves: watch the lights by their buttons."),
+        ("COLLECT STARS", StageCollecting,
+            "Fly through what your enemies drop. Stars buy upgrades and new aircraft. Now go and flatten that base!"),
     ];
 
     public static Tutorial Build(Node parent, GameCore core)
@@ -35,7 +39,7 @@ internal static class TutorialLayout
 
     private static Node AddPage(Node panel, int index)
     {
-        var (title, text, stage) = Lessons[index];
+        var (title, stage, text) = Lessons[index];
         var page = panel.AddChild(title, active: false);
         stage(page.AddChild("Picture", 0, 170).Add(new Image(MenuArt.Scene("range")) { ClipsChildren = true }).Node);
         page.AddHeading(title, 0, -88, 60, Palette.Amber, width: 1100);
@@ -98,7 +102,8 @@ internal static class TutorialLayout
         {
             for (int i = 0; i < tracers.Length; i++)
             {
-                Place(tracers[i], muzzle + (Angles.Direction(Dive).XY() * 480 * (((seconds * 1.6f) + ((float)i / tracers.Length)) % 1)), Dive);
+                float flown = ((seconds * 1.6f) + ((float)i / tracers.Length)) % 1;
+                Place(tracers[i], muzzle + (Angles.Direction(Dive).XY() * 480 * flown), Dive);
             }
 
             ShowHit(hit, (seconds % 2.2f) - 1);
@@ -108,7 +113,10 @@ internal static class TutorialLayout
     private static void StageCollecting(Node picture)
     {
         static Vector2 Path(float x) => new(x, 30 - (70 * MathF.Cos(x / 220)));
-        var stars = Enumerable.Range(0, 6).Select(i => Path(-120 + (i * 110))).Select(at => picture.AddIcon(Icons.Star, at.X, at.Y, 60).Node).ToArray();
+        var stars = Enumerable.Range(0, 6)
+            .Select(i => Path(-120 + (i * 110)))
+            .Select(at => picture.AddIcon(Icons.Star, at.X, at.Y, 60).Node)
+            .ToArray();
         var jet = AddJet(picture);
         picture.Animate(seconds =>
         {

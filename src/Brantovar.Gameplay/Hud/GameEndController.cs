@@ -64,8 +64,8 @@ public sealed partial class GameEndController : MenuBehaviour
         LevelCompleteText.SetActive(levelComplete);
         ReplayButton.SetActive(!levelComplete);
         GameOverText.SetActive(!levelComplete);
-        TooManyCiviliansKilled.SetActive(
-            !levelComplete && GameCore.GameMode == GameMode.RescueCivilians && GuiHandler.SideController.CivilianController.MissionFailed());
+        bool lostARescue = !levelComplete && GameCore.GameMode == GameMode.RescueCivilians;
+        TooManyCiviliansKilled.SetActive(lostARescue && GuiHandler.SideController.CivilianController.MissionFailed());
         LeaderBoardButton.SetActive(Services.Account.Authenticated);
     }
 

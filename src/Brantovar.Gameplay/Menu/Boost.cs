@@ -18,7 +18,8 @@ public sealed record Boost(string Type, int Price, Func<PersistantState, bool> I
     public static Boost Shield { get; } =
         new("Shield", 50, profile => profile.BoostShield || profile.BoostBigShield, profile => profile.BoostShield = true);
 
-    public static Boost BigShield { get; } = new("BigShield", 500, profile => profile.BoostBigShield, profile => profile.BoostBigShield = true);
+    public static Boost BigShield { get; } =
+        new("BigShield", 500, profile => profile.BoostBigShield, profile => profile.BoostBigShield = true);
 
     public static Boost Chute { get; } = new("Chute", 25, profile => profile.BoostChute, profile => profile.BoostChute = true);
 

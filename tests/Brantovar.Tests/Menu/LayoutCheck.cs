@@ -8,14 +8,15 @@ internal static class LayoutCheck
     public static IEnumerable<string> Flaws()
     {
         var scene = Scene.Current;
-        var labels = scene.Root.FindAll<Label>().Where(label => label.Text.Length > 0 && label.Node.FindAbove<Canvas>() is { InWorld: false });
+        var labels = scene.Root.FindAll<Label>()
+            .Where(label => label.Text.Length > 0 && label.Node.FindAbove<Canvas>() is { InWorld: false });
         var buttons = scene.Root.FindAll<Button>().Where(button => scene.Pointer.ButtonAt(button.Center) == button).ToList();
         return
         [
             .. labels.Where(IsClipped).Select(label => $"\"{label.Text}\" does not fit {label.Node}"),
-            .. labels.Where(label => label.FontSize * label.Node.WorldScale.Y < SmallestText).Select(label => $"\"{label.Text}\" is too small"),
+            .. labels.Where(IsTooSmall).Select(label => $"\"{label.Text}\" is too small"),
             .. buttons.Where(button => !button.HasHandler).Select(button => $"{button.Node} does nothing"),
-            .. buttons.Where(button => Screen.Bounds.Union(BoundsOf(button)) != Screen.Bounds).Select(button => $"{button.Node} leaves the screen"),
+            .. buttons.Where(LeavesTheScreen).Select(button => $"{button.Node} leaves the screen"),
             .. from first in buttons.Index()
                from second in buttons.Skip(first.Index + 1)
                where BoundsOf(first.Item).Overlaps(BoundsOf(second))
@@ -24,6 +25,10 @@ internal static class LayoutCheck
     }
 
     public static bool IsClipped(Label label) => label.TextWidth > label.Size.X + 1 || label.TextHeight > label.Size.Y + 1;
+
+    private static bool IsTooSmall(Label label) => label.FontSize * label.Node.WorldScale.Y < SmallestText;
+
+    private static bool LeavesTheScreen(Button button) => Screen.Bounds.Union(BoundsOf(button)) != Screen.Bounds;
 
     private static Rect BoundsOf(Button button) => button.Node.Find<Widget>()!.ScreenBounds;
 }

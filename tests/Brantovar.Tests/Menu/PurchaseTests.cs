@@ -67,7 +67,9 @@ public sealed class PurchaseTests
         Assert.False(hangar.UpgradeShieldPanel.BuyButton.Node.ActiveSelf);
         game = Restarted(game);
         var saved = game.Profile.GetAircraft(AircraftType.F14);
-        Assert.Equal((10, 1, 2, 3, 4), (saved.ShieldLevel, saved.BombDamageLevel, saved.MgDamageLevel, saved.RocketDamageLevel, saved.MagnetLevel));
+        Assert.Equal(
+            (10, 1, 2, 3, 4),
+            (saved.ShieldLevel, saved.BombDamageLevel, saved.MgDamageLevel, saved.RocketDamageLevel, saved.MagnetLevel));
         Assert.Equal(5, game.Profile.NumStars);
         game.StartLevel(2);
         Assert.Equal(200, game.Player.hp);

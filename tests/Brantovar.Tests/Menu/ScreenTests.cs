@@ -44,7 +44,8 @@ public sealed class ScreenTests
         game.Clicks("Play", "Arcade", "Easy", "Fly endless", "Change aircraft");
         game.Click(game.Gui.AirCraftMenus[0].ForwardButton!);
 
-        foreach (var expected in new[] { GuiState.AircraftInUpgrade, GuiState.Upgrade, GuiState.LevelSelect, GuiState.CampaignSelect, GuiState.Main })
+        GuiState[] wayBack = [GuiState.AircraftInUpgrade, GuiState.Upgrade, GuiState.LevelSelect, GuiState.CampaignSelect, GuiState.Main];
+        foreach (var expected in wayBack)
         {
             game.Press(Key.Escape, steps: 5);
             Assert.Equal(expected, game.Gui.State);
@@ -120,7 +121,8 @@ public sealed class ScreenTests
         Assert.Equal((true, 0), (owned.Unlocked, owned.BombDamageLevel));
         Assert.Same(owned, GameCore.AircraftState);
         Assert.False(settings.OtherSettings.InverseJoystick.Checked);
-        Assert.Equal(ControlMethod.LeftJoystick, settings.JoystickSetting.InputControllers.Single(scheme => scheme.ClickButton.Checked).ControlMethod);
+        var ticked = settings.JoystickSetting.InputControllers.Single(scheme => scheme.ClickButton.Checked);
+        Assert.Equal(ControlMethod.LeftJoystick, ticked.ControlMethod);
         game.Gui.EnterLevelSelect();
         Assert.Equal(0, game.Gui.MapLevelSelect.ActiveMission);
     }
