@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brantovar.Playtest.Audio;
+using Brantovar.Playtest.Bot;
 using Brantovar.Playtest.Shots;
 
 var folder = new Argument<string>("DIR");
@@ -8,6 +9,7 @@ sounds.SetAction(given => SoundExport.Write(given.GetRequiredValue(folder)));
 
 return new RootCommand("The developers' tool for Brantovar.")
 {
+    FlyCommand.Create(),
     ShotsCommand.Create(),
     sounds,
 }.Parse(args).Invoke();

@@ -75,20 +75,21 @@ public sealed partial class Autopilot(GameSession session, Hands hands)
     public void Land(float? spot = null) => Do(() => Player.IsParked, () => SteerToLand(spot));
 
     /// <summary>Moves a parked aircraft along the runway: an aeroplane taxies, a helicopter hops.</summary>
-    public void ParkAt(float x)
+    public void SteerToPark(float x)
     {
-        Do(() => Player.IsParked && MathF.Abs(x - Position.X) < ParkingTolerance, () =>
+        if (IsHelicopter)
         {
-            if (IsHelicopter)
-            {
-                SteerHelicopterDown(x);
-            }
-            else
-            {
-                SteerTaxi(x);
-            }
-        });
+            SteerHelicopterDown(x);
+        }
+        else
+        {
+            SteerTaxi(x);
+        }
     }
+
+    public bool IsParkedAt(float x) => Player.IsParked && MathF.Abs(x - Position.X) < ParkingTolerance;
+
+    public void ParkAt(float x) => Do(() => IsParkedAt(x), () => SteerToPark(x));
 
     public void Refuel()
     {

@@ -1,0 +1,116 @@
+namespace Brantovar.Playtest.Bot;
+
+public enum Outcome
+{
+    Won,
+    Lost,
+    Stuck,
+    Error,
+}
+
+/// <summary>How a level went.</summary>
+/// <param name="Stars">Its rating.</param>
+/// <param name="Remark">What it paid, or what went wrong.</param>
+public sealed record LevelResult(int Level, Outcome Outcome, int Seconds = 0, int Score = 0, int Stars = 0, string Remark = "");
+
+/// <summary>One flight of the bot, refereed: it is stepped until a level is won, lost or going nowhere.</summary>
+public sealed class BotFlight
+{
+    private const int SecondsWithoutProgress = 400;
+    private const int LongestLevel = 2400;
+
+    private readonly FlightOrders _orders;
+    private readonly BotPilot _pilot;
+    private string _lastSeen = "";
+
+    public BotFlight(FlightOrders orders, int level, int seed = 1)
+    {
+        _orders = orders;
+        Session = orders.Start(level, seed);
+        _pilot = new BotPilot(Session, seed);
+    }
+
+    public GameSession Session { get; }
+
+    /// <summary>Where to write what the bot is doing, once a second.</summary>
+    public TextWriter? Trace { get; init; }
+
+    private bool IsLost => GameCore.State == GameState.Restart || Session.Gui.ExtraLife.Node.ActiveSelf;
+
+    private int Progress => Session.Core.Score + Session.Hud.CivilianController.RescuedCount;
+
+    public void Step()
+    {
+        if (_orders.Assist && Session.Player.PlayerState == PlayerState.Moving)
+        {
+            Session.Player.AddHp(Session.Core.GetMaxPlayerHp());
+        }
+
+        _pilot.Act();
+        Session.Step();
+    }
+
+    /// <summary>Flies the level, day or wave that is under way to its end.</summary>
+    public LevelResult Finish(int level)
+    {
+        var (steps, lastProgressAt, progress, purse) = (0, 0, Progress, Session.Profile.NumStars);
+        LevelResult Result(Outcome outcome, string remark) => new(level, outcome, steps / Time.StepsPerSecond, Session.Core.Score, Remark: remark);
+
+        for (; !IsWon(level); steps++)
+        {
+            (progress, lastProgressAt) = (Progress, Progress == progress ? lastProgressAt : steps);
+            if (IsLost)
+            {
+                return Result(Outcome.Lost, _lastSeen);
+            }
+
+            if (steps - lastProgressAt > SecondsWithoutProgress * Time.StepsPerSecond || steps > LongestLevel * Time.StepsPerSecond)
+            {
+                return Result(Outcome.Stuck, _lastSeen);
+            }
+
+            Observe(steps);
+            Step();
+        }
+
+        var won = Result(Outcome.Won, "");
+        int rating = _orders.Mode == FlyMode.Defence ? 0 : CollectStars(level);
+        return won with { Stars = rating, Remark = $"earned {Session.Profile.NumStars - purse}" };
+    }
+
+    private bool IsWon(int level) =>
+        _orders.Mode == FlyMode.Defence ? Session.Core.NextWaveController.Wave > level && !IsLost : GameCore.State == GameState.LevelComplete;
+
+    /// <summary>Sits through the fall of the stars, and returns how many there were.</summary>
+    private int CollectStars(int level)
+    {
+        var screen = Session.Gui.LevelComplete;
+        int rating = new[] { screen.MovingStarLeft, screen.MovingStarMid, screen.MovingStarRight }.Count(star => star.Node.ActiveSelf);
+        for (int steps = 0; GameCore.State == GameState.LevelComplete; steps++)
+        {
+            if (steps > 30 * Time.StepsPerSecond)
+            {
+                throw new TimeoutException($"The stars of level {level} never stopped falling.");
+            }
+
+            Step();
+        }
+
+        return rating;
+    }
+
+    private void Observe(int steps)
+    {
+        var player = Session.Player;
+        if (steps % 10 == 0 && player.PlayerState == PlayerState.Moving)
+        {
+            _lastSeen = $"{_pilot.Task}; at {player.Position.XY():F0}, heading {Angles.Wrap(player.zRot * Angles.ToDegrees):F0}, " +
+                $"speed {player.AirSpeed:F0}, {player.hp:F0} hit points, fuel {player.Fuel:F0}";
+        }
+
+        if (steps % Time.StepsPerSecond == 0)
+        {
+            Trace?.WriteLine($"{steps / Time.StepsPerSecond} s: {player.PlayerState}, {_lastSeen}");
+        }
+    }
+}

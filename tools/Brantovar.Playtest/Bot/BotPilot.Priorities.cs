@@ -1,0 +1,71 @@
+namespace Brantovar.Playtest.Bot;
+
+public sealed partial class BotPilot
+{
+    private const float DogfightDistance = 450;
+    private const float BarrelsBelow = 65;
+
+    private static int Onwards => Level.GoingLeft ? -1 : 1;
+
+    private static bool IsDefending => Level.Mode is LevelMode.DefendBase or LevelMode.DefendObject;
+
+    /// <summary>The enemy to go after: fuel when it runs short, an aircraft that is close, or else the rearmost that must fall.</summary>
+    private AceObject? ChooseQuarry()
+    {
+        AceObject? quarry = null;
+        float lowestRank = float.MaxValue;
+        var objects = _session.Objects.CollisionObjects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            if (RankOf(objects[i]) is { } rank && rank < lowestRank)
+            {
+                (quarry, lowestRank) = (objects[i], rank);
+            }
+        }
+
+        return quarry;
+    }
+
+    private float? RankOf(AceObject unit)
+    {
+        if (unit.State is ObjectState.Dead or ObjectState.Dying || !(unit.MustBeDestroyed || unit is FuelPyramid))
+        {
+            return null;
+        }
+
+        float ahead = (unit.Position.X - Position.X) * Onwards;
+        float distance = MathF.Abs(ahead);
+        return unit switch
+        {
+            FuelPyramid => Player.Fuel < BarrelsBelow && distance < (BarrelsBelow + 15 - Player.Fuel) * 50 ? distance - 20_000 : null,
+            EnemyFighter or SmallHeli when distance < DogfightDistance && !IsDefending => distance - 10_000,
+            _ when !StandsInTheWay(unit) => null,
+            EnemyFighter when !IsDefending => distance + 5000,
+            _ => ahead + (IsDefending ? 0 : 0.7f * distance),
+        };
+    }
+
+    private static bool StandsInTheWay(AceObject unit) => Level.Mode switch
+    {
+        LevelMode.Boss => unit.IsBoss,
+        LevelMode.DestroyComTrucks => unit is Base,
+        LevelMode.HitAndRun => false,
+        _ => true,
+    };
+
+    /// <summary>The pick-up that is worth leaving the fight for, if any.</summary>
+    private Contact? ChooseLoot()
+    {
+        float Appeal(Contact loot) => loot.Position.Y > World.SizeY - 350 ? 0 : loot.Weight * 300 / (Vector2.Distance(loot.Position, Position) + 100);
+        return _radar.Pickups.Count > 0 && _radar.Pickups.MaxBy(Appeal) is var best && Appeal(best) > (IsDefending ? 2 : 0.6f) ? best : null;
+    }
+
+    private float NextSightingX()
+    {
+        var waiting = _session.Core.MobSpawner.Spawns;
+        return Level.Mode == LevelMode.HitAndRun ? World.SizeX
+            : waiting.Count > 0 ? waiting[0].X
+            : IsDefending ? World.SizeX - 1500
+            : Position.X;
+    }
+}

@@ -1,0 +1,39 @@
+namespace Brantovar.Playtest.Bot;
+
+/// <summary>The profile of a modest player, who has won each earlier level once and spent the proceeds on one aircraft.</summary>
+public static class Career
+{
+    private const int StarsPerWin = 8;
+    private const int XpPerWin = 1500;
+
+    private static readonly Action<AircraftState>[] Purchases =
+        [owned => owned.ShieldLevel++, owned => owned.BombDamageLevel++, owned => owned.MgDamageLevel++];
+
+    private static readonly Action<PilotState>[] Lessons =
+    [
+        pilot => pilot.RepairUpgrade++, pilot => pilot.BombReloadUpgrade++, pilot => pilot.MgReloadUpgrade++, pilot => pilot.TurnRateUpgrade++,
+    ];
+
+    public static void Advance(PersistantState profile, AircraftType aircraft, int wins)
+    {
+        Shop(profile.GetAircraft(aircraft), wins * StarsPerWin);
+        Train(profile.PilotState, wins * XpPerWin);
+    }
+
+    private static void Shop(AircraftState owned, int stars)
+    {
+        for (int i = 0; i < Purchases.Length * AircraftState.MaxLevel && (stars -= UpgradePanel.UpgradeCost[i / Purchases.Length]) >= 0; i++)
+        {
+            Purchases[i % Purchases.Length](owned);
+        }
+    }
+
+    private static void Train(PilotState pilot, int xp)
+    {
+        for (int i = 0; i < Lessons.Length * PlayerUpgradePanel.MaxStars && (xp -= PlayerLevel.XpNeeded(pilot.Level + 1)) >= 0; i++)
+        {
+            Lessons[i % Lessons.Length](pilot);
+            pilot.UpgradeLevel = ++pilot.Level;
+        }
+    }
+}
