@@ -109,6 +109,6 @@ internal sealed class ResultsGallery : IGallery
     {
         var place = game.Player.Position;
         GameCore.Level.Mode = LevelMode.Refuel;
-        game.RunUntil(() => GameCore.State == GameState.LevelComplete, 5, () => (game.Player.Position, game.Player.Fuel) = (place, 101));
+        game.RunUntil(() => GameCore.State == GameState.LevelComplete, 10, () => (game.Player.Position, game.Player.Fuel) = (place, 101));
     }
 }
