@@ -25,7 +25,8 @@ public static class AircraftModels
     /// A model for looking at, centred on its place and sized so that its length or span is <paramref name="size"/>.
     /// It starts in a three-quarter view: set the node's rotation for any other.
     /// </summary>
-    public static Node AddAircraft(this Node parent, AircraftType type, float x, float y, float size, AircraftPose pose = AircraftPose.Cruising)
+    public static Node AddAircraft(
+        this Node parent, AircraftType type, float x, float y, float size, AircraftPose pose = AircraftPose.Cruising)
     {
         var body = Bodies[type].Value;
         var (min, max) = body.Bounds;
@@ -101,7 +102,8 @@ public static class AircraftModels
 
         if (frame.RocketPod is { } pod)
         {
-            model.Add(new RocketFirePos { FirePos = [Marker("Near pod", pod - new Vector2(0, 0.35f)), Marker("Far pod", pod + new Vector2(0, 0.35f))] });
+            var apart = new Vector2(0, 0.35f);
+            model.Add(new RocketFirePos { FirePos = [Marker("Near pod", pod - apart), Marker("Far pod", pod + apart)] });
         }
 
         Node Marker(string name, Vector2 metres)
@@ -130,7 +132,8 @@ public static class AircraftModels
 
         if (body.AddSpinners(drawing) is { Length: > 0 } spinners)
         {
-            model.Add(new PropellerController { Propellers = spinners, SpinDir = Array.ConvertAll(body.Frame.Spinners, spinner => spinner.Spin) });
+            var spins = Array.ConvertAll(body.Frame.Spinners, spinner => spinner.Spin);
+            model.Add(new PropellerController { Propellers = spinners, SpinDir = spins });
         }
     }
 
@@ -139,7 +142,8 @@ public static class AircraftModels
         if (frame.Guns is { } guns)
         {
             var howitzer = Mount(drawing, Howitzer, guns.Howitzer);
-            model.Add(new AimController { Barrel = howitzer, AimPos = howitzer.AddChild("Muzzle", y: -2), ZAngle = 0, AimAngleAdjust = 90 });
+            var muzzle = howitzer.AddChild("Muzzle", y: -2);
+            model.Add(new AimController { Barrel = howitzer, AimPos = muzzle, ZAngle = 0, AimAngleAdjust = 90 });
             var cannon = Mount(drawing, Cannon, guns.Cannon);
             cannon.Add(new MachineGun { Barrel = cannon, AimPos = cannon.AddChild("Muzzle", z: 1.7f), ZAngle = 0, AimAngleAdjust = 180 });
         }

@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.Flight;
 
-/// <summary>The on-screen stick. A wide anticlockwise swing is handed out as the directions it passed, so the aircraft follows it round.</summary>
+/// <summary>The on-screen stick. A wide anticlockwise swing is handed out as the directions it passed, one after another.</summary>
 public sealed class Joystick : Behaviour, IJoystick
 {
     public const float MaxPos = 50;

@@ -126,7 +126,8 @@ public sealed class Pilot : PlayerControlledObject, ICollidable
     }
 
     private bool HitGround() =>
-        CollisionChecker.IsCollisionWithGround(Position + (Vector3.UnitY * FeetHeight), 0) || CollisionChecker.IsCollisionWithWater(Position);
+        CollisionChecker.IsCollisionWithGround(Position + (Vector3.UnitY * FeetHeight), 0)
+        || CollisionChecker.IsCollisionWithWater(Position);
 
     private void Fall()
     {

@@ -8,7 +8,8 @@ public sealed class FlightModelTests
         var session = Sortie.Cruising(2000, 700);
         var player = session.Player;
         session.Press(Key.Period);
-        session.RunUntil(() => MathF.Abs(Angles.Delta(Angles.Of(player.Direction), session.Heading())) > 20, eachStep: () => session.Steer(80));
+        bool IsTumbling() => MathF.Abs(Angles.Delta(Angles.Of(player.Direction), session.Heading())) > 20;
+        session.RunUntil(IsTumbling, eachStep: () => session.Steer(80));
         Assert.Equal(PlayerState.Moving, player.PlayerState);
 
         session.Press(Key.RightShift);
@@ -34,7 +35,8 @@ public sealed class FlightModelTests
             var session = Sortie.Cruising(1000, 500, profile: profile => profile.PilotState.SpeedUpgrade = 2);
             float fuel = session.Player.Fuel;
             session.Press(lever, steps: 180);
-            return (session.Player.GetSpeed(), fuel - session.Player.Fuel, session.Player.Node.Find<WingController>()!.Wing2.LocalEulerAngles.Y);
+            var wing = session.Player.Node.Find<WingController>()!.Wing2;
+            return (session.Player.GetSpeed(), fuel - session.Player.Fuel, wing.LocalEulerAngles.Y);
         }
     }
 
@@ -91,6 +93,23 @@ public sealed class FlightModelTests
         player.Hit(player.hp, null);
         Assert.Equal(PlayerState.Falling, player.PlayerState);
         session.RunUntil(() => GameCore.State == GameState.Restart, seconds: 6);
+    }
+
+    [Fact]
+    public void The_engine_gives_way_to_wind_in_a_glide_and_winds_down_after_a_fatal_hit()
+    {
+        var session = Sortie.Cruising(1000, 1100, profile: profile => profile.AircraftSoundEnabled = true);
+        var sources = session.Core.PlaneEngineSoundController.Node.FindAll<AudioSource>();
+        var (engine, wind) = (sources[0], sources[1]);
+        Assert.True(engine.IsPlaying && engine.Volume > 0 && wind.Volume == 0);
+
+        session.Press(Key.Period);
+        session.Run(1.1f);
+        Assert.True(engine.Volume == 0 && wind.Volume > 0);
+
+        session.Player.Hit(session.Player.hp, null);
+        session.RunUntil(() => !engine.IsPlaying, seconds: 1);
+        Assert.Equal(GameState.Playing, GameCore.State);
     }
 
     [Fact]

@@ -99,8 +99,9 @@ public sealed partial class Autopilot
         }
         else
         {
-            bool rollOn = distance > BrakingDistance + 25 && Player.AirSpeed < 50 && Player.RotateState == RotateState.Straight;
-            SteerOnGround(rollOn ? ApproachPower : Idle, side);
+            bool worthStarting = !Player.IsParked || distance > ParkingTolerance;
+            bool rollOn = worthStarting && distance > BrakingDistance + 25 && Player.AirSpeed < 50;
+            SteerOnGround(rollOn && Player.RotateState == RotateState.Straight ? ApproachPower : Idle, side);
         }
     }
 

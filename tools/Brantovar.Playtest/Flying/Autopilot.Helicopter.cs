@@ -38,7 +38,8 @@ public sealed partial class Autopilot
         }
         else
         {
-            SteerHelicopter(new Vector2(x, HighestGroundAhead(MathF.Sign(away)) + (MathF.Abs(away) > 300 ? 2 * HopHeight : HopHeight)), side);
+            float clearance = MathF.Abs(away) > 300 ? 2 * HopHeight : HopHeight;
+            SteerHelicopter(new Vector2(x, HighestGroundAhead(MathF.Sign(away)) + clearance), side);
         }
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class Autopilot(GameSession session, Hands hands)
 
     private bool IsHelicopter => Player.AirCraft.IsHelicopter;
 
+    private bool IsAtRest => Player.IsParked && (IsHelicopter || Player.PilotThrottle == 0);
+
     /// <summary>The ends and the height of the runway or deck.</summary>
     public (float Left, float Right, float Height) Runway =>
         Player.CollisionChecker.ACC is { Friendly: true, ActiveFace: var deck }
@@ -72,7 +74,7 @@ public sealed partial class Autopilot(GameSession session, Hands hands)
         Do(() => (Position.X - x) * side > 0, () => SteerAlong(side, height));
     }
 
-    public void Land(float? spot = null) => Do(() => Player.IsParked, () => SteerToLand(spot));
+    public void Land(float? spot = null) => Do(() => IsAtRest, () => SteerToLand(spot));
 
     /// <summary>Moves a parked aircraft along the runway: an aeroplane taxies, a helicopter hops.</summary>
     public void SteerToPark(float x)
@@ -87,7 +89,7 @@ public sealed partial class Autopilot(GameSession session, Hands hands)
         }
     }
 
-    public bool IsParkedAt(float x) => Player.IsParked && MathF.Abs(x - Position.X) < ParkingTolerance;
+    public bool IsParkedAt(float x) => IsAtRest && MathF.Abs(x - Position.X) < ParkingTolerance;
 
     public void ParkAt(float x) => Do(() => IsParkedAt(x), () => SteerToPark(x));
 
@@ -114,7 +116,8 @@ public sealed partial class Autopilot(GameSession session, Hands hands)
         session.Step();
     }
 
-    private InvalidOperationException Lost() => new($"The {Player.AirCraft.Type} is {Player.PlayerState} at {Position}, with {Player.hp} hit points.");
+    private InvalidOperationException Lost() =>
+        new($"The {Player.AirCraft.Type} is {Player.PlayerState} at {Position}, with {Player.hp} hit points.");
 
     private float HighestGroundAhead(int side)
     {

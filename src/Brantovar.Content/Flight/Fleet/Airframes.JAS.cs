@@ -11,8 +11,15 @@ internal static partial class Airframes
     {
         const uint grey = 0x9aa7ad, dark = 0x66757d;
         var fuselage = Body(
-                grey, new(0.8f, -0.48f, 0.48f, 0.48f), new(3, -0.6f, 0.7f, 0.72f), new(6, -0.64f, 0.92f, 0.8f), new(8.8f, -0.58f, 1.05f, 0.58f, 2.4f),
-                new(10.8f, -0.52f, 0.75f, 0.52f, 2.3f), new(12.3f, -0.44f, 0.38f, 0.42f), new(13.5f, -0.32f, 0.04f, 0.2f), new(14.1f, -0.22f, -0.19f, 0.02f))
+                grey,
+                new(0.8f, -0.48f, 0.48f, 0.48f),
+                new(3, -0.6f, 0.7f, 0.72f),
+                new(6, -0.64f, 0.92f, 0.8f),
+                new(8.8f, -0.58f, 1.05f, 0.58f, 2.4f),
+                new(10.8f, -0.52f, 0.75f, 0.52f, 2.3f),
+                new(12.3f, -0.44f, 0.38f, 0.42f),
+                new(13.5f, -0.32f, 0.04f, 0.2f),
+                new(14.1f, -0.22f, -0.19f, 0.02f))
             .Paint(dark, Side((0, 0.4f), (8.5f, 0.55f), (9.5f, 1.2f), (0, 1.2f)), Ahead(12.4f))
             .Seams(0.05f, 1.8f, 3.6f)
             .SideRoundel(10.5f, 0.02f, 0.32f);
@@ -30,7 +37,10 @@ internal static partial class Airframes
             Length = 14.1f,
             Pivot = new(6.4f, -1.7f),
             Hull = Shape.Of(
-                fuselage, fin, intake.Paired(0.78f), Nozzle(0, 0, 0.82f, 0.5f), Shape.Of(wing, canard).Paired(),
+                fuselage, fin,
+                intake.Paired(0.78f),
+                Nozzle(0, 0, 0.82f, 0.5f),
+                Shape.Of(wing, canard).Paired(),
                 Canopy(BlueGlass, new(8.6f, 0.92f), new(12, 0.42f), 0.66f, 0.4f, 11.1f),
                 Tank(grey, 0.8f, 2.45f, 1.9f, 0.11f),
                 Rod(Gunmetal, new(14, -0.2f, 0), new(14.8f, -0.22f, 0), 0.03f),

@@ -67,8 +67,8 @@ public static class Equipment
 
     /// <summary>A wheel at the origin with its axle along z.</summary>
     public static Shape Wheel(float radius) => Shape.Of(
-        Loft.Lathe(Black, (-0.38f * radius, 0.75f * radius), (-0.2f * radius, radius), (0.2f * radius, radius), (0.38f * radius, 0.75f * radius)),
-        Loft.Lathe(Steel, 8, (-0.42f * radius, 0.45f * radius), (0.42f * radius, 0.45f * radius))).Turned(Vector3.UnitY, 90);
+        Loft.Lathe(Black, (-0.38f, 0.75f), (-0.2f, 1), (0.2f, 1), (0.38f, 0.75f)),
+        Loft.Lathe(Steel, 8, (-0.42f, 0.45f), (0.42f, 0.45f))).Scaled(radius).Turned(Vector3.UnitY, 90);
 
     /// <summary>A helicopter's rotor, lying flat about the origin.</summary>
     public static Shape Rotor(int blades, float radius, float chord)

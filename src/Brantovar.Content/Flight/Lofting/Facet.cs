@@ -25,7 +25,7 @@ internal readonly record struct Facet(Facet.Corner[] Corners, Vector3 Colour)
 
         List<Corner> behind = [];
         List<Corner> inFront = [];
-        for (var i = 0; i < Corners.Length; i++)
+        for (int i = 0; i < Corners.Length; i++)
         {
             var next = (i + 1) % Corners.Length;
             (heights[i] < 0 ? behind : inFront).Add(Corners[i]);

@@ -29,13 +29,13 @@ internal static class Skin
         var sides = rings[0].Length;
         var firstCentre = rings[0].Aggregate(Vector3.Add) / sides;
         var lastCentre = rings[^1].Aggregate(Vector3.Add) / sides;
-        for (var side = 0; side < sides; side++)
+        for (int side = 0; side < sides; side++)
         {
             var next = (side + 1) % sides;
             var tone = tones?[side] ?? 1;
             yield return new Triangle([firstCentre, rings[0][next], rings[0][side]], tone);
             yield return new Triangle([lastCentre, rings[^1][side], rings[^1][next]], tone);
-            for (var i = 1; i < rings.Length; i++)
+            for (int i = 1; i < rings.Length; i++)
             {
                 yield return new Triangle([rings[i - 1][side], rings[i - 1][next], rings[i][next]], tone);
                 yield return new Triangle([rings[i - 1][side], rings[i][next], rings[i][side]], tone);
