@@ -14,17 +14,17 @@ public static class HintPanels
         Node[] panels =
         [
             Panel(hints, "LANDING", "landing", leftwards: true,
-                new("SLOW DOWN", "Pull the lever back. Low and slow near the runway, the gear drops by itself.", Controls.LeverDown),
-                new("DESCEND", "Steer with the arrows or the mouse. Keep the descent shallow.", Key.Up, Key.Down),
+                new("SLOW DOWN", "Ease the lever to halfway. Any lower and you sink. Stay above the ice.", Controls.LeverDown),
+                new("DESCEND", "Steer gently down to the runway. Low and close, the gear drops by itself.", Key.Up, Key.Down),
                 new("BRAKE", "Once the wheels touch, pull the lever all the way back and roll to a stop.", Controls.LeverDown)),
             Panel(hints, "REFUELLING", "refuel", leftwards: true,
-                new("TAXI", "Move the lever to halfway and roll towards the fuel truck.", Controls.LeverUp),
-                new("STOP", "Pull the lever back early, and come to rest beside the truck.", Controls.LeverDown),
+                new("TAXI", "Push the lever just past halfway and roll towards the fuel truck.", Controls.LeverUp),
+                new("STOP", "Pull the lever all the way back, early, and come to rest beside the truck.", Controls.LeverDown),
                 new("FILL UP", "Stand still until the fuel gauge is full. Overshot? Stop, then steer back.", Key.Left, Key.Right)),
             Panel(hints, "TAKE-OFF", "take-off", leftwards: false,
                 new("FULL POWER", "Push the lever to the top: hold the key, or drag it with the mouse.", Controls.LeverUp),
                 new("LIFT OFF", "As the speed builds, steer up and ahead with the arrows or the mouse.", Key.Up, Key.Right),
-                new("CLIMB AWAY", "Ease the lever back once you are up. The afterburner drinks fuel.", Controls.LeverDown)),
+                new("CLIMB AWAY", "Keep the lever above halfway, or you sink. The very top drinks fuel.", Controls.LeverUp)),
         ];
         return hints.Add(new TutorialController { Tutorials = panels });
     }
@@ -68,7 +68,7 @@ public static class HintPanels
             Key.Right => Icons.Right,
             _ => null,
         };
-        var cap = column.AddKeyCap(arrow is null ? key.ToString() : "", x, 0, 32);
+        var cap = column.AddKeyCap(arrow is null ? Controls.NameOf(key) : "", x, 0, 32);
         if (arrow is not null)
         {
             cap.Node.AddIcon(arrow, 0, 2, 26, Palette.Night);
