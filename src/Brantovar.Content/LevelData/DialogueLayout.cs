@@ -35,7 +35,7 @@ public static class DialogueLayout
     {
         var prompt = parent.AddImage(Frames.Glass, 0, y, 380, 52).Node;
         prompt.AddHeading("CLICK OR", -80, 0, 26, Palette.Ice, Align.Right, width: 110);
-        prompt.AddKeyCap("ENTER", -27, 0);
+        prompt.AddKeyCap(Controls.NameOf(Controls.Advance).ToUpperInvariant(), -27, 0);
         prompt.AddHeading("TO CONTINUE", 26, 0, 26, Palette.Ice, Align.Left, width: 150);
     }
 

@@ -25,7 +25,7 @@ public static class Level13
                 Speaker.Pilot.Right("Are you kidding me? We can't", "even afford a proper airfield?"),
                 Speaker.ComTower.Left("We could offer you a ship.", "It's only slightly sunk.")),
             Radio.On(DialogueTrigger.MissionObjectiveComplete,
-                Speaker.Pilot.Left("You call that a blockade?", "I've had worse from a sink."),
+                Speaker.Pilot.Left("You call that a blockade?", "I've cleared worse from a drain."),
                 Speaker.Commander.Right("Save your breath, son.", "Their reinforcements are coming.")),
         ],
     };

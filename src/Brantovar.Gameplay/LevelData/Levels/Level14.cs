@@ -16,7 +16,7 @@ public static class Level14
         Dialogues =
         [
             Radio.On(DialogueTrigger.Start,
-                Speaker.ComTower.Left("Lose, and it's herring tonight.", "Win, and there's a hen on the boat."),
+                Speaker.ComTower.Left("Lose, and it's herring tonight.", "Win, and we roast the hen."),
                 Speaker.Pilot.Right("Winner winner chicken dinner!"),
                 Speaker.ComTower.Left("One hen, four hundred men.", "Off to work you go.")),
             Radio.On(DialogueTrigger.Wave1Complete,

@@ -30,7 +30,7 @@ public static class Level15
                 Speaker.Commander.Left("Careful, son.", "I know who peels the potatoes.")),
             Radio.On(DialogueTrigger.End,
                 Speaker.EnemyLeader.Left("Keep your port. I have taken", "all the land behind it. Surrender."),
-                Speaker.Pilot.Right("I remember that city, Morvath.", "You're going to pay for it."),
+                Speaker.Pilot.Right("You bombed a city in its sleep.", "You'll pay for that, Morvath."),
                 Speaker.EnemyLeader.Left("Send me the invoice.")),
         ],
     };

@@ -21,7 +21,7 @@ public static class Level16
             Radio.On(DialogueTrigger.Start,
                 Speaker.ComTower.Left("There is nowhere to land. Destroy", "fuel barrels to fill up!"),
                 Speaker.Pilot.Right("I blow up the fuel", "to get the fuel?"),
-                Speaker.ComTower.Left("Don't think about it.", "Thinking was never your best side."),
+                Speaker.ComTower.Left("Don't think about it.", "You've managed without so far."),
                 Speaker.Pilot.Right("That's it.", "I want another operator.")),
             Radio.On(DialogueTrigger.End,
                 Speaker.Commander.Left("Good work. The army is moving.", "On to the next sector."),

@@ -16,7 +16,7 @@ public static class Level2
             Radio.On(DialogueTrigger.Start,
                 Speaker.DrillSergeant.Left("Sergeant Krag, flight instructor.", "You will learn to hate that name."),
                 Speaker.DrillSergeant.Left("You think you can fly?", "Try landing, maggot!"),
-                Speaker.Pilot.Right("Way ahead of you, Sergeant.")),
+                Speaker.Pilot.Right("I'm a quick learner, Sergeant.")),
             Radio.On(DialogueTrigger.End,
                 Speaker.DrillSergeant.Left("Wheels down, nothing on fire.", "I have seen worse, maggot."),
                 Speaker.Commander.Right("Commander Holt here. That one", "has talent. Send him to me.")),

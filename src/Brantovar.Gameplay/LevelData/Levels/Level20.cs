@@ -21,7 +21,7 @@ public static class Level20
             Radio.On(DialogueTrigger.Start,
                 Speaker.FemaleComTower.Left("The city is just ahead.", "It's very quiet."),
                 Speaker.Pilot.Right("Where is everybody?"),
-                Speaker.FemaleComTower.Left("In the cellars, I expect.", "They've heard what happened east."),
+                Speaker.FemaleComTower.Left("In the cellars, I expect.", "They know what happened out east."),
                 Speaker.Pilot.Right("Then I'll keep the noise down."),
                 Speaker.FemaleComTower.Left("That would be a first.")),
             Radio.On(DialogueTrigger.EnemySighted,
@@ -36,9 +36,9 @@ public static class Level20
                 Speaker.Pilot.Right("Who counted them for you?")),
             Radio.On(DialogueTrigger.End,
                 Speaker.DrillSergeant.Left("All that for one man?", "Fifty push-ups, maggot!"),
-                Speaker.Pilot.Right("Fifty push-ups, who?"),
-                Speaker.DrillSergeant.Left("...Captain."),
-                Speaker.Pilot.Right("That's right.", "Begin when you're ready, Sergeant.")),
+                Speaker.Pilot.Right("That's Captain Maggot to you."),
+                Speaker.DrillSergeant.Left("...Yes, sir."),
+                Speaker.Pilot.Right("Fifty, was it?", "Begin when you're ready, Sergeant.")),
         ],
     };
 }

@@ -26,7 +26,7 @@ public static class Level25
                 Speaker.FemaleComTower.Left("Then sit on it quietly."),
                 Speaker.Pilot.Right("I'll ask the bombs to whisper.")),
             Radio.On(DialogueTrigger.End,
-                Speaker.Commander.Left("Fine flying, son. They never", "knew what hit them. They heard it.")),
+                Speaker.Commander.Left("Fine flying, son.", "Not stealthy, but fine.")),
         ],
     };
 }

@@ -34,7 +34,7 @@ public static class Level7
             Radio.On(DialogueTrigger.End,
                 Speaker.Commander.Left("Their commander is dead.", "That should be the end of it."),
                 Speaker.EnemyLeader.Right("Brusk? I wouldn't let him", "command a wheelbarrow."),
-                Speaker.EnemyLeader.Right("He was there to be looked at.", "And how well you looked."),
+                Speaker.EnemyLeader.Right("He was bait, Commander.", "And how nicely you bit."),
                 Speaker.Pilot.Left("Sir, why is the radar", "turning solid white?"),
                 Speaker.EnemyLeader.Right("That would be my navy.")),
         ],

@@ -13,8 +13,8 @@ public static class ProtectRadioLevel
         Spawns = new SpawnList()
             .Squad(5, 9200, spacing: 15).Squad(5, 8500, spacing: 15).Squad(5, 9000, spacing: 15).Squad(5, 9500, spacing: 15)
             .Defend(ObjectType.RadarDish, 8290),
-        BriefingText = "A small party of Duzavi soldiers came ashore in the night, close to our radio tower. Without it we are deaf, "
-            + "dumb and finished. Not one of them may reach it.",
+        BriefingText = "A small party of Duzavi soldiers came ashore in the night, close to our radio tower. Without it we can neither "
+            + "hear nor be heard. Not one of them may reach it.",
         Dialogues =
         [
             Radio.On(DialogueTrigger.Start,
