@@ -29,11 +29,11 @@ internal static class Airfields
 
         return node.Add(new Airfield
         {
-            Start = grounds.Marker("Start", site.Start.X, site.Height),
-            Left = grounds.Marker("Left", site.Runway.Left, site.Height),
-            Right = grounds.Marker("Right", site.Runway.Right, site.Height),
-            IslandLeft = grounds.Marker("Island left", site.Island.Left),
-            IslandRight = grounds.Marker("Island right", site.Island.Right),
+            Start = grounds.AddChild("Start", site.Start.X, site.Height),
+            Left = grounds.AddChild("Left", site.Runway.Left, site.Height),
+            Right = grounds.AddChild("Right", site.Runway.Right, site.Height),
+            IslandLeft = grounds.AddChild("Island left", site.Island.Left),
+            IslandRight = grounds.AddChild("Island right", site.Island.Right),
             CivEscapePos = grounds.OptionalMarker("Tent", site.Tent, site.Height),
             EnemyTurnAroundRight = grounds.OptionalMarker("Enemy turn-around", site.EnemyTurnAround),
             RefuellingArea = refuel,

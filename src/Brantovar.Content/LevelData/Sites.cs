@@ -117,7 +117,8 @@ public static class Sites
         new(LevelType.LargeOnlyMountains, None) { StartSlope = new(0, 153), StartLand = FarLeft, Spawn = (1500, 12000) },
         new(LevelType.CityForeground, Street)
         {
-            WaterLevel = 80, StartSlope = new(FarRight, 120), StartLand = FarLeft, Spawn = (2000, 10500), RoofsRefill = true, DarkClouds = true,
+            WaterLevel = 80, StartSlope = new(FarRight, 120), StartLand = FarLeft, Spawn = (2000, 10500), DarkClouds = true,
+            RoofsRefill = true,
             RoofPosts =
                 [new(2900, 260), new(4100, 300), new(5300, 240), new(6500, 280), new(7700, 320), new(8900, 250), new(10100, 290)],
         },

@@ -18,8 +18,6 @@ public static class TerrainKinds
         });
     }
 
-    internal static Node Marker(this Node parent, string name, float x, float y = 0) => parent.AddChild(name, x, y);
-
     internal static Node? OptionalMarker(this Node parent, string name, float? x, float y = 0) =>
         x is null ? null : parent.AddChild(name, x.Value, y);
 
@@ -28,11 +26,11 @@ public static class TerrainKinds
         var node = parent.AddChild(site.Kind.ToString(), active: false);
         var background = node.Add(new TerrainBackground
         {
-            StartSlope = node.Marker("Start slope", site.StartSlope.X, site.StartSlope.Y),
+            StartSlope = node.AddChild("Start slope", site.StartSlope.X, site.StartSlope.Y),
             StopSlope = node.OptionalMarker("Stop slope", site.StopSlope?.X, site.StopSlope?.Y ?? 0),
             StartLand = node.OptionalMarker("Start land", site.StartLand),
-            StartSpawn = node.Marker("Start spawn", site.Spawn.Start),
-            StopSpawn = node.Marker("Stop spawn", site.Spawn.Stop),
+            StartSpawn = node.AddChild("Start spawn", site.Spawn.Start),
+            StopSpawn = node.AddChild("Stop spawn", site.Spawn.Stop),
             Reef = node.OptionalMarker("Reef", site.Reef),
             FakeGroundMinX = node.OptionalMarker("End of raised street", site.FakeGroundMinX),
             FakeGroundHeight = site.FakeGroundHeight,

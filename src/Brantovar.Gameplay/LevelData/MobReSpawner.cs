@@ -37,6 +37,8 @@ public sealed class MobReSpawner : Behaviour
             {
                 var unit = CreateAt(post);
                 unit.UseFakeGroundHeight = true;
+
+                // The unit's own Init has the last word: a roof soldier never counts as a target.
                 unit.MustBeDestroyed = true;
                 Enlist(unit);
             }

@@ -1,7 +1,8 @@
 namespace Brantovar.Gameplay.LevelData;
 
 /// <summary>
-/// One walk along the spawn range, rolling for every kind of unit at every x. The order of the rolls is what makes a seed repeat its level.
+/// One walk along the spawn range, rolling for every kind of unit at every x.
+/// The order of the rolls is what makes a seed repeat its level.
 /// </summary>
 internal sealed class SpawnPass(Level level, CollisionChecker terrain, float probability, int gap)
 {
