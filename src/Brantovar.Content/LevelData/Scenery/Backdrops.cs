@@ -76,7 +76,7 @@ public static class Backdrops
             int order = site.Kind == LevelType.CityForeground ? DrawOrder.RescueShips + 50
                 : place.HasCanal ? DrawOrder.Canal
                 : DrawOrder.Water;
-            root.AddWater(place.Hour, site.WaterLevel, shore, order);
+            root.AddWater(place.Hour, site.WaterLevel, shore, order, mirrorsSky: order == DrawOrder.Canal && site.Kind != LevelType.Port);
         }
 
         if (site is { StopSlope: not null, StartLand: { } coast })

@@ -5,10 +5,14 @@ internal static class Water
 {
     private const float TileWidth = 256;
 
-    public static void AddWater(this Node parent, Hour hour, float level, float right, int order)
+    /// <summary>The waves' crests just reach the water level, so that none stands above a runway that is flush with the sea.</summary>
+    private const float CrestHeight = 2;
+
+    /// <param name="mirrorsSky">Pales towards the near bank instead of darkening, so that units on that bank stand out against it.</param>
+    public static void AddWater(this Node parent, Hour hour, float level, float right, int order, bool mirrorsSky)
     {
         var sea = Color.Hex(hour.Sea);
-        var body = Body(hour, sea, level);
+        var body = Body(hour, sea, mirrorsSky ? Color.Lerp(sea, hour.Haze, 0.85f) : Deep(sea), level);
         AddRow(body, order, drift: -3, bob: 0);
         AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.3f), hour.Lit.WithAlpha(0.45f), 7), order + 1, drift: 9, bob: 0.8f);
         AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.1f), hour.Lit.WithAlpha(0.75f), 5), order + 2, drift: -13, bob: -1);
@@ -17,7 +21,8 @@ internal static class Water
         {
             var row = parent.AddSprite(tile, rowOrder, 0, level);
             row.Repeat = (int)(right / TileWidth) + 4;
-            row.Node.Animate(seconds => row.Position = new Vector3((seconds * drift % TileWidth) - (2 * TileWidth), level + (bob * MathF.Sin(seconds * 1.4f)), 0));
+            row.Node.Animate(seconds => row.Position =
+                new Vector3((seconds * drift % TileWidth) - (2 * TileWidth), level - CrestHeight + (bob * MathF.Sin(seconds * 1.4f)), 0));
         }
     }
 
@@ -33,9 +38,8 @@ internal static class Water
 
     private static Color Deep(Color sea) => Color.Lerp(sea, Color.Hex(0x061226), 0.78f);
 
-    private static Sprite Body(Hour hour, Color sea, float depth) => Sprite.Paint(new Rect(0, -depth - 8, TileWidth, depth + 6), 1.5f, canvas =>
+    private static Sprite Body(Hour hour, Color sea, Color deep, float depth) => Sprite.Paint(new Rect(0, -depth - 8, TileWidth, depth + 6), 1.5f, canvas =>
     {
-        var deep = Deep(sea);
         canvas.Box(Skia.Vertical(0, -depth, sea.WithAlpha(0.8f), Color.Lerp(sea, deep, 0.55f).WithAlpha(0.9f), deep), -2, -depth - 10, TileWidth + 4, depth + 10);
         var random = new Random(3);
         for (int i = 0; i < 70; i++)
