@@ -15,7 +15,9 @@ public static partial class SeaTemplates
 
     // Places on the ship that heads left. Each fighter takes ten seconds to launch, and all must be shot down.
     private static readonly float[] ParkingSpots = [270, 350, 430];
-    private static readonly Vector2[] CarrierGuns = [new(-20, Deck + 14), new(72, Deck + 14), new(222, Deck + 14)];
+
+    // All three fire parallel to a line from the ship's pivot, so a gun far from it would always miss.
+    private static readonly Vector2[] CarrierGuns = [new(-48, Deck + 14), new(0, Deck + 14), new(48, Deck + 14)];
 
     public static ITemplate<ACC> EnemyCarrier { get; } = Template.Of("Enemy carrier", root => BuildCarrier(root, friendly: false));
 
