@@ -96,13 +96,29 @@ public static partial class LandTemplates
             Barrel = gun,
             FirePos = muzzle,
             ShotPrefab = ShotTemplates.Bullet,
-            Legs = shape.AddSprite(InfantryArt["gunner"], Chassis).Node,
+            Legs = AddGunner(shape, gun),
             SmokePs = muzzle.AddEffect(BarrelSmoke(), InFront, play: false),
             ShellPs = gun.AddEffect(SpentCases(), InFront + 1, play: false),
             Weapon = AddDroppedWeapon(shape, "machine-gun", y: 8),
             HitSounds = root.AddHitSounds(),
         });
     });
+
+    /// <summary>He stoops to the grips as the barrel rises.</summary>
+    private static Node AddGunner(Node shape, Node gun)
+    {
+        var poses = InfantryArt.Frames("gunner");
+        var gunner = shape.AddSprite(poses[0], Chassis);
+        var stance = gunner.Node.Add(new Gameplay.Enemies.Controllers.AimController
+        {
+            SpriteRenderer = gunner,
+            Sprites = poses,
+            MinAngle = -20,
+            MaxAngle = 75,
+        });
+        gunner.Node.Animate(_ => stance.Aim(gun.LocalEulerAngles.Z));
+        return gunner.Node;
+    }
 
     /// <param name="side">-1 for the assembly that covers the left, +1 for the right.</param>
     private static GunAndArm AddFlakMount(Node pit, SvgSheet art, int side)
