@@ -83,6 +83,21 @@ public sealed class LandUnitTests
         Assert.Equal((90, 1), (buggy.yRot, buggy._direction));
     }
 
+    [Theory]
+    [InlineData(ObjectType.Tank)]
+    [InlineData(ObjectType.BigTank)]
+    [InlineData(ObjectType.Truck)]
+    public void On_a_rescue_a_vehicle_patrols_its_own_stretch_of_road(ObjectType type)
+    {
+        GameCore.GameMode = GameMode.RescueCivilians;
+        _ground.Session.Hud.CivilianController.Reset(alive: 2, target: 1);
+        var vehicle = _ground.Spawn(type, X);
+
+        _ground.Run(30);
+
+        Assert.InRange(vehicle.Position.X, X - 10, X + 10);
+    }
+
     [Fact]
     public void A_jeep_that_meets_a_tank_stays_where_it_died()
     {

@@ -39,6 +39,7 @@ public static partial class LandTemplates
             BurnPs = root.AddBurning(18, y: 9).Node,
             HitSounds = root.AddHitSounds(),
             BossStar = root.AddBossStar(y: 36),
+            PatrolOnRescueMission = true,
         });
     });
 
@@ -76,6 +77,7 @@ public static partial class LandTemplates
             BurnPs = root.AddBurning(26, y: 12).Node,
             HitSounds = root.AddHitSounds(),
             BossStar = root.AddBossStar(y: 46),
+            PatrolOnRescueMission = true,
             NumPowerUps = 7,
             PowerupWeaponChance = 0.3f,
             ShowCompliment = true,
@@ -100,6 +102,7 @@ public static partial class LandTemplates
             CollisionPointRadius = 12,
             BurnPs = root.AddWreckFire(20, y: 5).Node,
             HitSounds = root.AddHitSounds(),
+            PatrolOnRescueMission = true,
         });
     });
 
