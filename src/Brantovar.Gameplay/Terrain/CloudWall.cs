@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.Terrain;
 
-/// <summary>A bank of cloud in a backdrop, which scrolls west between two places for ever.</summary>
+/// <summary>A bank of cloud in a backdrop, which scrolls west between two places of its layer for ever.</summary>
 public sealed class CloudWall : Behaviour
 {
     public required float Speed { get; init; }
@@ -11,8 +11,8 @@ public sealed class CloudWall : Behaviour
     {
         if (!GameCore.GamePaused)
         {
-            float x = Position.X - (Speed * Time.Delta);
-            Position = Position with { X = x < RemoveAt ? RespawnAt : x };
+            float x = Node.LocalPosition.X - (Speed * Time.Delta);
+            Node.LocalPosition = Node.LocalPosition with { X = x < RemoveAt ? RespawnAt : x };
         }
     }
 }

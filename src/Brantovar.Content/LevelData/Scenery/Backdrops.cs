@@ -22,8 +22,14 @@ public static class Backdrops
 
         var sky = Following(root, "Sky", 1, 0.6f, -SkyPainter.Width / 2, -6);
         sky.AddSprite(SkyPainter.Paint(place.Hour), DrawOrder.Sky);
-        AddStrip(Following(root, "Far", 0.86f, 0.58f, -500, 182), place.Far, new Rect(0, -190, FarWidth, 500), 0.6f, DrawOrder.FarBackdrop);
+        var far = Following(root, "Far", 0.86f, 0.58f, -500, 182);
+        AddStrip(far, place.Far, new Rect(0, -190, FarWidth, 500), 0.6f, DrawOrder.FarBackdrop);
         AddStrip(Following(root, "Middle", 0.62f, 0.4f, -500, 156), place.Middle, new Rect(0, -60, FarWidth, 310), 0.42f, DrawOrder.MiddleBackdrop);
+
+        if (site.HasFog || place.Hour.Cloud >= 0.5f)
+        {
+            far.AddCloudBank(place.Hour, WidestWorld / 2);
+        }
 
         background.MovingBg = root.AddChild("Near", 0, MovingBgY);
         var near = background.MovingBg.AddChild("Strip", 0, site.WaterLevel + 22 - MovingBgY);

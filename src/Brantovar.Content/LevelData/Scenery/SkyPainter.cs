@@ -95,7 +95,7 @@ internal static class SkyPainter
         }
     }
 
-    private static void Streak(SKCanvas canvas, Vector2 at, Vector2 size, Color color)
+    internal static void Streak(SKCanvas canvas, Vector2 at, Vector2 size, Color color)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Translate(at.X, at.Y);
