@@ -8,8 +8,6 @@ public sealed class RepairLight : Component
 
     public void TurnOn() => Switch(on: true);
 
-    public void TurnOff() => Switch(on: false);
-
     public void Switch(bool on)
     {
         Light.SetActive(on);

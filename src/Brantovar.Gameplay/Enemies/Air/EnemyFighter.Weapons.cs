@@ -10,8 +10,6 @@ public sealed partial class EnemyFighter
 
     public required ITemplate<Missile> Missile { get; init; }
 
-    public int Missiles => _rack.Missiles;
-
     private float Heading => zRot * Angles.ToDegrees;
 
     private void TickFire(PlayerControlledObject player)

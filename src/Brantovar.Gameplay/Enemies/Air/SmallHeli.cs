@@ -36,8 +36,6 @@ public sealed partial class SmallHeli : Unit
     /// <summary>The tower that it has turned on; until then it goes for the player.</summary>
     public AceObject? Target { get => field.Live(); private set; }
 
-    public int Missiles => _rack.Missiles;
-
     public override int Radius => 20;
 
     public override void Init(Level level, int levelIndex)
