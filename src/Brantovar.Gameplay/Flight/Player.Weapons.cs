@@ -45,7 +45,7 @@ public sealed partial class Player
 
         AimGun();
         int added = _fireController.Activate(MachineGunReloadController.FireBurst, GunShotDelay / GameCore.GlobalSpeed);
-        planeSoundController?.MgFireSound?.PlayEffect();
+        SoundBurst(isNew: added == MachineGunReloadController.FireBurst);
         MachineGunReloadController.Fire(added);
     }
 
@@ -67,6 +67,15 @@ public sealed partial class Player
 
     public void FireFlares() =>
         _flareFireController.Activate(AirCraft.DropFlares > 0 ? AirCraft.DropFlares : UsualFlareSalvo, FlareDelay / GameCore.GlobalSpeed);
+
+    // The clip is a whole burst and a held trigger is pulled every step, so it is only started again once it has run out.
+    private void SoundBurst(bool isNew)
+    {
+        if (planeSoundController?.MgFireSound is { } sound && (isNew || !sound.IsPlaying) && GameCore.PersistantState.SoundFxEnabled)
+        {
+            sound.Play();
+        }
+    }
 
     private bool SpendBombSlot()
     {

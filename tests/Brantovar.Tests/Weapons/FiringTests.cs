@@ -1,3 +1,4 @@
+using Brantovar.Content.Audio;
 using Brantovar.Playtest;
 using Brantovar.Playtest.Shots;
 
@@ -109,6 +110,18 @@ public sealed class FiringTests
 
         // The three bursts, and what was reloaded meanwhile, less the part of a burst that stays in the gun.
         Assert.InRange(game.Objects.OtherObjects.OfType<AircraftBullet>().Count(bullet => bullet.Owner == game.Player), 17, 19);
+    }
+
+    [Fact]
+    public void AHeldTriggerSoundsOneBurstAtATime()
+    {
+        var game = Airborne(AircraftType.Spit);
+        game.Hud.MachineGunReloadController.SetCapacity(5);
+
+        game.Hold(Controls.Gun);
+        game.Run(0.4f);
+
+        Assert.Single(game.Host.Mixer.Voices, voice => voice.Clip == Sounds.WingGunsBurst);
     }
 
     [Fact]
