@@ -6,19 +6,19 @@ public sealed class ParticleSystemTimeDestroyer : Behaviour
     /// <summary>Seconds of emission left.</summary>
     public required float Life { get; set; }
 
-    public bool Stopped { get; private set; }
+    public bool Stopped => Life < 0;
 
     protected override void Step()
     {
-        if (GameCore.GamePaused || Stopped)
+        if (GameCore.GamePaused)
         {
             return;
         }
 
         Life -= Time.Delta;
-        if (Life < 0)
+        if (Stopped)
         {
-            Stopped = true;
+            // Not just once: an effect starts afresh whenever its object wakes from being far away.
             Node.Get<ParticleEffect>()?.Stop();
         }
     }

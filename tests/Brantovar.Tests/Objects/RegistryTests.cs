@@ -1,3 +1,4 @@
+using Brantovar.Content.Audio;
 using Brantovar.Content.Enemies;
 using Brantovar.Content.Objects;
 using Brantovar.Tests.Core;
@@ -51,6 +52,31 @@ public sealed class RegistryTests : WorldTest
             CullFrom(right);
             return obj.Node.ActiveSelf;
         }
+    }
+
+    [Fact]
+    public void WakingDoesNotRelightAFireThatHasBurntOut()
+    {
+        var dump = Put(PropTemplates.FuelPyramid);
+        Bomb(dump);
+        Wait(15);
+
+        CullFrom(3000);
+        CullFrom(0);
+        Wait(5);
+
+        Assert.False(dump.DestroyedPs!.IsAlive);
+    }
+
+    [Fact]
+    public void WakingDoesNotSoundAFlaresLaunchAgain()
+    {
+        Objects.WeaponController.AddFlare(Spot, Vector3.UnitX, speed: 100);
+
+        CullFrom(1200);
+        CullFrom(0);
+
+        Assert.Single(Game.Host.Mixer.Voices, voice => voice.Clip == Sounds.FlareLaunch);
     }
 
     [Fact]
