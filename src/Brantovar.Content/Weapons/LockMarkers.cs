@@ -2,7 +2,7 @@ using Brantovar.Content.Kit;
 
 namespace Brantovar.Content.Weapons;
 
-/// <summary>The marks put on locked targets.</summary>
+/// <summary>The mark put on locked targets.</summary>
 public static class LockMarkers
 {
     private static readonly SvgSheet Sheet = SvgSheet.World("tracers");
@@ -17,11 +17,4 @@ public static class LockMarkers
             FaceCamera = true,
         }),
     }));
-
-    /// <summary>The sight that shows where the gunship's howitzer is aimed.</summary>
-    public static ITemplate<Component> Ground { get; } = Template.Of("Ground lock", root =>
-    {
-        var sight = root.AddSprite(Sheet["ground-lock"], DrawOrder.Markers, y: 8).Node;
-        return root.Animate(seconds => sight.LocalEulerAngles = new Vector3(0, 0, seconds * -50));
-    });
 }

@@ -23,9 +23,7 @@ public sealed partial class GameCore
         Explode(player.Position);
         if (_collisionChecker.IsCraterGround(player.Position))
         {
-            bool onlyTopLayer = GameMode == GameMode.DefendBase;
-            new BombExploder(GroundController, _collisionChecker)
-                .CreateCrater(player.GetGroundCollisionPoint(), CrashCraterSize, onlyTopLayer, Level, ObjectManager.CraterGrid);
+            ObjectManager.DigCrater(player.GetGroundCollisionPoint(), CrashCraterSize);
         }
 
         PlaneDestroyed();

@@ -83,13 +83,19 @@ public sealed partial class ObjectManager
         DestroyAceObject(aceObject, aceObject.Position, null, Vector3.Zero, craterRadius);
     }
 
+    /// <summary>Digs a crater unless the point lies in ground that takes none.</summary>
     public void CreateCrater(Vector3 pos, int radius)
     {
         if (CollisionChecker.IsCraterGround(pos))
         {
-            bool onlyTopLayer = GameCore.GameMode == GameMode.DefendBase;
-            new BombExploder(GroundController, CollisionChecker).CreateCrater(pos, radius, onlyTopLayer, GameCore.Level, CraterGrid);
+            DigCrater(pos, radius);
         }
+    }
+
+    public void DigCrater(Vector3 pos, int radius)
+    {
+        bool onlyTopLayer = GameCore.GameMode == GameMode.DefendBase;
+        new BombExploder(GroundController, CollisionChecker).CreateCrater(pos, radius, onlyTopLayer, GameCore.Level, CraterGrid);
     }
 
     public void HitByBombAt(Vector3 p, int radius, float damage, Type? projectile, Vector3 projectileDir, AceObject? owner)

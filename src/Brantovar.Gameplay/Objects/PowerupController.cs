@@ -36,17 +36,14 @@ public sealed class PowerupController : Component
             }
         }
 
-        // Near misses of the weapon draw give the weapons that the pilot has had to unlock.
         double draw = GameCore.Rand.NextDouble();
-        var pilot = GameCore.PersistantState.PilotState;
-        bool miniRocketsDrawn = draw < chance * 1.15f;
         if (draw < chance)
         {
             SpawnPowerUp(position);
         }
-        else if (miniRocketsDrawn ? pilot.HasMiniRockets : draw < chance * 1.4f && pilot.HasClusterBombs)
+        else if (UnlockedWeaponFor(draw, chance) is { } weapon)
         {
-            AddPowerup(position, miniRocketsDrawn ? PowerupType.MiniRockets : PowerupType.ClusterBombs);
+            AddPowerup(position, weapon);
         }
     }
 
@@ -76,6 +73,18 @@ public sealed class PowerupController : Component
         powerup.Type = type;
         ObjectManager.InitializeAceObject(powerup);
         ObjectManager.AddAceObject(powerup);
+    }
+
+    /// <summary>Near misses of the weapon draw give the weapons that the pilot has had to unlock.</summary>
+    private static PowerupType? UnlockedWeaponFor(double draw, float chance)
+    {
+        var pilot = GameCore.PersistantState.PilotState;
+        if (draw < chance * 1.15f)
+        {
+            return pilot.HasMiniRockets ? PowerupType.MiniRockets : null;
+        }
+
+        return draw < chance * 1.4f && pilot.HasClusterBombs ? PowerupType.ClusterBombs : null;
     }
 
     private static PowerupType PickOrdnance(Player player, double share)

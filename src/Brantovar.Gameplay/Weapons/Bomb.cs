@@ -79,7 +79,7 @@ public class Bomb : AceObject
         ObjectManager.RemoveAceObject(this, true);
         if (crater)
         {
-            this.CutCrater(point, CraterSize);
+            ObjectManager.DigCrater(point, CraterSize);
         }
 
         ObjectManager.ExplodeBomb(point, CraterSize + BlastBeyondCrater, this, isWater, dirt);

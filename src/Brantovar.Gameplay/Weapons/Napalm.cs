@@ -4,6 +4,7 @@ namespace Brantovar.Gameplay.Weapons;
 public sealed class Napalm : AceObject, IProjectile
 {
     private const int DamageToPlayer = 10;
+    private const int BodyRadius = 3;
     private const int BurnRadius = 75;
     private const int CraterSize = 15;
     private const float TumbleRate = 150;
@@ -11,7 +12,7 @@ public sealed class Napalm : AceObject, IProjectile
 
     private float _life;
 
-    public override int Radius => Projectiles.Radius;
+    public override int Radius => 10;
 
     public void Fire()
     {
@@ -21,7 +22,7 @@ public sealed class Napalm : AceObject, IProjectile
         Power = DamageToPlayer;
     }
 
-    public override bool IsWithinRadius(Vector3 p, int radius, Type? collisionObject) => this.HasPointNear(p, radius);
+    public override bool IsWithinRadius(Vector3 p, int radius, Type? collisionObject) => IsNearCollisionPoint(p, radius + BodyRadius);
 
     protected override void Step()
     {
@@ -43,7 +44,7 @@ public sealed class Napalm : AceObject, IProjectile
         {
             if (takesCrater)
             {
-                this.CutCrater(Position, CraterSize);
+                ObjectManager.DigCrater(Position, CraterSize);
             }
 
             Burn(isWater: false);

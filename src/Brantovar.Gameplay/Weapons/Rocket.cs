@@ -13,6 +13,7 @@ public sealed class Rocket : AceObject, IProjectile
     private const int AirBurstDivisor = 5;
     private const int ShipDamageFactor = 10;
     private const int SplashRadius = 5;
+    private const int BodyRadius = 3;
 
     private float _angle;
     private TargetLock? _targetLock;
@@ -47,7 +48,7 @@ public sealed class Rocket : AceObject, IProjectile
     /// <summary>Seconds since the launch.</summary>
     public float Life { get; private set; }
 
-    public override int Radius => Projectiles.Radius;
+    public override int Radius => 10;
 
     public void Fire(float angle, float speed)
     {
@@ -65,7 +66,7 @@ public sealed class Rocket : AceObject, IProjectile
         _targetLock = TargetLock.Mark(aceObject, TargetLockPrefab);
     }
 
-    public override bool IsWithinRadius(Vector3 p, int radius, Type? collisionObject) => this.HasPointNear(p, radius);
+    public override bool IsWithinRadius(Vector3 p, int radius, Type? collisionObject) => IsNearCollisionPoint(p, radius + BodyRadius);
 
     protected override void Step()
     {
