@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Brantovar.Playtest.Audio;
 using Brantovar.Playtest.Bot;
+using Brantovar.Playtest.RandomPlay;
 using Brantovar.Playtest.Shots;
 
 var folder = new Argument<string>("DIR");
@@ -11,5 +12,6 @@ return new RootCommand("The developers' tool for Brantovar.")
 {
     FlyCommand.Create(),
     ShotsCommand.Create(),
+    MonkeyCommand.Create(),
     sounds,
 }.Parse(args).Invoke();

@@ -1,0 +1,53 @@
+namespace Brantovar.Playtest.RandomPlay;
+
+/// <summary>The players whose saved games the monkey sits down to.</summary>
+internal static class Profiles
+{
+    private const int LastMission = 30;
+    private const int Fortune = 60_000;
+
+    /// <summary>A kind of player, and the profile that such a one might have. A new player has no file at all.</summary>
+    public static (string Player, Action<PersistantState>? Profile) Pick(Random dice) => dice.Next(6) switch
+    {
+        0 => ("a new", null),
+        1 => ("a struggling", profile => Advance(profile, dice, ladderLevels: dice.Next(1, 45), stars: dice.Next(300), owned: 0.1f)),
+        _ => ("a rich", profile => Advance(profile, dice, ladderLevels: dice.Next(40, 160), stars: Fortune, owned: 0.7f)),
+    };
+
+    /// <param name="owned">The share of all that stars can buy which the player has bought.</param>
+    private static void Advance(PersistantState profile, Random dice, int ladderLevels, int stars, float owned)
+    {
+        profile.NumStars = stars;
+        profile.ArcticProgress = Math.Min(dice.Next(1, LastMission + 5), LastMission);
+        WinUpTo(profile, Campaign.RavoraDuzavi, profile.ArcticProgress - 1, dice);
+        WinUpTo(profile, Campaign.ChallengeEasy, ladderLevels, dice);
+        WinUpTo(profile, Campaign.ChallengeHard, dice.Next(ladderLevels), dice);
+        profile.NumDailyLevelComplete = dice.Next(ladderLevels / 2);
+        profile.LastDayDailyComplete = GameCalendar.DayNumber - dice.Next(1, 4);
+        profile.PilotState.Level = dice.Next(1, PilotState.TopLevel + 1);
+        profile.PilotState.UpgradeLevel = dice.Next(1, profile.PilotState.Level + 1);
+        profile.PilotState.HasClusterBombs = dice.Chance(owned);
+        profile.PilotState.HasMiniRockets = dice.Chance(owned);
+        profile.Aircrafts.ForEach(aircraft => Equip(aircraft, dice, owned));
+        profile.SelectedAircraft = (int)dice.OneOf(Enum.GetValues<AircraftType>());
+        profile.ControlMethod = dice.OneOf(Enum.GetValues<ControlMethod>());
+        profile.ShowDialouge = dice.Chance(0.7f);
+    }
+
+    private static void WinUpTo(PersistantState profile, Campaign campaign, int lastLevel, Random dice)
+    {
+        for (int level = 1; level <= lastLevel; level++)
+        {
+            profile.UnlockLevel(level, campaign);
+            profile.GetLevel(level, campaign)!.Stars = dice.Next(1, 4);
+        }
+    }
+
+    private static void Equip(AircraftState aircraft, Random dice, float owned)
+    {
+        int Level() => dice.Chance(owned) ? dice.Next(AircraftState.MaxLevel + 1) : 0;
+        aircraft.Unlocked |= dice.Chance(owned);
+        (aircraft.BombDamageLevel, aircraft.MgDamageLevel, aircraft.RocketDamageLevel) = (Level(), Level(), Level());
+        (aircraft.ShieldLevel, aircraft.MagnetLevel) = (Level(), Level());
+    }
+}
