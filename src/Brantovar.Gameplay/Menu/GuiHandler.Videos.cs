@@ -18,8 +18,7 @@ public sealed partial class GuiHandler
                     GrantVideoStars(StarsPerVideo);
                 }
 
-                (success ? UpgradeMenu.AdSucceededDialog : UpgradeMenu.AdFailedDialog).SetActive(true);
-                State = GuiState.GoldAdNotify;
+                AnnounceVideo(success);
                 break;
             case GameCore.ExtraLifeReward when success:
                 GameCore.RestartExtraLife();
@@ -32,6 +31,16 @@ public sealed partial class GuiHandler
         Profile.NumStars += stars;
         Profile.RewardedVideoGoldStarTicks = Host.Current.Clock.GetUtcNow().UtcTicks;
         GameCore.SaveLocal();
+    }
+
+    /// <summary>The news may come after the hangar was left, and its state would then lock the screen that is showing.</summary>
+    private void AnnounceVideo(bool success)
+    {
+        if (UpgradeMenu.Node.ActiveSelf && State != GuiState.AircraftInUpgrade)
+        {
+            (success ? UpgradeMenu.AdSucceededDialog : UpgradeMenu.AdFailedDialog).SetActive(true);
+            State = GuiState.GoldAdNotify;
+        }
     }
 
     private static void StartAdService()

@@ -180,6 +180,21 @@ public sealed class PurchaseTests
         Assert.True(game.Services.Ads.IsShowing);
     }
 
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("Change aircraft")]
+    public void AVideoThatEndsAfterTheHangarWasLeftPaysAndLocksNothing(string wayOut)
+    {
+        var game = InHangar(AircraftType.F14, stars: 0);
+        game.Services.Ads.IsLoaded = true;
+        game.Step();
+        game.Clicks("Watch for 50 stars", wayOut);
+        var screen = game.Gui.State;
+        game.Services.Ads.WatchToTheEnd();
+        game.Step();
+        Assert.Equal((50, screen), (game.Profile.NumStars, game.Gui.State));
+    }
+
     private static GameSession InHangar(AircraftType aircraft, int stars, Action<PersistantState>? prepare = null)
     {
         var game = new GameSession(profile: profile =>
