@@ -21,7 +21,7 @@ public sealed class BotFlight
 
     private readonly FlightOrders _orders;
     private readonly BotPilot _pilot;
-    private string _lastSeen = "";
+    private string? _fate;
 
     public BotFlight(FlightOrders orders, int level, int seed = 1)
     {
@@ -47,7 +47,13 @@ public sealed class BotFlight
         }
 
         _pilot.Act();
+        var player = Session.Player;
+        bool wasFlying = player.PlayerState == PlayerState.Moving;
         Session.Step();
+        if (wasFlying && player.PlayerState is PlayerState.Falling or PlayerState.Dead)
+        {
+            _fate = $"{(player.hp > 0 ? "crashed" : "shot down")} at {player.Position.XY():F0} while {_pilot.Task}";
+        }
     }
 
     /// <summary>Flies the level, day or wave that is under way to its end.</summary>
@@ -61,15 +67,19 @@ public sealed class BotFlight
             (progress, lastProgressAt) = (Progress, Progress == progress ? lastProgressAt : steps);
             if (IsLost)
             {
-                return Result(Outcome.Lost, _lastSeen);
+                return Result(Outcome.Lost, _fate ?? "the mission failed");
             }
 
             if (steps - lastProgressAt > SecondsWithoutProgress * Time.StepsPerSecond || steps > LongestLevel * Time.StepsPerSecond)
             {
-                return Result(Outcome.Stuck, _lastSeen);
+                return Result(Outcome.Stuck, Describe(Session.Player));
             }
 
-            Observe(steps);
+            if (steps % Time.StepsPerSecond == 0)
+            {
+                Trace?.WriteLine($"{steps / Time.StepsPerSecond} s: {Describe(Session.Player)}");
+            }
+
             Step();
         }
 
@@ -99,18 +109,7 @@ public sealed class BotFlight
         return rating;
     }
 
-    private void Observe(int steps)
-    {
-        var player = Session.Player;
-        if (steps % 10 == 0 && player.PlayerState == PlayerState.Moving)
-        {
-            _lastSeen = $"{_pilot.Task}; at {player.Position.XY():F0}, heading {Angles.Wrap(player.zRot * Angles.ToDegrees):F0}, " +
-                $"speed {player.AirSpeed:F0}, {player.hp:F0} hit points, fuel {player.Fuel:F0}";
-        }
-
-        if (steps % Time.StepsPerSecond == 0)
-        {
-            Trace?.WriteLine($"{steps / Time.StepsPerSecond} s: {player.PlayerState}, {_lastSeen}");
-        }
-    }
+    private string Describe(Player player) =>
+        $"{_pilot.Task}; {player.PlayerState} at {player.Position.XY():F0}, heading {Angles.Wrap(player.zRot * Angles.ToDegrees):F0}, " +
+        $"speed {player.AirSpeed:F0}, {player.hp:F0} hit points, fuel {player.Fuel:F0}";
 }

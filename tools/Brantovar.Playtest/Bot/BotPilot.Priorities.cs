@@ -45,9 +45,9 @@ public sealed partial class BotPilot
         };
     }
 
-    private static bool StandsInTheWay(AceObject unit) => Level.Mode switch
+    private bool StandsInTheWay(AceObject unit) => Level.Mode switch
     {
-        LevelMode.Boss => unit.IsBoss,
+        LevelMode.Boss => unit.IsBoss || (!GameCore.GameEvents.BossSpawned && _session.Core.MobSpawner.WaveComplete()),
         LevelMode.DestroyComTrucks => unit is Base,
         LevelMode.HitAndRun => false,
         _ => true,

@@ -21,9 +21,9 @@ public sealed partial class BotPilot
     {
         _session = session;
         _hands = new BothHands(session);
-        _autopilot = new Autopilot(session, _hands);
         _radar = new Radar(session);
         _skyline = new Skyline(session);
+        _autopilot = new Autopilot(session, _hands) { Obstacles = _skyline.TopAt };
         var sight = new Gunsight(_skyline);
         _gunner = new Gunner(session, _radar, sight);
         _planner = new RoutePlanner(session, _radar, _skyline, sight, new Random(seed));

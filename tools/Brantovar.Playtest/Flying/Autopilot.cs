@@ -13,6 +13,9 @@ public sealed partial class Autopilot(GameSession session, Hands hands)
 
     public Hands Hands => hands;
 
+    /// <summary>The height of whatever stands on the land or the water at an x, for a pilot who looks out for such things.</summary>
+    public Func<float, float> Obstacles { get; init; } = _ => 0;
+
     private Player Player => session.Player;
 
     private Vector3 Position => Player.Position;
@@ -124,7 +127,8 @@ public sealed partial class Autopilot(GameSession session, Hands hands)
         float highest = 0;
         for (float ahead = -60; ahead <= LookAhead; ahead += 20)
         {
-            highest = MathF.Max(highest, Player.CollisionChecker.GetHeightIncludingWater((int)(Position.X + (side * ahead)), 1));
+            float x = Position.X + (side * ahead);
+            highest = MathF.Max(highest, MathF.Max(Obstacles(x), Player.CollisionChecker.GetHeightIncludingWater((int)x, 1)));
         }
 
         return highest;
