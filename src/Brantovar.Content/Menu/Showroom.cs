@@ -11,7 +11,7 @@ public static class Showroom
     [
         new(AircraftType.F14, 0, "F-14", "Dependable all-rounder"),
         new(AircraftType.Bell, 0, "Bell", "Hydra rockets, 8 seats"),
-        new(AircraftType.F16, 120, "F-16", "Twin-shot gun, long range"),
+        new(AircraftType.F16, 80, "F-16", "Twin-shot gun, long range"),
         new(AircraftType.Spit, 250, "Spitfire", "Every star counts double"),
         new(AircraftType.T50, 400, "T-50", "Homing rockets"),
         new(AircraftType.A10, 600, "A-10", "30 mm cannon"),

@@ -52,7 +52,7 @@ public sealed class BotFlight
         Session.Step();
         if (wasFlying && player.PlayerState is PlayerState.Falling or PlayerState.Dead)
         {
-            _fate = $"{(player.hp > 0 ? "crashed" : "shot down")} at {player.Position.XY():F0} while {_pilot.Task}";
+            _fate = $"{(player.PlayerState == PlayerState.Dead ? "crashed" : "shot down")} at {player.Position.XY():F0} while {_pilot.Task}";
         }
     }
 

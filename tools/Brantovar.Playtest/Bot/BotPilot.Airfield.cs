@@ -2,7 +2,8 @@ namespace Brantovar.Playtest.Bot;
 
 public sealed partial class BotPilot
 {
-    private const float CircuitDistance = 1700;
+    private const float CircuitDistance = 1250;
+    private const float FinalDistance = 400;
     private const float LandingReserve = 19;
     private const float FuelPerThousandUnits = 3;
 
@@ -59,7 +60,9 @@ public sealed partial class BotPilot
     {
         var (left, right, _) = _autopilot.Runway;
         float nearestEnd = Math.Clamp(Position.X, left, right);
-        if (MathF.Abs(nearestEnd - Position.X) > CircuitDistance)
+        float distance = MathF.Abs(nearestEnd - Position.X);
+        bool isInDanger = Position.Y < _skyline.HighestBetween(Position.X, Position.X + (Player.Direction.X * 250)) + 25;
+        if (distance > (isInDanger ? FinalDistance : CircuitDistance))
         {
             Cruise(nearestEnd);
         }

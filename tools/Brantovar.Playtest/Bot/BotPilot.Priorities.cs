@@ -28,7 +28,7 @@ public sealed partial class BotPilot
 
     private float? RankOf(AceObject unit)
     {
-        if (unit.State is ObjectState.Dead or ObjectState.Dying || !(unit.MustBeDestroyed || unit is FuelPyramid))
+        if (unit.State is ObjectState.Dead or ObjectState.Dying || !(unit.MustBeDestroyed || unit.IsBoss || unit is FuelPyramid))
         {
             return null;
         }
@@ -65,6 +65,7 @@ public sealed partial class BotPilot
         var waiting = _session.Core.MobSpawner.Spawns;
         return Level.Mode == LevelMode.HitAndRun ? World.SizeX
             : waiting.Count > 0 ? waiting[0].X
+            : _session.Objects.HasACCWithAircraft() ? _session.Objects.CollisionObjects.OfType<ACC>().First().Position.X
             : IsDefending ? World.SizeX - 1500
             : Position.X;
     }

@@ -14,7 +14,10 @@ internal sealed class BothHands(GameSession session) : Hands(session)
     public override void Head(float heading)
     {
         float present = Session.Player.zRot * Angles.ToDegrees;
-        _mouse.Head(Session.Player.OnGround ? heading : Approach.Angle(present, heading, WidestSwing));
+        float pull = Session.Player.PlaneError.AngleError * Angles.ToDegrees;
+
+        // Damaged controls pull to one side, and the hand leans against that.
+        _mouse.Head(Session.Player.OnGround ? heading : Approach.Angle(present, heading - pull, WidestSwing));
     }
 
     public override void Lean(Vector2 lean) => _mouse.Lean(lean);

@@ -3,9 +3,6 @@ namespace Brantovar.Playtest.Bot;
 /// <summary>The profile of a modest player, who has won each earlier level once and spent the proceeds on one aircraft.</summary>
 public static class Career
 {
-    private const int StarsPerWin = 8;
-    private const int XpPerWin = 1500;
-
     private static readonly Action<AircraftState>[] Purchases =
         [owned => owned.ShieldLevel++, owned => owned.BombDamageLevel++, owned => owned.MgDamageLevel++];
 
@@ -16,8 +13,9 @@ public static class Career
 
     public static void Advance(PersistantState profile, AircraftType aircraft, int wins)
     {
-        Shop(profile.GetAircraft(aircraft), wins * StarsPerWin);
-        Train(profile.PilotState, wins * XpPerWin);
+        // Later levels pay more. Both sums stay below what the bot itself has earned by then on the arcade ladder.
+        Shop(profile.GetAircraft(aircraft), stars: wins * (12 + wins) / 6);
+        Train(profile.PilotState, xp: wins * (100 + (20 * wins)));
     }
 
     private static void Shop(AircraftState owned, int stars)

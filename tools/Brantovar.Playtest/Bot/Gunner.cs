@@ -4,7 +4,7 @@ namespace Brantovar.Playtest.Bot;
 internal sealed class Gunner(GameSession session, Radar radar, Gunsight sight)
 {
     private const float TurretRange = 450;
-    private const float FlareDistance = 220;
+    private const float FlareWarning = 1.1f;
     private const float SafeDistanceFromCivilians = 110;
     private const int StepsBetweenSpecials = 45;
     private const int StepsBetweenFlares = 200;
@@ -62,5 +62,5 @@ internal sealed class Gunner(GameSession session, Radar radar, Gunsight sight)
         other => other is Civilian { IsHidden: false, State: ObjectState.Moving } && MathF.Abs(other.Position.X - x) < SafeDistanceFromCivilians);
 
     private bool IsClosingMissile(Contact hazard) =>
-        hazard.Object is Missile && Vector2.Distance(hazard.Position, Player.Position.XY()) < FlareDistance;
+        hazard.Object is Missile && Vector2.Distance(hazard.Position, Player.Position.XY()) < hazard.Velocity.Length() * FlareWarning;
 }

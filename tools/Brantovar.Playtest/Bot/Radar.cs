@@ -25,8 +25,9 @@ internal sealed class Radar(GameSession session)
     /// <summary>The middle of what can be hit of an object.</summary>
     public static Vector2 AimPoint(AceObject unit) => unit switch
     {
+        ACC carrier => new Vector2(carrier.Position.X, carrier.DeckHeight()),
         RoadObject vehicle => vehicle.MainShape.Position.XY(),
-        { PolygonCollider: { } outline } => Skyline.Bounds(outline) is var (low, high) ? (low + high) / 2 : default,
+        { PolygonCollider: { } outline } => Outline.Of(outline).Centre,
         { CollisionPoints: { Count: > 0 } points } => points[points.Count / 2].Position.XY(),
         _ => unit.Position.XY(),
     };
@@ -98,9 +99,10 @@ internal sealed class Radar(GameSession session)
 
     private float WorthOf(AceObject unit) => unit switch
     {
-        { State: ObjectState.Dead or ObjectState.Dying } or ACC or Submarine { SubmergeState: SubmergeState.Submerged } => 0,
+        { State: ObjectState.Dead or ObjectState.Dying } or ACC { IsBoss: false } => 0,
+        Submarine { SubmergeState: SubmergeState.Submerged } => 0,
         FuelPyramid => Player.Fuel < ThirstyBelow ? 1 : 0,
-        { MustBeDestroyed: true } or Cannon => 1,
+        { MustBeDestroyed: true } or { IsBoss: true } or Cannon => 1,
         Unit { Points: > 0 } => 0.5f,
         _ => 0,
     };

@@ -15,6 +15,7 @@ internal sealed partial class RoutePlanner
     private const float CostPerUnitAway = 0.035f;
     private const float BurstSeconds = 0.3f;
 
+    private const float HalfLength = 30;
     private const float CrashClearance = 20;
     private const float ComfortableClearance = 55;
     private const float EdgeOfTheWorld = 70;
@@ -31,7 +32,8 @@ internal sealed partial class RoutePlanner
         {
             ghost.Fly(route.HeadingAt(time - (Stride / 2)), Stride);
             float certainty = 1 - (0.7f * time / Horizon);
-            float clearance = MathF.Min(ghost.Position.Y - skyline.TopAt(ghost.Position.X), RoomInTheWorld(ghost.Position));
+            float lowestPoint = ghost.Position.Y - (HalfLength * MathF.Abs(ghost.Nose.Y));
+            float clearance = MathF.Min(lowestPoint - skyline.TopAt(ghost.Position.X), RoomInTheWorld(ghost.Position));
             if (clearance < CrashClearance)
             {
                 merit -= CrashCost * certainty * Stride * (1 + ((CrashClearance - clearance) / 10));

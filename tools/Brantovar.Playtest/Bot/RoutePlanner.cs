@@ -37,6 +37,8 @@ internal sealed partial class RoutePlanner(GameSession session, Radar radar, Sky
         Consider(Route.Straight(bearing));
         Consider(Route.Straight(Player.zRot * Angles.ToDegrees));
         Consider(new Route(90, bearing, bearing, 0.9f, 1.6f));
+        Consider(new Route(20, 90, 90, 0.7f, 1.6f));
+        Consider(new Route(160, 90, 90, 0.7f, 1.6f));
         for (int i = 0; i < FreshIdeas; i++)
         {
             Consider(Vary(Route.Straight(i % 2 == 0 ? bearing : _route.First), 170));

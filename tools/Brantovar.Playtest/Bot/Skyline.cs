@@ -12,18 +12,10 @@ internal sealed class Skyline(GameSession session)
     private readonly float[] _cover = new float[Cells];
     private readonly float[] _tops = new float[Cells];
     private float _left;
+    private CollisionChecker? _terrain;
 
-    public static (Vector2 Low, Vector2 High) Bounds(PolygonCollider outline)
-    {
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (int i = 0; i < outline.Points.Count; i++)
-        {
-            var corner = outline.Node.ToWorld(new Vector3(outline.Points[i], 0)).XY();
-            (low, high) = (Vector2.Min(low, corner), Vector2.Max(high, corner));
-        }
-
-        return (low, high);
-    }
+    /// <summary>The land as it was before any crater: those leave overhangs that the lowered height curve knows nothing of.</summary>
+    private int[] _unbombed = [];
 
     /// <summary>The height of what stops a bomb or a bullet.</summary>
     public float CoverAt(float x) => _cover[CellAt(x)];
@@ -31,18 +23,23 @@ internal sealed class Skyline(GameSession session)
     /// <summary>The height of whatever an aircraft at this x could touch.</summary>
     public float TopAt(float x) => _tops[CellAt(x)];
 
-    public float HighestBetween(float from, float to) => _tops.AsSpan(CellAt(MathF.Min(from, to))..(CellAt(MathF.Max(from, to)) + 1)).ToArray().Max();
+    public float HighestBetween(float from, float to) => _tops[CellAt(MathF.Min(from, to))..(CellAt(MathF.Max(from, to)) + 1)].Max();
 
     public void Survey()
     {
         var terrain = session.Objects.CollisionChecker;
+        if (terrain != _terrain)
+        {
+            (_terrain, _unbombed) = (terrain, [.. terrain.HeightCurve]);
+        }
+
         _left = session.Player.Position.X - Radar.Range;
         Array.Clear(_tops);
         for (int cell = 0; cell < Cells; cell++)
         {
             float x = _left + ((cell + 0.5f) * Cell);
             _cover[cell] = terrain.GetHeight((int)x);
-            Raise(_tops, x - Berth, x + Berth, terrain.GetHeightIncludingWater((int)x, 0));
+            Raise(_tops, x - Berth, x + Berth, MathF.Max(terrain.GetHeightIncludingWater((int)x, 0), _unbombed.ElementAtOrDefault((int)x)));
         }
 
         foreach (var obstacle in session.Objects.CollisionObjects)
@@ -61,7 +58,7 @@ internal sealed class Skyline(GameSession session)
         switch (obstacle)
         {
             case Iceberg iceberg:
-                foreach (var (low, high) in iceberg.Pieces.Select(piece => Bounds(piece.Outline)))
+                foreach (var (low, high) in iceberg.Pieces.Select(piece => Outline.Of(piece.Outline)))
                 {
                     Raise(_cover, low.X, high.X, high.Y);
                     Raise(_tops, low.X - Berth, high.X + Berth, high.Y);
@@ -72,7 +69,7 @@ internal sealed class Skyline(GameSession session)
             case var _ when Radar.Flies(obstacle):
                 break;
             case { PolygonCollider: { } outline }:
-                var hull = Bounds(outline);
+                var hull = Outline.Of(outline);
                 Raise(_tops, hull.Low.X - (2 * Berth), hull.High.X + (2 * Berth), hull.High.Y);
                 break;
             default:

@@ -1,0 +1,41 @@
+namespace Brantovar.Playtest.Shots;
+
+/// <summary>Judges how good a picture the present step would make: kills in mid-burst, enemies in view and the aircraft well shown.</summary>
+internal sealed class Photographer(GameSession session)
+{
+    private const float FullestBurst = 0.3f;
+    private const float BurstLength = 0.25f;
+
+    /// <summary>The big enemies, with where and when each was last seen alive.</summary>
+    private readonly Dictionary<AceObject, (Vector3 Place, float Time)> _sightings = [];
+
+    /// <summary>Call it after every step.</summary>
+    public float Judge()
+    {
+        float company = 0;
+        foreach (var enemy in session.Objects.Enemies)
+        {
+            if (enemy is not Infantry)
+            {
+                _sightings[enemy] = (enemy.Position, GameCore.GameTime);
+            }
+
+            company += !IsInFrame(enemy.Position) ? 0 : enemy switch { Infantry => 0.2f, BattleShip => 6, Warship => 2, EnemyFighter or SmallHeli => 1.5f, _ => 1 };
+        }
+
+        float bursts = _sightings.Values.Where(sighting => IsInFrame(sighting.Place))
+            .Sum(sighting => MathF.Max(0, 1 - (MathF.Abs(GameCore.GameTime - sighting.Time - FullestBurst) / BurstLength)));
+        int shots = session.Objects.OtherObjects.Count(shot => shot is IProjectile or Bomb && IsInFrame(shot.Position));
+        return ShowsTheAircraftWell() ? MathF.Sqrt(bursts) * (1 + MathF.Min(company, 6) + (0.3f * Math.Min(shots, 10))) : 0;
+    }
+
+    /// <summary>Clear of the HUD, which lines the edges.</summary>
+    private static bool IsInFrame(Vector3 place) =>
+        (place - Camera.Main.Position) is { X: > -330 and < 330, Y: > -190 and < 180 };
+
+    private bool ShowsTheAircraftWell() =>
+        GameCore.State == GameState.Playing
+        && session.Player is { PlayerState: PlayerState.Moving, OnGround: false, RotateState: not RotateState.TurnAround } player
+        && MathF.Abs(MathF.Sin(player.zRot)) < 0.6f
+        && IsInFrame(player.Position);
+}
