@@ -6,6 +6,8 @@ public sealed partial class BotPilot
     private const float FinalDistance = 400;
     private const float LandingReserve = 19;
     private const float FuelPerThousandUnits = 3;
+    private const float LeakFactor = 1.8f;
+    private const float MostReserve = 70;
 
     private bool _needsFuel;
 
@@ -38,7 +40,11 @@ public sealed partial class BotPilot
         return true;
     }
 
-    private float FuelToGetHome() => LandingReserve + (FuelPerThousandUnits * MathF.Abs(Pump!.Position.X - Position.X) / 1000);
+    private float FuelToGetHome()
+    {
+        float thirst = _session.Hud.CritController.HasCrit(CritController.CritType.Fuel) ? LeakFactor : 1;
+        return MathF.Min(MostReserve, thirst * (LandingReserve + (FuelPerThousandUnits * MathF.Abs(Pump!.Position.X - Position.X) / 1000)));
+    }
 
     private void ParkAt(float x)
     {
