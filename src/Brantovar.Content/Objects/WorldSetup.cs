@@ -3,7 +3,7 @@ using Brantovar.Content.Terrain;
 
 namespace Brantovar.Content.Objects;
 
-/// <summary>Builds the world's part of the main scene and hands it to the core: objects, ground, clouds, explosions and dust.</summary>
+/// <summary>Builds the world's part of the main scene and hands it to the core: objects, ground, clouds and explosions.</summary>
 public static class WorldSetup
 {
     /// <param name="screenCanvas">Where warnings of enemies above the view are shown.</param>
@@ -15,7 +15,6 @@ public static class WorldSetup
         core.GroundController = BuildGround(root.AddChild("Ground"));
         core.CloudController = Clouds.Build(root);
         core.ExplosionController = root.AddChild("Explosions").Add(new ExplosionController { Explosions = Explosions.Templates });
-        Downwash.Build(root, core);
         return core.ObjectManager = BuildObjectManager(root.AddChild("Objects"), core, screenCanvas, enemyWarning);
     }
 
@@ -24,34 +23,34 @@ public static class WorldSetup
 
     private static ObjectManager BuildObjectManager(
         Node node, GameCore core, Node screenCanvas, ITemplate<EnemyWarning> warning) => node.Add(new ObjectManager
-    {
-        GameCore = core,
-        ExplosionController = core.ExplosionController,
-        PowerupController = node.Add(new PowerupController { GameCore = core, PowerupPrefabs = PropTemplates.Powerups }),
-        PrefabDict = Spawnables.All,
-        Decor = new Decor(PropTemplates.Tree, Icebergs.Spire, Icebergs.Shelf),
-        AshesPrefab = PropTemplates.Ashes,
-        FadeTextPrefab = PropTemplates.FloatingText,
-        GroundTargetLockPrefab = PropTemplates.GroundMarker,
-        EnemyWarningPrefab = warning,
-        CameraCanvas = core.CameraCanvas,
-        ScreenCanvas = screenCanvas,
-        CraterGrid = GroundArt.Crater,
-        PowerupPickup = node.AddSound(Sounds.PowerupPickup),
-        BombDestroyed = node.AddSound(Sounds.BombDestroyed),
-        BombHit = node.AddSound(Sounds.BombHit),
-        MissileClip = node.AddSound(Sounds.MissileClip),
-        HowitzerExplosion = node.AddSound(Sounds.HowitzerExplosion),
-        WeaponJamSound = node.AddSound(Sounds.WeaponJamSound),
-        AccExplosionSound = node.AddSound(Sounds.AccExplosionSound),
-        FrigateExplosionSound = node.AddSound(Sounds.FrigateExplosionSound),
-        PatrolBoatExplosionSound = node.AddSound(Sounds.PatrolBoatExplosionSound),
-        FuelBarrelExplosionSound = node.AddSound(Sounds.FuelBarrelExplosionSound),
-        TruckMissileClip = node.AddSound(Sounds.TruckMissileClip),
-        GuidedBombExplosionSound = node.AddSound(Sounds.GuidedBombExplosionSound),
-        NukeSound = node.AddSound(Sounds.NukeSound),
-        AAShotSound = node.AddSound(Sounds.AAShotSound),
-        CrashSound = node.AddSound(Sounds.CrashSound),
-        MissileHitSound = node.AddSound(Sounds.MissileHitSound),
-    });
+        {
+            GameCore = core,
+            ExplosionController = core.ExplosionController,
+            PowerupController = node.Add(new PowerupController { GameCore = core, PowerupPrefabs = PropTemplates.Powerups }),
+            PrefabDict = Spawnables.All,
+            Decor = new Decor(PropTemplates.Tree, Icebergs.Spire, Icebergs.Shelf),
+            AshesPrefab = PropTemplates.Ashes,
+            FadeTextPrefab = PropTemplates.FloatingText,
+            GroundTargetLockPrefab = PropTemplates.GroundMarker,
+            EnemyWarningPrefab = warning,
+            CameraCanvas = core.CameraCanvas,
+            ScreenCanvas = screenCanvas,
+            CraterGrid = GroundArt.Crater,
+            PowerupPickup = node.AddSound(Sounds.PowerupPickup),
+            BombDestroyed = node.AddSound(Sounds.BombDestroyed),
+            BombHit = node.AddSound(Sounds.BombHit),
+            MissileClip = node.AddSound(Sounds.MissileClip),
+            HowitzerExplosion = node.AddSound(Sounds.HowitzerExplosion),
+            WeaponJamSound = node.AddSound(Sounds.WeaponJamSound),
+            AccExplosionSound = node.AddSound(Sounds.AccExplosionSound),
+            FrigateExplosionSound = node.AddSound(Sounds.FrigateExplosionSound),
+            PatrolBoatExplosionSound = node.AddSound(Sounds.PatrolBoatExplosionSound),
+            FuelBarrelExplosionSound = node.AddSound(Sounds.FuelBarrelExplosionSound),
+            TruckMissileClip = node.AddSound(Sounds.TruckMissileClip),
+            GuidedBombExplosionSound = node.AddSound(Sounds.GuidedBombExplosionSound),
+            NukeSound = node.AddSound(Sounds.NukeSound),
+            AAShotSound = node.AddSound(Sounds.AAShotSound),
+            CrashSound = node.AddSound(Sounds.CrashSound),
+            MissileHitSound = node.AddSound(Sounds.MissileHitSound),
+        });
 }
