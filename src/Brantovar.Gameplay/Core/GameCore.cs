@@ -134,7 +134,7 @@ public sealed partial class GameCore : Behaviour
         RefreshMenus();
         Host.Current.TargetFrameRate = HighestFrameRate;
         Log.Enabled = false;
-        Services.Analytics.Initialize();
+        StartAnalytics();
     }
 
     protected override void Step()
@@ -147,6 +147,19 @@ public sealed partial class GameCore : Behaviour
 
         TickGame();
         TickPauseTimers();
+    }
+
+    private static void StartAnalytics()
+    {
+        try
+        {
+            Services.Analytics.Initialize();
+        }
+        catch (Exception failure)
+        {
+            // Whatever a platform's service throws, the game can be played without it.
+            Log.Error($"Analytics did not start: {failure.Message}");
+        }
     }
 
     /// <summary>A new player is signed in once; after that, only one who has not signed out.</summary>

@@ -81,7 +81,9 @@ public sealed partial class GamePersister
         }
         else if (bytes.Length == 0)
         {
+            // The first sign-in is saved at once, or a player who quits from the menu would stay signed out, with no backup.
             SaveToCloud();
+            SaveState(GameCore.PersistantState);
         }
         else if (Deserialize(bytes) is { } cloudState)
         {

@@ -34,7 +34,17 @@ public sealed class SignInMenuPrimary : Component
 
         _authenticating = true;
         GameCore.PersistantState.SignedIn = false;
-        Account.Authenticate(OnAuthenticated);
+        try
+        {
+            Account.Authenticate(OnAuthenticated);
+        }
+        catch (Exception failure)
+        {
+            // Whatever a platform's service throws, the game can be played signed out, and the player may try again.
+            Log.Error($"Signing in did not start: {failure.Message}");
+            _authenticating = false;
+        }
+
         CancelClicked();
     }
 

@@ -99,11 +99,22 @@ public sealed class CloudTests
         {
             game.Click(game.Gui.MainMenu.PrimarySignInButton);
             game.Click("Sign out");
+            game.Core.SaveLocal();
         }
 
-        game.Core.SaveLocal();
-
         Assert.Equal(attempts, Restart(game).Services.Account.Attempts);
+    }
+
+    [Fact]
+    public void BrokenServicesStopNeitherTheStartNorALaterSignIn()
+    {
+        var game = new GameSession(services: new FakeServices { Account = { IsBroken = true }, Analytics = { IsBroken = true } });
+        game.Services.Account.IsBroken = false;
+        game.Click(game.Gui.MainMenu.PrimarySignInButton);
+        game.Click("Sign in");
+        game.Step();
+
+        Assert.Equal((2, true), (game.Services.Account.Attempts, GameCore.Authenticated));
     }
 
     private static GameSession Restart(GameSession game) => new(services: new FakeServices { Files = game.Services.Files });

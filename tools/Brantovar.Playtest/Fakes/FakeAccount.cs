@@ -8,6 +8,9 @@ public sealed class FakeAccount : IAccount
 {
     public bool Accepts { get; set; } = true;
 
+    /// <summary>A broken service throws instead of answering.</summary>
+    public bool IsBroken { get; set; }
+
     public string Name { get; set; } = "pilot";
 
     public int Attempts { get; private set; }
@@ -19,6 +22,11 @@ public sealed class FakeAccount : IAccount
     public void Authenticate(Action<bool> done)
     {
         Attempts++;
+        if (IsBroken)
+        {
+            throw new InvalidOperationException("The account service is broken.");
+        }
+
         Host.Current.Post(() => done(Authenticated = Accepts));
     }
 

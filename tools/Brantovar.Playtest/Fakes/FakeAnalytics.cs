@@ -7,8 +7,15 @@ public sealed class FakeAnalytics : IAnalytics
 {
     public List<string> Events { get; } = [];
 
+    /// <summary>A broken service throws as it starts.</summary>
+    public bool IsBroken { get; set; }
+
     public void Initialize()
     {
+        if (IsBroken)
+        {
+            throw new InvalidOperationException("The analytics service is broken.");
+        }
     }
 
     public void Send(string name, params ReadOnlySpan<(string Key, string Value)> parameters) =>
