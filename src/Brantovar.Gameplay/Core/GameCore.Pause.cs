@@ -35,7 +35,7 @@ public sealed partial class GameCore
         Scene.Current.Root.FindAll<ParticleEffect>().ForEach(effect => effect.Resume());
         _frozenAnimations.ForEach(animation => animation.Enabled = true);
         _frozenAnimations.Clear();
-        if (State == GameState.Playing)
+        if (State == GameState.Playing && !GuiHandler.ExtraLife.IsActiveAndEnabled)
         {
             PlaneEngineSoundController.StartSound();
         }

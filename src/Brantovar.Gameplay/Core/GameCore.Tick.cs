@@ -5,6 +5,9 @@ public sealed partial class GameCore
     private const float EnemyArrowDistance = 450;
     private const float LandingArrowDistance = 500;
 
+    // Only a press that began on the main menu quits: letting go of the one that led back to it must not.
+    private bool _backKeyQuits;
+
     private void TickGame()
     {
         NoteNewPress();
@@ -53,7 +56,8 @@ public sealed partial class GameCore
 
     private void QuitOnBackKey()
     {
-        if (GuiHandler.State == GuiState.Main && UserInput.KeyDown(Key.Escape))
+        _backKeyQuits = GuiHandler.State == GuiState.Main && (_backKeyQuits || UserInput.KeyDown(Key.Escape));
+        if (_backKeyQuits && UserInput.KeyUp(Key.Escape))
         {
             Host.Current.Quit();
         }

@@ -37,7 +37,11 @@ public sealed class InterruptionTests
         game.Click(game.Gui.LevelSelectMenu.BackButton);
         game.Press(Key.Escape);
         Assert.Equal((GuiState.Main, false), (game.Gui.State, game.Host.QuitRequested));
-        game.Press(Key.Escape);
+        game.Hold(Key.Escape);
+        game.Step();
+        Assert.False(game.Host.QuitRequested);
+        game.Release(Key.Escape);
+        game.Step();
         Assert.True(game.Host.QuitRequested);
     }
 
