@@ -2,8 +2,6 @@ namespace Brantovar.Gameplay.Core;
 
 public sealed partial class GameCore
 {
-    private const float HelicopterThrottle = 20;
-
     private static readonly Vector3 EasyStartOffset = new(1000, 300, 0);
 
     /// <summary>The handling and armament of the selected aircraft.</summary>
@@ -162,7 +160,7 @@ public sealed partial class GameCore
     {
         if (AirCraft.IsHelicopter)
         {
-            player.SetThrottle(HelicopterThrottle, false);
+            player.SetThrottle(Airplane.FullThrottle, afterburner: false);
         }
 
         Buttons.SpeedControl.SetActive(!AirCraft.IsHelicopter);

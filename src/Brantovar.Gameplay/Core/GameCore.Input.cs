@@ -30,22 +30,22 @@ public sealed partial class GameCore
     private void ReadThrottleKeys()
     {
         var lever = Buttons.SpeedControl;
-        if (UserInput.KeyHeld(Key.RightShift))
+        if (UserInput.KeyHeld(Controls.FullPower))
         {
             lever.SetMax();
         }
 
-        if (UserInput.KeyHeld(Key.Minus))
+        if (UserInput.KeyHeld(Controls.HalfPower))
         {
             lever.SetPosZero();
         }
 
-        if (UserInput.KeyHeld(Key.Period))
+        if (UserInput.KeyHeld(Controls.Idle))
         {
             lever.Reset();
         }
 
-        if (UserInput.KeyHeld(Key.RightControl))
+        if (UserInput.KeyHeld(Controls.Afterburner))
         {
             lever.SetAfterBurner();
         }

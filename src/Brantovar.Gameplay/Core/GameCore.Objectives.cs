@@ -4,7 +4,6 @@ public sealed partial class GameCore
 {
     private const int EndLineMargin = 824;
     private const float StoppedSpeed = 10;
-    private const float FullTank = 100;
     private const float ObjectiveDialogueDelay = 2;
     private const float EndlessLevelEndDelay = 5;
     private const int DailyBonusStars = 50;
@@ -53,7 +52,7 @@ public sealed partial class GameCore
         LevelMode.Boss => GameEvents.BossSpawned && Boss is null or { State: ObjectState.Dead },
         LevelMode.EscortJeep => StopEscortAtEndLine(),
         LevelMode.Land => HasLanded(player, player.GetSpeed()),
-        LevelMode.Refuel => player.Fuel >= FullTank,
+        LevelMode.Refuel => player.Fuel >= Airplane.FullTank,
         LevelMode.DestroyComTrucks => ObjectManager.NumAliveBases() == 0,
         LevelMode.FlyPortalPath => PortalPath.Finished,
         LevelMode.RescueCivilians => Hud.CivilianController.MissionFinished(),

@@ -1,6 +1,8 @@
 namespace Brantovar.Gameplay.Hud;
 
-/// <summary>Which key does what in flight. The HUD's key caps and the help pages are written from this table.</summary>
+/// <summary>
+/// Which key does what in flight. The HUD's key caps and the help screens are written from this table; how-to-play.html repeats it.
+/// </summary>
 public static class Controls
 {
     public const Key Gun = Key.X;
@@ -14,6 +16,12 @@ public static class Controls
     public const Key LeverDown = Key.D;
     public const Key TurnSwitch = Key.T;
     public const Key Advance = Key.Enter;
+
+    // These throw the lever straight to a setting.
+    public const Key Idle = Key.Period;
+    public const Key HalfPower = Key.Minus;
+    public const Key FullPower = Key.RightShift;
+    public const Key Afterburner = Key.RightControl;
 
     // These fire their weapon whether or not it is the selected one.
     public const Key Rocket = Key.Z;
