@@ -23,7 +23,8 @@ public sealed class XpBar : Behaviour
         SparkPs.Node.LocalPosition = SparkPs.Node.LocalPosition with { X = (fraction - 0.5f) * Width };
     }
 
-    public void SetTargetXp(float target) => _targetXp = target;
+    /// <summary>Experience can run more than a level ahead of the bar, which waits at full.</summary>
+    public void SetTargetXp(float target) => _targetXp = MathF.Min(1, target);
 
     public void Stop() => SparkPs.Stop();
 

@@ -109,6 +109,20 @@ public sealed class ResultTests
         Assert.Equal(500f / 3000, end.XpBar.Xp, 0.001f);
     }
 
+    [Fact]
+    public void TheBarStaysInItsFrameWhenTheTransferIsCutShort()
+    {
+        var game = GameSession.Flying();
+        var end = game.Gui.GameEndController;
+        Lose(game, score: 4000);
+        game.Run(1.8f);
+
+        game.Clicks("Aircraft", "Back");
+        game.Run(3);
+
+        Assert.InRange(end.XpBar.Xp, 0, 1);
+    }
+
     [Theory]
     [InlineData(32)]
     [InlineData(33)]
