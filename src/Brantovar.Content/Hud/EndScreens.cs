@@ -5,6 +5,7 @@ public sealed record EndScreens(
     LevelText LevelText,
     Node GoAgain,
     ExtraLife ExtraLife,
+    EndMissionChoiceController EndMissionChoice,
     LevelCompleteController LevelComplete,
     ClickScreenController CampaignWonScreen,
     GameEndController GameEndController)
@@ -14,6 +15,7 @@ public sealed record EndScreens(
         FlightNotices.Caption(parent),
         FlightNotices.GoAgain(parent),
         FlightNotices.ExtraLifeOffer(parent, core),
+        FlightNotices.EndMissionChoice(parent),
         LevelCompleteLayout.Build(parent, core),
         CampaignWonLayout.Build(parent),
         GameEndLayout.Build(parent, core));

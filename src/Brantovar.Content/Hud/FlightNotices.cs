@@ -42,4 +42,14 @@ internal static class FlightNotices
             NoButton = panel.AddButton("END THE FLIGHT", 0, -200, 400),
         });
     }
+
+    public static EndMissionChoiceController EndMissionChoice(Node parent)
+    {
+        var choice = parent.AddModal("End mission", dimming: 0.5f).Add(new EndMissionChoiceController());
+        var panel = choice.Node.AddTitledPanel("OBJECTIVE COMPLETE", 940, 420);
+        panel.AddProse("Finish here, or fly home and land?", 0, 14, 820, 100, 32);
+        panel.AddButton("FINISH NOW", -200, -124, 360).OnClick(choice.FinishNowButtonClicked);
+        panel.AddButton("FLY HOME", 200, -124, 360, style: ButtonStyle.Main).OnClick(choice.ContinueLandingClicked);
+        return choice;
+    }
 }

@@ -23,8 +23,10 @@ internal static class PilotUpgradeLayout
     public static PlayerUpgrader Build(Node parent, GameCore core, float x, float y)
     {
         var root = parent.AddChild("Pilot upgrades", x, y, active: false);
-        root.AddHeading("PROMOTED! CHOOSE AN UPGRADE", 0, 104, 42, Palette.Amber, width: 700);
-        return root.Add(new PlayerUpgrader { GameCore = core, PlayerUpgradePanels = [.. Offers.Select(offer => AddRow(root, offer))] });
+        var heading = root.AddHeading("", 0, 104, 42, Palette.Amber, width: 700);
+        PlayerUpgradePanel[] rows = [.. Offers.Select(offer => AddRow(root, offer))];
+        root.Animate(_ => heading.Text = rows[0].OkButton.Node.ActiveSelf ? "PROMOTED! CHOOSE AN UPGRADE" : "PROMOTED!");
+        return root.Add(new PlayerUpgrader { GameCore = core, PlayerUpgradePanels = rows });
     }
 
     private static PlayerUpgradePanel AddRow(Node parent, Offer offer)

@@ -42,7 +42,7 @@ internal static class HangarLayout
 
         var dialogs = screen.AddChild("Dialogs");
         var (paid, paidOk) = AddVideoResult(dialogs, "THANKS FOR WATCHING", $"You have earned {GuiHandler.StarsPerVideo} stars.");
-        var (failed, failedOk) = AddVideoResult(dialogs, "NO VIDEO", "The video could not be shown, so no stars were added.");
+        var (failed, failedOk) = AddVideoResult(dialogs, "NO FLY-PAST", "The fly-past could not be shown, so no stars were added.");
         var hangar = screen.Add(new UpgradeMenu
         {
             GameCore = core,
