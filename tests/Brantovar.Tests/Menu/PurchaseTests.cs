@@ -6,73 +6,59 @@ namespace Brantovar.Tests.Menu;
 
 public sealed class PurchaseTests
 {
-    private static readonly Dictionary<string, Func<GameSession, float>> BoostEffects = new()
-    {
-        ["Gun belts"] = game => game.Hud.MachineGunReloadController.GetCapacity(),
-        ["Bomb racks"] = game => game.Hud.BombReloadController.Capacity,
-        ["Hydra pods"] = game => game.Hud.BombReloadController.Capacity,
-        ["Rockets"] = game => Ammo(game, SpecialWeapon.Rocket),
-        ["Hellfire"] = game => Ammo(game, SpecialWeapon.HellFire),
-        ["S8 salvos"] = game => game.Hud.SpecialReloadController.GetTargetCharge(SpecialWeapon.S8),
-        ["Anti-air"] = game => Ammo(game, SpecialWeapon.AA),
-        ["Anti-tank"] = game => Ammo(game, SpecialWeapon.AG),
-        ["Flares"] = game => game.Hud.FlareReloadController.GetAmmo(),
-        ["Parachute"] = _ => GameCore.GameEvents.Chutes,
-        ["Repair"] = _ => GameCore.GameEvents.Repairs,
-        ["Armor ×2"] = game => game.Player.hp,
-        ["Armor ×10"] = game => game.Player.hp,
-    };
+    public static TheoryData<string> Purchases => [.. Purchase.All.Keys];
 
     [Theory]
-    [InlineData("Gun belts", AircraftType.F14, 50, 3)]
-    [InlineData("Bomb racks", AircraftType.F14, 50, 3)]
-    [InlineData("Hydra pods", AircraftType.Bell, 50, 3)]
-    [InlineData("Rockets", AircraftType.F14, 50, 3)]
-    [InlineData("Hellfire", AircraftType.A10, 50, 3)]
-    [InlineData("S8 salvos", AircraftType.MI35, 50, 3)]
-    [InlineData("Anti-air", AircraftType.F14, 50, 3)]
-    [InlineData("Anti-tank", AircraftType.F14, 50, 3)]
-    [InlineData("Flares", AircraftType.F14, 25, 5)]
-    [InlineData("Parachute", AircraftType.F14, 25, 2)]
-    [InlineData("Repair", AircraftType.F14, 25, 2)]
-    [InlineData("Armor ×2", AircraftType.F14, 50, 200)]
-    [InlineData("Armor ×10", AircraftType.F14, 500, 1000)]
-    public void ABoostIsSoldOnceAndCarriedIntoTheFlight(string boost, AircraftType aircraft, int price, float effect)
+    [MemberData(nameof(Purchases))]
+    public void APurchaseTakesItsPriceSurvivesARestartAndWorksInFlight(string name)
     {
-        var game = InHangar(aircraft, stars: price - 1);
-        game.Click(boost);
-        Assert.Equal(price - 1, game.Profile.NumStars);
+        var purchase = Purchase.All[name];
+        var game = GameSession.Flying(aircraft: purchase.Aircraft, profile: profile =>
+        {
+            profile.UnlockLevel(GameEndController.PerksGate, Campaign.ChallengeEasy);
+            profile.NumStars = purchase.Price;
+            purchase.Prepare?.Invoke(profile);
+        });
+        game.Run(1);
+        float before = purchase.Measure(game);
+        game.Core.GameOver(playerAlive: false, missionFailed: true);
 
-        game.Core.AddStar();
-        game.Click(boost);
-        Assert.Null(game.FindButton(boost));
+        var buy = purchase.Find(game);
+        if (purchase.Price > 0)
+        {
+            game.Profile.NumStars = purchase.Price - 1;
+            game.Click(buy);
+            Assert.Equal(purchase.Price - 1, game.Profile.NumStars);
+            game.Core.AddStar();
+        }
 
-        TakeOff(game);
-        Assert.Equal(effect, BoostEffects[boost](game));
-        Assert.Equal(0, Restarted(game).Profile.NumStars);
+        game.Click(buy);
+        if (purchase.IsBoost)
+        {
+            // It is sold once, and waits for the next save, which leaving the end screen brings.
+            Assert.False(game.CanClick(buy));
+            game.Clicks("Back", "Back");
+        }
+
+        game = Restarted(game);
+        Assert.Equal(0, game.Profile.NumStars);
+        game.StartLevel(2, aircraft: purchase.Aircraft);
+        game.Run(1);
+        Assert.Equal((purchase.Before, purchase.After), (MathF.Round(before, 2), MathF.Round(purchase.Measure(game), 2)));
     }
 
     [Fact]
-    public void EveryTrackTakesItsStarsAndSurvivesARestart()
+    public void ATrackEndsAfterTenSteps()
     {
-        var game = InHangar(AircraftType.F14, stars: 9200 + 10 + 40 + 100 + 205);
-        var hangar = game.Gui.UpgradeMenu;
+        var game = InHangar(AircraftType.F14, stars: 9205);
+        var armor = game.Gui.UpgradeMenu.UpgradeShieldPanel;
 
-        Buy(game, hangar.UpgradeShieldPanel, steps: 10);
-        Buy(game, hangar.UpgradeBombDamagePanel, steps: 1);
-        Buy(game, hangar.UpgradeMgDamagePanel, steps: 2);
-        Buy(game, hangar.UpgradeRocketDamagePanel, steps: 3);
-        Buy(game, hangar.UpgradeMagnetPanel, steps: 5);
+        Buy(game, armor, steps: 10);
 
-        Assert.False(hangar.UpgradeShieldPanel.BuyButton.Node.ActiveSelf);
-        game = Restarted(game);
-        var saved = game.Profile.GetAircraft(AircraftType.F14);
-        Assert.Equal(
-            (10, 1, 2, 3, 4),
-            (saved.ShieldLevel, saved.BombDamageLevel, saved.MgDamageLevel, saved.RocketDamageLevel, saved.MagnetLevel));
-        Assert.Equal(5, game.Profile.NumStars);
-        game.StartLevel(2);
-        Assert.Equal(200, game.Player.hp);
+        Assert.False(armor.BuyButton.Node.ActiveSelf);
+        game.Click("Take off");
+        game.RunUntil(() => GameCore.State == GameState.Playing);
+        Assert.Equal((5, 200f), (game.Profile.NumStars, game.Player.hp));
     }
 
     [Fact]
@@ -134,27 +120,19 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void PerksAreUnlockedAndThenUpgraded()
+    public void AnErasedPilotDoesNotComeBackFromTheCloud()
     {
-        var game = GameSession.Flying(profile: profile =>
+        var game = new GameSession(profile: profile =>
         {
-            profile.UnlockLevel(GameEndController.PerksGate, Campaign.ChallengeEasy);
-            profile.NumStars = 2000 + 10 + 40 + 100;
+            (profile.PilotState.Level, profile.PilotState.HasMiniRockets, profile.PilotState.RepairKitUpgrade) = (9, true, 4);
+            profile.NumStars = 70;
         });
-        var perks = game.Gui.PilotPerks;
-        game.Core.GameOver(playerAlive: false, missionFailed: true);
-        game.Click(game.Gui.GameEndController.PilotButton);
 
-        game.Click(perks.UnlockMiniRocketsPanel.BuyButton.Button);
-        game.Click(perks.UnlockClusterBombsPanel.BuyButton.Button);
-        Buy(game, perks.UpgradeRepairKitPanel, steps: 1);
-        Buy(game, perks.UpgradeMiniRocketsPanel, steps: 2);
-        Buy(game, perks.UpgradeClusterBombsPanel, steps: 3);
+        game.Clicks("Settings", "Reset pilot", "Reset");
 
         var saved = Restarted(game).Profile;
         var pilot = saved.PilotState;
-        Assert.Equal((0, true, true), (saved.NumStars, pilot.HasMiniRockets, pilot.HasClusterBombs));
-        Assert.Equal((1, 2, 3), (pilot.RepairKitUpgrade, pilot.MiniRocketsUpgrade, pilot.ClusterBombUpgrade));
+        Assert.Equal((70, 1, false, 0), (saved.NumStars, pilot.Level, pilot.HasMiniRockets, pilot.RepairKitUpgrade));
     }
 
     [Fact]
@@ -215,18 +193,10 @@ public sealed class PurchaseTests
         }
     }
 
-    private static void TakeOff(GameSession game)
-    {
-        game.Click("Take off");
-        game.RunUntil(() => GameCore.State == GameState.Playing);
-    }
-
     private static GameSession Restarted(GameSession game)
     {
         // The cloud's copy takes a few steps to write, and is merged in again at the start.
         game.Step(8);
         return new GameSession(services: new FakeServices { Files = game.Services.Files });
     }
-
-    private static int Ammo(GameSession game, SpecialWeapon weapon) => game.Hud.SpecialReloadController.GetAmmoOfType(weapon);
 }
