@@ -108,7 +108,15 @@ public static class MenuTour
         game.Clicks("OK", "Watch for 50 stars");
         game.Services.Ads.Fail();
         yield return game.Go("hangar-video-failed");
-        yield return game.Go("levels-simulation", "OK", "Back", "Back", "Arcade", "Simulation");
+        game.Click("OK");
+        while (game.Gui.UpgradeMenu.RewardedVideo.IsReady)
+        {
+            game.Gui.UpgradeMenu.RewardedVideo.SetLastView(game.Clock.GetUtcNow());
+            game.Step();
+        }
+
+        yield return "hangar-video-resting";
+        yield return game.Go("levels-simulation", "Back", "Back", "Arcade", "Simulation");
         game.Clicks("Fly endless", "Take off");
         game.Abort();
         game.Clicks("Back", "Back");

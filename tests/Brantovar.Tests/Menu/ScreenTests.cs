@@ -1,4 +1,6 @@
+using Brantovar.Desktop;
 using Brantovar.Playtest;
+using Brantovar.Playtest.Shots;
 
 namespace Brantovar.Tests.Menu;
 
@@ -10,16 +12,22 @@ public sealed class ScreenTests
     [MemberData(nameof(Legs))]
     public void EveryScreenIsReachedAndLeftByClicksAndIsLaidOutSoundly(string leg)
     {
-        string[] flaws = [.. MenuTour.Legs[leg]().SelectMany(view => LayoutCheck.Flaws().Select(flaw => $"{view}: {flaw}"))];
+        AssertSound(MenuTour.Legs[leg]());
 
-        Assert.True(flaws.Length == 0, string.Join('\n', flaws));
         var gui = Scene.Current.Root.Find<GuiHandler>()!;
         Assert.Equal(GuiState.Main, gui.State);
         Assert.Same(gui.MainMenu.PlayButton, Scene.Current.Pointer.ButtonAt(gui.MainMenu.PlayButton.Center));
     }
 
+    [Theory]
+    [InlineData(typeof(HudGallery))]
+    [InlineData(typeof(ResultsGallery))]
+    [InlineData(typeof(UnopenedGallery))]
+    public void TheScreensBeyondTheMenusAreLaidOutSoundly(Type gallery) =>
+        AssertSound(((IGallery)Activator.CreateInstance(gallery)!).Views());
+
     [Fact]
-    public void EveryBriefingAndTipFitsItsScreen()
+    public void EveryBriefingTipAndRankFitsItsScreen()
     {
         var gui = new GameSession().Gui;
         var briefings = Enumerable.Range(1, MapLevelSelect.MissionCount)
@@ -29,12 +37,27 @@ public sealed class ScreenTests
 
         Assert.DoesNotContain(briefings, text => Overflows(gui.BriefingRoom.ScreenText, text));
         Assert.DoesNotContain(LoadingScreen.Tips, text => Overflows(gui.LoadingScreen.Tip.Front, text));
+        Assert.DoesNotContain(gui.GameEndController.RankHandler.Ranks, rank => LayoutCheck.IsClipped(rank.Title.Front));
 
         static bool Overflows(Label label, string text)
         {
             label.Text = text;
             return LayoutCheck.IsClipped(label);
         }
+    }
+
+    [Fact]
+    public void EvenTheSlowestFrameDrawsTheLoadingScreenBeforeTheLevelIsBuilt()
+    {
+        int mostSteps = Enumerable.Range(1, 1000).Max(milliseconds => new StepClock().StepsFor(TimeSpan.FromMilliseconds(milliseconds)));
+        var game = new GameSession();
+
+        // The click ends in the frame's first step.
+        game.Clicks("Play", "Arcade", "Easy", "2");
+        game.Step(mostSteps - 1);
+
+        Assert.Null(GameCore.Player);
+        Assert.Same(game.Gui.LoadingScreen.Node, Scene.Current.Pointer.Raycast(Screen.Center)!.Node);
     }
 
     [Fact]
@@ -125,5 +148,11 @@ public sealed class ScreenTests
         Assert.Equal(ControlMethod.LeftJoystick, ticked.ControlMethod);
         game.Gui.EnterLevelSelect();
         Assert.Equal(0, game.Gui.MapLevelSelect.ActiveMission);
+    }
+
+    private static void AssertSound(IEnumerable<string> views)
+    {
+        string[] flaws = [.. views.SelectMany(view => LayoutCheck.Flaws().Select(flaw => $"{view}: {flaw}"))];
+        Assert.True(flaws.Length == 0, string.Join('\n', flaws));
     }
 }

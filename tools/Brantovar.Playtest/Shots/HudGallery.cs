@@ -1,7 +1,7 @@
 namespace Brantovar.Playtest.Shots;
 
 /// <summary>The flight display in both layouts: for a jet, for a helicopter on a rescue, and with every warning lit.</summary>
-internal sealed class HudGallery : IGallery
+public sealed class HudGallery : IGallery
 {
     public IEnumerable<string> Views()
     {

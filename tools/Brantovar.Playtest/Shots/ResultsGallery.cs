@@ -1,13 +1,12 @@
 using Brantovar.Content.Core;
-using Brantovar.Content.Hud;
 using Brantovar.Playtest.Fakes;
 
 namespace Brantovar.Playtest.Shots;
 
 /// <summary>The screens around a flight, and those that stand in for the platform's.</summary>
-internal sealed class ResultsGallery : IGallery
+public sealed class ResultsGallery : IGallery
 {
-    public IEnumerable<string> Views() => Boot().Concat(Won()).Concat(Lost()).Concat(Others()).Concat(AllRanks());
+    public IEnumerable<string> Views() => Boot().Concat(Won()).Concat(Lost()).Concat(Rescue()).Concat(Others());
 
     private static IEnumerable<string> Boot()
     {
@@ -48,7 +47,14 @@ internal sealed class ResultsGallery : IGallery
         game.RunUntil(() => game.Gui.GameEndController.PlayerUpgrader.IsActiveAndEnabled);
         yield return "results-promotion";
 
-        game.Click("Leaderboards");
+
+        game.Click("Choose");
+        game.Run(0.3f);
+        yield return "results-promoted";
+
+        game.Clicks("Leaderboards", "Daily rescue");
+        yield return "results-leaderboard-empty";
+
         Array.ForEach([24_300, 18_050, 9_900, 1_204_500, 700], score => Leaderboard.HighScore.Report(score));
         game.Click("High score");
         yield return "results-leaderboards";
@@ -76,6 +82,32 @@ internal sealed class ResultsGallery : IGallery
         yield return "results-help";
     }
 
+    private static IEnumerable<string> Rescue()
+    {
+        var game = StartRescue();
+        var civilians = game.Hud.CivilianController;
+        game.Services.Ads.IsLoaded = true;
+        civilians.SetRescued(civilians.TargetCount, civilians.TargetCount);
+        game.RunUntil(() => GameCore.State == GameState.LevelComplete, 10, game.SkipDialogue);
+        game.Run(1.5f);
+        yield return "results-rescue-won";
+
+        game.Click(game.Gui.LevelComplete.RewardedVideo.Get<Button>()!);
+        game.Services.Ads.Fail();
+        game.Step();
+        yield return "results-video-failed";
+
+        game = StartRescue();
+        game.Hud.CivilianController.SetAlive(1);
+        game.Hud.CivilianController.DecreaseAlive();
+        game.RunUntil(() => GameCore.State == GameState.Restart, 10);
+        game.Run(1.2f);
+        yield return "results-rescue-lost";
+
+        static GameSession StartRescue() =>
+            GameSession.Flying(2, Campaign.RescueCivilians, Difficulty.Normal, GameMode.RescueCivilians, AircraftType.Bell);
+    }
+
     private static IEnumerable<string> Others()
     {
         var game = GameSession.Flying(3, mode: GameMode.Endless);
@@ -88,21 +120,22 @@ internal sealed class ResultsGallery : IGallery
         game.Run(4.5f);
         yield return "results-campaign-won";
 
-        game = new GameSession();
-        game.Click(game.Gui.MainMenu.PrimarySignInButton);
-        yield return "sign-in";
-    }
+        game.Click(Screen.Center);
+        game.Click("Back");
+        game.Gui.MapLevelSelect.SetProgress(MapLevelSelect.MissionCount + 1);
+        game.Step();
+        yield return "results-map-won";
 
-    private static IEnumerable<string> AllRanks()
-    {
-        var sheet = Canvas.OnScreen(Studio.Open(background: 0x1b2a3d), "Ranks", 0).AddChild("Sheet");
-        sheet.LocalScale = new Vector3(0.56f);
-        for (int i = 0; i < PilotState.TopLevel; i++)
-        {
-            Ranks.Build(sheet, ((i % 7) - 3) * 470, (2 - (i / 7)) * 380).ShowRank(i + 1);
-        }
+        game = GameSession.Flying(50);
+        Win(game);
+        game.Run(1.5f);
+        yield return "results-boss-bonus";
 
-        yield return "ranks";
+        game = GameSession.Flying(35, Campaign.BaseDefense, mode: GameMode.DefendBase);
+        game.Core.AddScore(640);
+        game.Core.RadarTowerDestroyed();
+        game.Run(1.2f);
+        yield return "results-base-lost";
     }
 
     private static void Win(GameSession game)
