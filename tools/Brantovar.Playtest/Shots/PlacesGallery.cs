@@ -1,50 +1,87 @@
+using Brantovar.Content.Enemies.Land;
 using Brantovar.Content.Kit;
+using Brantovar.Content.LevelData;
 
 namespace Brantovar.Playtest.Shots;
 
-/// <summary>Each terrain kind at its start, middle and end, low and high, and its shores and runway ends with their collision dotted in.</summary>
+/// <summary>
+/// Each terrain kind with a skirmish in its middle, low at its start and high at its end, and each airfield's ends with their
+/// collision dotted in.
+/// </summary>
 internal sealed class PlacesGallery : IGallery
 {
+    private const int Middle = 5150;
+
     /// <summary>A story mission of each kind that the story visits.</summary>
     private static readonly int[] Missions = [4, 6, 7, 13, 16, 17, 18, 20, 22, 26, 27, 28, 29];
 
+    private static readonly (ObjectType Type, int Offset)[] Troops =
+        [(ObjectType.Soldier, -60), (ObjectType.Soldier, -20), (ObjectType.Tank, 70), (ObjectType.Soldier, 150), (ObjectType.Truck, 300)];
+
+    private readonly HashSet<AirfieldKind> _airfieldsShown = [AirfieldKind.None, AirfieldKind.CityForeground];
+
     public IEnumerable<string> Views()
     {
-        var sessions = Missions.Select(mission => GameSession.Flying(mission, Campaign.RavoraDuzavi))
-            .Concat(Once(() => GameSession.Flying(11)))
-            .Concat(Once(() => GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell)));
-        return sessions.SelectMany(Tour);
+        Func<GameSession>[] flights =
+        [
+            .. Missions.Select<int, Func<GameSession>>(mission => () => GameSession.Flying(mission, Campaign.RavoraDuzavi)),
+            () => GameSession.Flying(11),
+            () => GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell),
+        ];
+        return flights.SelectMany(start => Tour(new ProvingGround(start())));
     }
 
-    private static IEnumerable<GameSession> Once(Func<GameSession> start)
+    private IEnumerable<string> Tour(ProvingGround ground)
     {
-        yield return start();
-    }
-
-    private static IEnumerable<string> Tour(GameSession session)
-    {
-        session.Run(3);
-        session.Core.Enabled = false;
+        var (session, site) = (ground.Session, Sites.Of(GameCore.Level.LevelType));
+        string place = $"place-{(int)site.Kind:00}";
+        Skirmish(ground, site);
         session.Host.Scene.Root.FindAll<Canvas>().ForEach(canvas => canvas.SetActive(false));
-        string place = $"place-{(int)GameCore.Level.LevelType:00}";
-        foreach (var (spot, x) in new[] { ("start", 0), ("middle", World.SizeX / 2), ("end", World.SizeX) })
-        {
-            foreach (var (height, y) in new[] { ("low", 260), ("high", spot == "middle" ? 480 : 1021) })
-            {
-                Look(session, x, y);
-                yield return $"{place}-{spot}-{height}";
-            }
-        }
+        yield return $"{place}-skirmish";
 
-        var (left, right) = (GameCore.Level.Airfield.Left.Position.X, GameCore.Level.Airfield.Right.Position.X);
-        if (left > 0)
+        session.Core.Enabled = false;
+        Look(session, 0, 260);
+        yield return $"{place}-start-low";
+
+        Look(session, World.SizeX, 1021);
+        yield return $"{place}-end-high";
+
+        if (_airfieldsShown.Add(site.Airfield.Kind))
         {
             DotTheSurface(session.Objects.CollisionChecker);
-            Look(session, left - 250, 260);
+            Look(session, site.Airfield.Runway.Left - 250, 260);
             yield return $"{place}-runway-left";
-            Look(session, right + 250, 260);
+
+            Look(session, site.Airfield.Runway.Right + 250, 260);
             yield return $"{place}-runway-right";
         }
+    }
+
+    /// <summary>The aircraft, low and firing, among the units that are easiest to lose against a backdrop.</summary>
+    private static void Skirmish(ProvingGround ground, TerrainSite site)
+    {
+        var checker = ground.Objects.CollisionChecker;
+        ground.Station = new Vector3(Middle - 230, checker.GetHeightIncludingWater(Middle - 230, 60) + 110, 0);
+        ground.Run(1);
+        ground.Spawn(ObjectType.SmallHeli, Middle + 330);
+        if (!checker.AboveWater(Middle) || GameCore.Level.IsCanal)
+        {
+            ground.Spawn(ObjectType.PatrolBoat, Middle + 200);
+        }
+
+        foreach (var (type, offset) in Troops.Where(troop => checker.AboveWater(Middle + troop.Offset)))
+        {
+            ground.Spawn(type, Middle + offset);
+        }
+
+        foreach (var post in site.RoofPosts.Where(post => MathF.Abs(post.X - Middle) < 400))
+        {
+            ground.Place(LandTemplates.Sniper, post.X).Position = new Vector3(post, 0);
+        }
+
+        ground.Run(2.5f);
+        ground.Session.Click("Gun");
+        ground.Run(0.3f);
     }
 
     private static void Look(GameSession session, float x, float y)
