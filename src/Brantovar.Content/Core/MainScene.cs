@@ -5,6 +5,7 @@ using Brantovar.Content.Kit;
 using Brantovar.Content.LevelData;
 using Brantovar.Content.Menu;
 using Brantovar.Content.Objects;
+using Brantovar.Content.Terrain;
 using Brantovar.Content.Weapons;
 
 namespace Brantovar.Content.Core;
@@ -22,6 +23,7 @@ public static class MainScene
         var core = root.AddChild("Core").Add(new GameCore());
         Camera.Main.Position = CameraStart;
         Camera.Main.Background = Palette.Night;
+        Camera.Main.Grading = Daylight.On;
         root.Add(new Light());
         core.PlaneHitWater = core.Node.AddSound(Sounds.PlaneHitWater, volume: 0.5f);
         Ui.ClickFeedback = core.Node.AddSound(Sounds.Click).PlayEffect;

@@ -6,7 +6,7 @@ namespace Brantovar.Content.Flight;
 /// <summary>The meshes of one airframe, and how they are put together. All of it is in the airframe's metres.</summary>
 internal sealed class AircraftBody
 {
-    private const float EdgeInWorldUnits = 0.32f;
+    private const float EdgeInWorldUnits = 0.55f;
     private const int BlurSides = 28;
 
     private readonly Solid _hull;

@@ -1,5 +1,6 @@
 using Brantovar.Content.Enemies.Land;
 using Brantovar.Content.LevelData.Scenery;
+using Brantovar.Content.Terrain;
 
 namespace Brantovar.Content.LevelData;
 
@@ -41,6 +42,9 @@ public static class TerrainKinds
             MobReSpawner = RoofPosts(node, site),
         });
         Backdrops.Paint(site, background);
+        node.Add(new BuriedThings(core, site) { SortingOrder = DrawOrder.Ground + 1 });
+        node.Add(new GroundRim(core, site) { SortingOrder = DrawOrder.Ground + 1 });
+        node.Add(new Undergrowth(core, site) { SortingOrder = DrawOrder.Units - 2 });
         return background;
     }
 

@@ -36,12 +36,22 @@ public static class EffectSprites
     });
 
     /// <summary>A tongue of flame that points up.</summary>
-    public static Sprite Flame { get; } = Paint(Rect.Centered(1, 1.7f), 56, () => point =>
+    public static Sprite Flame { get; } = Paint(Rect.Centered(1, 2.4f), 56, () => point =>
     {
-        float rise = (point.Y + 0.8f) / 1.6f;
-        float width = 0.62f * MathF.Sqrt(MathF.Max(0, rise)) * (1 - rise) * 1.7f;
-        float inside = width - MathF.Abs(point.X + (0.3f * rise * Turbulence(point * new Vector2(3, 2.5f), seed: 5)));
-        return Heat(0.25f + (inside * 2.3f) - (0.2f * rise)).WithAlpha(Ramp(0, 0.14f, inside));
+        float rise = Math.Clamp((point.Y + 1.15f) / 2.3f, 0, 1);
+        float width = 1.3f * MathF.Sqrt(rise) * MathF.Pow(1 - rise, 1.6f);
+        float sway = (0.2f * rise * MathF.Sin(rise * 9)) + (0.2f * rise * Turbulence(point * new Vector2(5, 2.5f), seed: 5));
+        float inside = width - MathF.Abs(point.X + sway);
+        return Heat(0.22f + (inside * 2.2f) - (0.15f * rise)).WithAlpha(Ramp(0, 0.09f, inside));
+    });
+
+    /// <summary>A gun's flash: a white heart in spikes of flame, which show by day as well.</summary>
+    public static Sprite Star { get; } = Paint(Square, 96, () => point =>
+    {
+        float bearing = MathF.Atan2(point.Y, point.X);
+        float spike = MathF.Pow(1 - MathF.Abs(MathF.Sin(bearing * 3.5f)), 1.5f) * (0.75f + (0.25f * MathF.Sin(bearing * 3)));
+        float inside = 1 - (point.Length() / (0.22f + (0.27f * spike)));
+        return Heat(0.38f + (1.1f * inside)).WithAlpha(Ramp(0, 0.16f, inside));
     });
 
     /// <summary>The glare of a detonation, with rays.</summary>

@@ -22,6 +22,9 @@ public static class Effects
         Brightness = (0.8f, 1),
     };
 
+    /// <summary>Waves that break on a shore, one every few seconds.</summary>
+    public static ParticleStyle Surf { get; } = Splash(13) with { Rate = 9, Burst = 16, Duration = 2.3f, Speed = (10, 46) };
+
     /// <summary>Flames, embers and a column of black smoke. It starts switched off and burns whenever it is on.</summary>
     public static ParticleEffect AddBurning(this Node parent, float size, float x = 0, float y = 0, int order = DrawOrder.People + 5)
     {
@@ -53,6 +56,7 @@ public static class Effects
     public static ParticleEffect AddMuzzleFlash(this Node parent, float size, Vector3 direction, float x = 0, float y = 0)
     {
         var flash = parent.AddEffect(MuzzleFlash(size) with { Direction = direction }, DrawOrder.Fire, x, y, play: false);
+        flash.Node.AddEffect(MuzzleStar(4 + (1.5f * size)), DrawOrder.Fire + 1, play: false);
         flash.Node.AddEffect(MuzzleSmoke(size) with { Direction = direction }, DrawOrder.Smoke, play: false);
         return flash;
     }
@@ -60,12 +64,12 @@ public static class Effects
     public static ParticleStyle Flames(float size) => Rising with
     {
         Sprite = EffectSprites.Flame,
-        Rate = 26,
-        Area = new Vector2(0.36f, 0.08f) * size,
+        Rate = 24,
+        Area = new Vector2(0.46f, 0.08f) * size,
         Lifetime = (0.35f, 0.7f),
-        Speed = (0.3f * size, 0.8f * size),
+        Speed = (0.3f * size, 1.2f * size),
         Acceleration = new Vector2(-0.2f, 1.2f) * size,
-        Size = (0.35f * size, 0.62f * size),
+        Size = (0.24f * size, 0.56f * size),
         Rotation = (-12, 12),
         Brightness = 1,
         SizeOverLife = [0.5f, 1, 0.85f, 0.3f],
@@ -103,10 +107,12 @@ public static class Effects
     public static ParticleStyle Splash(float size) => Dust(size) with
     {
         Sprite = EffectSprites.Spray,
-        Rate = 24,
-        Spread = 35,
-        Lifetime = (0.45f, 0.8f),
-        Speed = (1.2f * size, 2.6f * size),
+        Rate = 60,
+        Spread = 28,
+        Area = new Vector2(1.3f * size, 0),
+        Size = (0.25f * size, 0.55f * size),
+        Lifetime = (0.35f, 0.7f),
+        Speed = (0.6f * size, 2.8f * size),
         Acceleration = new Vector2(0, -6 * size),
         Drag = 0,
         Rotation = (0, 360),
@@ -126,6 +132,17 @@ public static class Effects
         Drag = 10,
         Size = 0.36f * size,
         ColorOverLife = [Color.White, Color.White, Color.Hex(0xff9a50, 0)],
+    };
+
+    public static ParticleStyle MuzzleStar(float size) => new()
+    {
+        Sprite = EffectSprites.Star,
+        Duration = 0.03f,
+        Burst = 1,
+        FollowsNode = true,
+        Lifetime = 0.08f,
+        Size = (0.85f * size, 1.15f * size),
+        ColorOverLife = [Color.White, Color.White, Color.White.WithAlpha(0.4f)],
     };
 
     public static ParticleStyle MuzzleSmoke(float size) => new()

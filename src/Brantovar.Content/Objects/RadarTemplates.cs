@@ -12,8 +12,12 @@ public static class RadarTemplates
 
     private static readonly ParticleStyle CollapseDust = Effects.Dust(46) with
     {
-        Rate = 30,
+        Sprite = EffectSprites.Smoke,
+        Rate = 22,
         Area = new Vector2(46, 4),
+        Speed = (10, 75),
+        Size = (22, 48),
+        Brightness = (0.8f, 1.15f),
         Lifetime = (1.6f, 2.8f),
         ColorOverLife = [Color.Hex(0xbdb6a8, 0), Color.Hex(0xbdb6a8, 0.85f), Color.Hex(0xcfcbc4, 0.5f), Color.Hex(0xcfcbc4, 0)],
     };

@@ -2,7 +2,7 @@ using Brantovar.Content.LevelData.Scenery;
 
 namespace Brantovar.Content.Terrain;
 
-/// <summary>The tint that a terrain kind's hour gives to snow, ice, trees and clouds, which are all drawn as at noon.</summary>
+/// <summary>The tint that a terrain kind's hour gives to the playfield, all of which is drawn as at noon.</summary>
 internal static class Daylight
 {
     private static readonly Dictionary<LevelType, Color> Tints = Enum.GetValues<LevelType>()
@@ -12,4 +12,23 @@ internal static class Daylight
     public static Color Now => GameCore.Level is { } level ? Of(level.LevelType) : Color.White;
 
     public static Color Of(LevelType kind) => Tints[kind];
+
+    /// <summary>For what is built or driven, by its sorting order. Fire, shots and pick-ups keep their own colours.</summary>
+    public static Color On(int order) => order switch
+    {
+        >= DrawOrder.Buildings and < DrawOrder.Trees => Now,
+        >= DrawOrder.Ships and < DrawOrder.Canal or >= DrawOrder.RescueShips and < DrawOrder.RescueShips + 10 => Hue(0.7f),
+        >= DrawOrder.Units and < DrawOrder.People + 5 or > -DrawOrder.FakeGroundDrop and < DrawOrder.BackClouds => Hue(0.7f),
+        DrawOrder.Aircraft or DrawOrder.Player => Hue(0.55f),
+        DrawOrder.Runway => Now,
+        _ => Color.White,
+    };
+
+    /// <summary>Some of the hour's colour but none of its darkness, in which a unit would be lost.</summary>
+    private static Color Hue(float strength)
+    {
+        var faint = Color.Lerp(Color.White, Now, strength);
+        float gain = 1 / MathF.Max(faint.R, MathF.Max(faint.G, faint.B));
+        return faint * new Color(gain, gain, gain);
+    }
 }

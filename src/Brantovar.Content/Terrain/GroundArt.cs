@@ -44,6 +44,8 @@ public static class GroundArt
         return Color.Lerp(Color.Hex(0x141116), Color.Hex(0x30262a), outward).WithAlpha(0.95f * (1 - (outward * outward)));
     });
 
+    internal static GroundLook LookOf(LevelType kind) => Looks[kind];
+
     public static PixelTexture Rock(LevelType kind) => Rocks.GetOrAdd(kind, key => new RockPainter(Looks[key], (int)key).Paint());
 
     public static PixelTexture Crust(LevelType kind) =>

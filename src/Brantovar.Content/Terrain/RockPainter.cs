@@ -3,7 +3,7 @@ using static Brantovar.Content.Terrain.GroundLook;
 
 namespace Brantovar.Content.Terrain;
 
-/// <summary>Paints a cut through the ground: folded beds of slabs and gravel, with boulders, fading into the deep.</summary>
+/// <summary>Paints a cut through the ground: folded beds of slabs and gravel, fading into the deep.</summary>
 internal sealed class RockPainter(GroundLook look, int seed)
 {
     private const int Height = GroundController.Height;
@@ -50,7 +50,6 @@ internal sealed class RockPainter(GroundLook look, int seed)
             top -= bed.Thickness;
         }
 
-        Repeat(canvas, PaintBuriedThings);
         var gloom = Skia.Vertical(0, 300, Shadow.WithAlpha(0.58f), Shadow.WithAlpha(0.22f), Shadow.WithAlpha(0.05f), Shadow.WithAlpha(0));
         canvas.Box(gloom, 0, 0, Width, 300);
     }
@@ -73,11 +72,11 @@ internal sealed class RockPainter(GroundLook look, int seed)
 
     private void PaintBed(SKCanvas canvas, Bed bed)
     {
-        var color = look.Tone(bed.Paleness);
+        var color = Color.Lerp(look.Tone(bed.Paleness), Color.Hex(look.Vein), 0.45f * MathF.Pow(_random.NextSingle(), 2));
         Band(Shadow.WithAlpha(0.12f), -6, 0);
-        Band(Shadow.WithAlpha(0.3f), -1.6f, 0);
+        Band(Shadow.WithAlpha(0.42f), -1.2f, 0);
         Band(color, 0, bed.Thickness + 26);
-        Band(Sunlight.WithAlpha(0.11f), 0, 1.8f);
+        Band(Sunlight.WithAlpha(0.17f), 0, 1.2f);
         if (_random.NextDouble() < 0.2)
         {
             Band(Color.Hex(look.Vein, 0.5f), 0, _random.Between(2.5f, 5));
@@ -96,10 +95,10 @@ internal sealed class RockPainter(GroundLook look, int seed)
             x += width;
         }
 
-        for (int i = 0; i < bed.Thickness * (isSolid ? 1 : 9); i++)
+        for (int i = 0; i < bed.Thickness * (isSolid ? 1 : 6); i++)
         {
             var place = On(bed, _random.Between(0, Period), _random.Between(3, bed.Thickness));
-            PaintStone(canvas, place, 1.1f + (3.4f * MathF.Pow(_random.NextSingle(), 3)), bed.Paleness + _random.Between(-0.25f, 0.4f));
+            PaintStone(canvas, place, 1.1f + (2 * MathF.Pow(_random.NextSingle(), 3)), bed.Paleness + _random.Between(-0.25f, 0.4f));
         }
     }
 
@@ -120,23 +119,6 @@ internal sealed class RockPainter(GroundLook look, int seed)
             (5 * step * Raster.Hash((int)x % Period, -1, bed.Seed)) + (3.5f * Raster.Hash((int)x % Period, step, bed.Seed));
 
         Vector2[] Joint(float x) => [.. Enumerable.Range(0, 4).Select(step => On(bed, x + Sway(x, step), depth * step / 3))];
-    }
-
-    private void PaintBuriedThings(SKCanvas canvas)
-    {
-        for (int i = 0; i < 46; i++)
-        {
-            var place = new Vector2(_random.Between(0, Period), _random.Between(0, Height));
-            PaintStone(canvas, place, _random.Between(4, 11), _random.Between(0.75f, 1));
-        }
-
-        for (int i = 0; look.Pipes && i < 7; i++)
-        {
-            var (x, y, radius) = ((i + _random.NextSingle()) * Period / 7, _random.Between(35, 150), _random.Between(4.5f, 9));
-            canvas.Oval(Skia.Fill(Shadow.WithAlpha(0.4f)), x + 0.8f, y - 1, radius + 1, radius + 1);
-            canvas.Oval(Skia.Vertical(y - radius, y + radius, look.Tone(0.6f), Lit(look.Tone(1), 0.25f)), x, y, radius, radius);
-            canvas.Oval(Skia.Vertical(y - radius, y + radius, look.Tone(0), Shadow), x, y, radius * 0.68f, radius * 0.68f);
-        }
     }
 
     private void PaintStone(SKCanvas canvas, Vector2 centre, float radius, float paleness)

@@ -1,4 +1,5 @@
 using Brantovar.Content.Kit;
+using Brantovar.Content.Objects;
 
 namespace Brantovar.Content.Weapons;
 
@@ -62,13 +63,5 @@ internal static class Trails
         ColorOverLife = [Color.Hex(0xfff6d0), Color.Hex(0xffa23a), Color.Hex(0xff6a2a, 0)],
     };
 
-    public static ParticleStyle MuzzleFlash { get; } = new()
-    {
-        Sprite = Specks.Glow,
-        Additive = true,
-        Burst = 1,
-        Lifetime = 0.05f,
-        Size = (14, 20),
-        ColorOverLife = [Color.Hex(0xffd27a), Color.Hex(0xff8a2a, 0.4f)],
-    };
+    public static ParticleStyle MuzzleFlash { get; } = Effects.MuzzleStar(15) with { FollowsNode = false, Lifetime = 0.05f };
 }

@@ -15,6 +15,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>The colour that multiplies whatever it sees of the world at a sorting order.</summary>
+    public Func<int, Color> Grading { get; set; } = _ => Color.White;
+
     public float PixelsPerUnit => Screen.Height / (2 * HalfHeight);
 
     /// <summary>The world point at z 0 under a screen point.</summary>

@@ -107,7 +107,7 @@ public sealed class SceneDrawer(IDrawTarget target)
         {
             if (item.Component is Renderer renderer)
             {
-                _context.Tint = Color.White;
+                _context.Tint = camera.Grading(item.Order);
                 renderer.Draw(_context);
             }
             else

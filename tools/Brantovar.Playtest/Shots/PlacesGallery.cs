@@ -61,10 +61,11 @@ internal sealed class PlacesGallery : IGallery
     private static void Skirmish(ProvingGround ground, TerrainSite site)
     {
         var checker = ground.Objects.CollisionChecker;
-        ground.Station = new Vector3(Middle - 230, checker.GetHeightIncludingWater(Middle - 230, 60) + 110, 0);
+        int x = Middle + (ground.Player.Direction.X < 0 ? 260 : -230);
+        ground.Station = new Vector3(x, checker.GetHeightIncludingWater(x, 60) + 130, 0);
         ground.Run(1);
-        ground.Spawn(ObjectType.SmallHeli, Middle + 330);
-        if (!checker.AboveWater(Middle) || GameCore.Level.IsCanal)
+        ground.Spawn(ObjectType.SmallHeli, Middle + (x < Middle ? 60 : -330));
+        if (!checker.AboveWater(Middle) || (GameCore.Level.IsCanal && site.Airfield.Kind == AirfieldKind.None))
         {
             ground.Spawn(ObjectType.PatrolBoat, Middle + 200);
         }

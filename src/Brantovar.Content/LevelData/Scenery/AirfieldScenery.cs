@@ -18,7 +18,9 @@ internal static class AirfieldScenery
         }
 
         var scenery = grounds.AddChild("Scenery", 0, site.Height);
-        var taken = new List<Rect>();
+        
+        // No building stands behind the parked aircraft, which would be lost against it.
+        List<Rect> taken = [new(site.Start.X - 60, 0, 120, 1)];
         Stand("fuel-station", site.Refuel);
         Stand("repair-bay", site.Repair);
         Stand("tent", site.Tent);

@@ -11,14 +11,14 @@ internal static class Nature
         // The last two lie below the strip's foot, for valleys deep enough to show them.
         for (int bank = 0; bank < 5; bank++)
         {
-            var row = strip with { Distance = strip.Distance + 0.32f - (bank * 0.06f) };
+            var row = strip with { Distance = strip.Distance + 0.38f - (bank * 0.035f) };
             float phase = row.Random.Between(0, MathF.Tau);
             float top = MathF.Max(rise * (1 - (bank * 0.36f)), rise * 0.28f);
             float sunk = Math.Max(0, bank - 2) * 42;
             float Crest(float x) => -sunk + top * (0.62f + (0.26f * Wave(x, 3, phase)) + (0.12f * Wave(x, 8, phase * 2)));
             float Wave(float x, int cycles, float shift) => MathF.Sin((x / strip.Width * MathF.Tau * cycles) + shift);
 
-            var snow = Skia.Vertical(top - sunk, -45 - sunk, row.Far(Color.Lerp(row.Hour.Lit, row.Hour.Shade, 0.35f)), row.Far(row.Hour.Shade));
+            var snow = Skia.Vertical(top - sunk, -45 - sunk, row.Far(Color.Lerp(row.Hour.Lit, row.Hour.Shade, 0.2f)), row.Far(row.Hour.Shade));
             var crest = Enumerable.Range(-1, 203).Select(i => i * strip.Width / 200).Select(x => new Vector2(x, Crest(x)));
             row.Canvas.Polygon(snow, [.. crest, new(strip.Width + 9, strip.Bounds.Y - 1), new(-9, strip.Bounds.Y - 1)]);
             row.Wrapped(canvas =>
@@ -80,8 +80,8 @@ internal static class Nature
             var middle = foot + new Vector2(0, height * tier * 0.2f);
             var tip = middle + new Vector2(0, height * 0.42f);
             var half = new Vector2(height * (0.21f - (tier * 0.04f)), -height * 0.03f);
-            canvas.Polygon(Skia.Fill(strip.Shaded(0x35605c)), tip, middle + half, middle, middle + (half * new Vector2(-1, 1)));
-            canvas.Polygon(Skia.Fill(strip.Sunny(0x3f7478)), tip, middle, middle + (half * new Vector2(-1, 1)));
+            canvas.Polygon(Skia.Fill(strip.Shaded(0x3f6480)), tip, middle + half, middle, middle + (half * new Vector2(-1, 1)));
+            canvas.Polygon(Skia.Fill(strip.Sunny(0x4a7898)), tip, middle, middle + (half * new Vector2(-1, 1)));
             canvas.Polygon(Skia.Fill(strip.Sunny(0xffffff).WithAlpha(0.55f)), tip, Vector2.Lerp(tip, middle, 0.6f), Vector2.Lerp(tip, middle - half, 0.85f));
         }
     }

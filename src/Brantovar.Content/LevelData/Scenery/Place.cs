@@ -71,7 +71,7 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
         hour,
         [Hills(110, 4), Skyline(14, 130, 3), Mist(130, 0.7f)],
         [Landmarks(0.9f, "- mast - - chimney -", 40), Skyline(30, 190, 5), Mist(120)],
-        [Landmarks(1.15f, "- church - - - crane"), Skyline(30, 140, 8), Mist(60, 0.25f), Quay]);
+        [Landmarks(1.15f, "- church - - - crane"), Skyline(30, 140, 8), Mist(110, 0.5f), Quay]);
 
     private static Motif Peaks(float height, int summits, float trees = 0, float snow = 1.7f) => new Relief(height, summits) { TreeLine = trees, SnowSlope = snow }.Paint;
 

@@ -1,3 +1,4 @@
+using Brantovar.Content.Objects;
 using Brantovar.Content.Terrain;
 using SkiaSharp;
 
@@ -12,6 +13,7 @@ internal static class Plateau
     /// <summary>The drawn hills begin and end a little off their markers, so the plateau reaches this far in behind them.</summary>
     private const float Tuck = 45;
 
+    private const float BankWidth = 230;
     private const float LowestGround = 30;
     private const float Floor = -8;
     private const float WidestWorld = 14100;
@@ -30,15 +32,17 @@ internal static class Plateau
             return;
         }
 
-        // Under water the land runs out in a bank, so that it does not stand in the sea like a wall.
-        Vector2[] beach = [new(shore - 190, Floor), new(shore - 70, height - 52), new(shore - 18, height - 14), new(shore, height)];
-        Add(root, site.Kind, [.. beach, new(shore + 2, height)], DrawOrder.Ground + 2);
-
         float end = airfield.Island.Right;
+        AddBank(root, site, shore, seaward: -1);
+        if (slope.X > end)
+        {
+            AddBank(root, site, end, seaward: 1);
+        }
+
         Vector2[] inland = slope.X > end
-            ? [.. beach.Reverse().Select(point => point with { X = end + shore - point.X })]
+            ? [new(end, height)]
             : [new(slope.X - RampLength, height), slope, slope + new Vector2(Tuck, -Tuck / 2)];
-        Add(root, site.Kind, [beach[^1], .. inland], DrawOrder.Ground);
+        Add(root, site.Kind, [new(shore, height), .. inland], DrawOrder.Ground);
 
         if (site.StopSlope is { } stop)
         {
@@ -46,7 +50,39 @@ internal static class Plateau
         }
     }
 
-    private static void Add(Node root, LevelType kind, Vector2[] surface, int order)
+    /// <summary>Whether the level part of the plateau lies at an x.</summary>
+    public static bool Spans(TerrainSite site, float x) =>
+        site.Airfield is { Carrier: null, Island.Left: >= 0 } airfield
+        && x >= airfield.Island.Left
+        && (x < MathF.Min(site.StartSlope.X, airfield.Island.Right) || x > site.StopSlope?.X);
+
+    /// <summary>The land runs out under water in a bank of boulders, so that it does not stand in the sea like a wall.</summary>
+    private static void AddBank(Node root, TerrainSite site, float shore, int seaward)
+    {
+        var (look, hour) = (GroundArt.LookOf(site.Kind), Place.Of(site.Kind).Hour);
+        var random = new Random((int)site.Kind + seaward);
+        var bed = Enumerable.Range(0, 21).Select(step => OnBank(step / 20f) - new Vector2(seaward, 2));
+        Add(root, site.Kind, [.. bed.OrderBy(point => point.X)], DrawOrder.Ground + 2, hasCrust: false);
+
+        for (float along = 1; along > -0.07f; along -= 0.018f)
+        {
+            var at = OnBank(along) - new Vector2(0, random.Between(3, 9 + (26 * Raster.Ramp(-0.2f, 0.3f, along))));
+            var dry = Color.Lerp(Color.Hex(look.Pale), hour.Lit, 0.45f);
+            var wet = Color.Lerp(Color.Lerp(look.Tone(1), Color.Hex(hour.Sea), 0.6f), look.Tone(0), along * 0.8f);
+            var boulder = BuriedThings.Stones[random.Next(3)].Scaled(random.Between(0.55f, 1));
+            var shown = root.AddSprite(boulder, DrawOrder.Ground + 3, at.X, at.Y);
+            shown.Color = Color.Lerp(dry, wet, Raster.Ramp(-8, 16, site.WaterLevel - at.Y));
+            shown.Node.TurnTo(random.Between(-20, 20));
+        }
+
+        root.AddEffect(Effects.Surf, DrawOrder.Ground + 4, shore + (seaward * (18 + site.Airfield.Height - site.WaterLevel)), site.WaterLevel - 2);
+
+        Vector2 OnBank(float along) => new(
+            shore + (seaward * BankWidth * along),
+            float.Lerp(site.Airfield.Height, Floor, along <= 0 ? 0 : MathF.Pow(along, 0.85f) + (0.05f * MathF.Sin(along * 3 * MathF.PI))));
+    }
+
+    private static void Add(Node root, LevelType kind, Vector2[] surface, int order, bool hasCrust = true)
     {
         var bounds = Rect.Between(new Vector2(surface[0].X, Floor), new Vector2(surface[^1].X, surface.Max(point => point.Y) + 2));
         var sprite = Sprite.Paint(bounds, 1, canvas =>
@@ -54,7 +90,10 @@ internal static class Plateau
             using var outline = Skia.Outline([new(bounds.X, Floor - 1), .. surface, new(bounds.Right + 1, Floor - 1)]);
             canvas.ClipPath(outline, antialias: true);
             PaintRock(canvas, GroundArt.Rock(kind));
-            PaintCrust(canvas, GroundArt.Crust(kind), surface);
+            if (hasCrust)
+            {
+                PaintCrust(canvas, GroundArt.Crust(kind), surface);
+            }
         });
         root.AddChild("Plateau", z: 1).Add(new SpriteRenderer(sprite) { SortingOrder = order });
     }

@@ -145,8 +145,8 @@ internal sealed record Relief(float Height, int Summits)
         var light = Color.Lerp(strip.Hour.Shade, strip.Hour.Lit, (0.72f * Ease(0.04f, 0.16f, sun)) + (0.28f * Ease(-0.6f, 0.7f, sun)));
 
         float bare = Ease(SnowSlope * 0.92f, SnowSlope * 1.08f, slope.Length() + (grain * 0.12f));
-        float wooded = Ease(0.03f, -0.03f, altitude - TreeLine + (grain * 0.13f) + (0.06f * slope.X));
-        var ground = Color.Lerp(Color.Lerp(Color.White, Color.Hex(Rock), bare), Color.Hex(0x3f6874), TreeLine > 0 ? wooded * 0.9f : 0);
+        float wooded = Ease(0.07f, -0.07f, altitude - TreeLine + (grain * 0.035f) + (0.09f * slope.X));
+        var ground = Color.Lerp(Color.Lerp(Color.White, Color.Hex(Rock), bare), Color.Hex(0x4a6c88), TreeLine > 0 ? wooded * 0.9f : 0);
         float mist = Ease(0.55f, 0, altitude);
         return Color.Lerp(strip.Far(ground * light), Valley(strip), Drowned > 0 ? mist * 0.25f : mist * mist);
     }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Brantovar.Content.LevelData.Scenery;
 
 /// <summary>The water of the playfield: a body that darkens with depth and lets hulls show through, under two rows of moving waves.</summary>
@@ -12,7 +14,7 @@ internal static class Water
     public static void AddWater(this Node parent, Hour hour, float level, float right, int order, bool mirrorsSky)
     {
         var sea = Color.Hex(hour.Sea);
-        var body = Body(hour, sea, mirrorsSky ? Color.Lerp(sea, hour.Haze, 0.85f) : Deep(sea), level);
+        var body = mirrorsSky ? Mirror(hour, sea, level) : Body(hour, sea, Deep(sea), level);
         AddRow(body, order, drift: -3, bob: 0);
         AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.3f), hour.Lit.WithAlpha(0.45f), 7), order + 1, drift: 9, bob: 0.8f);
         AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.1f), hour.Lit.WithAlpha(0.75f), 5), order + 2, drift: -13, bob: -1);
@@ -32,7 +34,7 @@ internal static class Water
         var deep = Deep(Color.Hex(hour.Sea));
         var bounds = new Rect(-50, -8, coast + 50, level);
         var murk = Sprite.Paint(new Rect(0, -8, 4, level), 1, canvas =>
-            canvas.Box(Skia.Vertical(level * 0.8f, 0, deep.WithAlpha(0), deep.WithAlpha(0.7f), deep.WithAlpha(0.85f), deep), -1, -9, 6, level + 2));
+            canvas.Box(Skia.Vertical(level * 0.8f, 0, deep.WithAlpha(0), deep.WithAlpha(0.6f), deep, deep, deep), -1, -9, 6, level + 2));
         parent.AddSprite(murk with { Bounds = bounds }, DrawOrder.Ground + 1);
     }
 
@@ -49,6 +51,37 @@ internal static class Water
             canvas.Oval(Skia.Fill(hour.Lit.WithAlpha(0.2f * (1 - sunk))), random.Between(length, TileWidth - length), -8 - (sunk * 70), length, 0.5f);
         }
     });
+
+    /// <summary>Still water seen from a little above, with floes that grow larger towards the near bank.</summary>
+    private static Sprite Mirror(Hour hour, Color sea, float depth) => Sprite.Paint(new Rect(0, -depth - 8, TileWidth, depth + 6), 2, canvas =>
+    {
+        var sheen = Color.Lerp(Color.Lerp(hour.Horizon, hour.Lit, 0.45f), sea, 0.22f);
+        var body = Skia.Vertical(0, -depth * 0.75f, sea.WithAlpha(0.85f), Color.Lerp(sea, sheen, 0.6f), sheen);
+        canvas.Box(body, -2, -depth - 10, TileWidth + 4, depth + 10);
+        var random = new Random(3);
+        for (int i = 0; i < 90; i++)
+        {
+            float nearness = i / 90f;
+            float length = random.Between(3, 8) * (1 + (2.5f * nearness));
+            var at = new Vector2(random.Between(length, TileWidth - length), -10 - (nearness * nearness * depth * 0.9f));
+            if (i % 11 == 5)
+            {
+                Floe(canvas, hour, at, length, random);
+            }
+            else
+            {
+                canvas.Oval(Skia.Fill((i % 2 == 0 ? hour.Lit : sea).WithAlpha(0.22f)), at.X, at.Y, length, 0.4f + (0.4f * nearness));
+            }
+        }
+    });
+
+    private static void Floe(SKCanvas canvas, Hour hour, Vector2 at, float radius, Random random)
+    {
+        var flattened = new Vector2(radius, radius * 0.13f);
+        Vector2[] rim = [.. Enumerable.Range(0, 7).Select(i => at + (Angles.Direction((i * 51) + random.Between(0, 35)).XY() * flattened))];
+        canvas.Polygon(Skia.Fill(hour.Shade.WithAlpha(0.7f)), rim.Select(corner => corner - new Vector2(0, 0.5f + (radius * 0.05f))));
+        canvas.Polygon(Skia.Fill(Color.Lerp(hour.Lit, hour.Horizon, 0.25f).WithAlpha(0.85f)), rim);
+    }
 
     private static Sprite Waves(Color water, Color crest, int count) => Sprite.Paint(new Rect(0, -14, TileWidth, 18), 2, canvas =>
     {
