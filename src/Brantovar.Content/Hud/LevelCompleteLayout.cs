@@ -1,3 +1,4 @@
+using Brantovar.Content.Audio;
 using Brantovar.Content.Kit;
 
 namespace Brantovar.Content.Hud;
@@ -34,6 +35,7 @@ internal static class LevelCompleteLayout
             MovingStarRight = AddStar(sky.AddChild("Right star", 215, -105), StarSize, tilt: -12),
             MovingStarMid = AddStar(sky.AddChild("Middle star", 0, -70), StarSize),
             BonusStar = BonusStar,
+            StarSound = root.AddSound(Sounds.StarSound),
             EndGameText = praise,
             EndlessLevelEnd = banner,
             DailyBonus = dailyNote,

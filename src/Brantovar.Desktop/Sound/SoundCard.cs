@@ -7,14 +7,13 @@ namespace Brantovar.Desktop.Sound;
 /// <summary>Makes the mixer's voices heard. Clips are rendered on worker threads; a voice starts once its clip is ready.</summary>
 internal sealed class SoundCard : IDisposable
 {
-    private const float Headroom = 0.6f;
-
     /// <summary>A clip this long is a tune: only the ones in use are kept in memory.</summary>
     private const float TuneSeconds = 20;
 
-    private readonly Dictionary<AudioClip, Task<byte[]>> _rendering = [];
+    private readonly Dictionary<AudioClip, Task<(byte[] Pcm, float[] Peaks)>> _rendering = [];
     private readonly Dictionary<AudioClip, SoundEffect> _ready = [];
     private readonly Dictionary<Voice, SoundEffectInstance> _playing = [];
+    private readonly Limiter _limiter = new();
 
     private SoundCard()
     {
@@ -38,7 +37,7 @@ internal sealed class SoundCard : IDisposable
     {
         if (!_ready.ContainsKey(clip) && !_rendering.ContainsKey(clip))
         {
-            _rendering[clip] = Task.Run(() => ToPcm(clip.Render()));
+            _rendering[clip] = Task.Run(() => Render(clip));
         }
     }
 
@@ -55,6 +54,12 @@ internal sealed class SoundCard : IDisposable
 
         for (int i = 0; i < mixer.Voices.Count; i++)
         {
+            Load(mixer.Voices[i].Clip);
+        }
+
+        _limiter.Step(mixer.Voices);
+        for (int i = 0; i < mixer.Voices.Count; i++)
+        {
             Follow(mixer.Voices[i]);
         }
     }
@@ -67,8 +72,9 @@ internal sealed class SoundCard : IDisposable
         }
     }
 
-    private static byte[] ToPcm(float[] samples)
+    private static (byte[], float[]) Render(AudioClip clip)
     {
+        float[] samples = clip.Render();
         byte[] bytes = new byte[samples.Length * sizeof(short)];
         var pcm = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
         for (int i = 0; i < samples.Length; i++)
@@ -76,7 +82,7 @@ internal sealed class SoundCard : IDisposable
             pcm[i] = (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
         }
 
-        return bytes;
+        return (bytes, Limiter.Measure(clip, samples));
     }
 
     private static void Start(SoundEffectInstance instance)
@@ -94,13 +100,13 @@ internal sealed class SoundCard : IDisposable
     private void Follow(Voice voice)
     {
         bool isNew = !_playing.TryGetValue(voice, out var instance);
-        instance ??= voice.IsOver ? null : Load(voice.Clip)?.CreateInstance();
+        instance ??= voice.IsOver ? null : _ready.GetValueOrDefault(voice.Clip)?.CreateInstance();
         if (instance is null)
         {
             return;
         }
 
-        instance.Volume = Math.Clamp(voice.Volume, 0, 1) * Headroom;
+        instance.Volume = Math.Clamp(voice.Volume, 0, 1) * _limiter.Gain;
         instance.Pitch = MathF.Log2(Math.Clamp(voice.Pitch, 0.05f, 8));
         instance.IsLooped = voice.Loop;
         if (isNew)
@@ -119,17 +125,17 @@ internal sealed class SoundCard : IDisposable
         }
     }
 
-    private SoundEffect? Load(AudioClip clip)
+    private void Load(AudioClip clip)
     {
         Prepare(clip);
         if (_rendering.TryGetValue(clip, out var rendering) && rendering.IsCompleted)
         {
             _rendering.Remove(clip);
             DropIdleTunes(clip);
-            _ready[clip] = new SoundEffect(rendering.GetAwaiter().GetResult(), AudioClip.SampleRate, (AudioChannels)clip.Channels);
+            var (pcm, peaks) = rendering.GetAwaiter().GetResult();
+            _ready[clip] = new SoundEffect(pcm, AudioClip.SampleRate, (AudioChannels)clip.Channels);
+            _limiter.Learn(clip, peaks);
         }
-
-        return _ready.GetValueOrDefault(clip);
     }
 
     private void DropIdleTunes(AudioClip newcomer)

@@ -24,5 +24,6 @@ public sealed class Voice
 
     public bool IsOver => WasStopped || (!Loop && Seconds >= Clip.Seconds);
 
-    internal float Seconds { get; set; }
+    /// <summary>How far into the clip it has played.</summary>
+    public float Seconds { get; internal set; }
 }

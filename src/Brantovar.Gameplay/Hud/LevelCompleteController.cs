@@ -31,6 +31,8 @@ public sealed class LevelCompleteController : MenuBehaviour
     /// <summary>A boss's bonus stars are made from this, below the middle star and under its parent.</summary>
     public required ITemplate<MovingStar> BonusStar { get; init; }
 
+    public required AudioSource StarSound { get; init; }
+
     /// <summary>The word of praise.</summary>
     public required DoubleText EndGameText { get; init; }
 
@@ -93,7 +95,7 @@ public sealed class LevelCompleteController : MenuBehaviour
 
         if (State == EndState.StarSuck)
         {
-            Collect(_stars);
+            Collect(_stars, StarSound);
             Collect(_tempStars);
             if (_timePassed > ScreenSeconds && !_showingAd)
             {
@@ -180,7 +182,7 @@ public sealed class LevelCompleteController : MenuBehaviour
         _tempStars.ForEach(star => star.MoveTo(counter.Position, counter.LocalScale.X, scaleSpeed: 1));
     }
 
-    private void Collect(List<MovingStar> stars)
+    private void Collect(List<MovingStar> stars, AudioSource? chime = null)
     {
         foreach (var star in stars)
         {
@@ -188,6 +190,7 @@ public sealed class LevelCompleteController : MenuBehaviour
             {
                 star.SetActive(false);
                 GameCore.AddStar();
+                chime?.PlayEffect();
             }
         }
     }
