@@ -84,7 +84,7 @@ public sealed partial class GameCore
     {
         civilian.RandomizeJacketColor();
         civilian.Position = civilian.Position with { Z = CivilianDepth };
-        if (Rand.NextDouble() < 0.5)
+        if (Dice.Chance(0.5))
         {
             civilian.FlipDirection();
         }

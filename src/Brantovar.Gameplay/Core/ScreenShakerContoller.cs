@@ -42,10 +42,8 @@ public sealed class ScreenShakerContoller
 
         float magnitude = MathF.Min(_life, _length - _life) * _peak / (_length / 2);
         CurrentPos = _targetPos;
-        _targetPos = new Vector3((magnitude * Draw() * 6) - 3, magnitude * Draw() * 4, 0);
+        _targetPos = new Vector3((magnitude * Dice.Roll() * 6) - 3, magnitude * Dice.Roll() * 4, 0);
     }
-
-    private static float Draw() => (float)GameCore.Rand.NextDouble();
 
     private void Start(float length, float peak, bool force)
     {

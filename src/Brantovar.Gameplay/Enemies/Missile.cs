@@ -101,7 +101,7 @@ public class Missile : AceObject, ICollidable, IProjectile
             return;
         }
 
-        float bearing = Aiming.Bearing(target.Position, Position) + (RandomMovement * (Dice.Roll() - 0.5f));
+        float bearing = Aiming.Bearing(target.Position, Position) + Dice.Spread(RandomMovement);
         if (!player.Cloaked)
         {
             Angle = Aiming.Traverse(Angle, bearing, TurnSpeed * GameCore.GlobalSpeed);

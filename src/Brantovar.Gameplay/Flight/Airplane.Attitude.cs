@@ -84,8 +84,8 @@ public partial class Airplane
 
     protected void PickTumble()
     {
-        xRotSpeed = (GameCore.Rand.NextSingle() * 6) - 3;
-        zRotSpeed = (GameCore.Rand.NextSingle() * 6) - 3;
+        xRotSpeed = (Dice.Roll() * 6) - 3;
+        zRotSpeed = (Dice.Roll() * 6) - 3;
     }
 
     protected void StartTurnOnGround(RotateState turn) => (RotateState, _rotatePoint, _rotateTime) = (turn, Position.X, 0);
@@ -144,11 +144,11 @@ public partial class Airplane
 
     private void MaybeStartRocking()
     {
-        if (GameCore.Rand.NextDouble() < RockChancePerStep)
+        if (Dice.Chance(RockChancePerStep))
         {
             (RotateState, xRotTick) = (RotateState.Left, 0);
         }
-        else if (GameCore.Rand.NextDouble() < RockChancePerStep)
+        else if (Dice.Chance(RockChancePerStep))
         {
             (RotateState, xRotTick) = (RotateState.Right, 0);
         }

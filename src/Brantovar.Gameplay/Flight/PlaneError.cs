@@ -19,7 +19,7 @@ public sealed class PlaneError
         if (_changeDirTimer <= 0)
         {
             _changeDirTimer = ChangeSeconds;
-            AngleErrorTarget = float.Lerp(-MaxError, MaxError, GameCore.Rand.NextSingle());
+            AngleErrorTarget = Dice.Between(-MaxError, MaxError);
         }
 
         AngleError = Approach.Value(AngleError, AngleErrorTarget, DriftRate * Time.Delta);

@@ -35,7 +35,7 @@ public sealed partial class Player
             return;
         }
 
-        if (hpLoss >= JoltingDamage && GameCore.Rand.NextDouble() < DropCivChance)
+        if (hpLoss >= JoltingDamage && Dice.Chance(DropCivChance))
         {
             DropCiv();
         }

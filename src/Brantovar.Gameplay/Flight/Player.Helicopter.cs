@@ -54,7 +54,7 @@ public sealed partial class Player
     {
         _hoverTime = _joystickDist == Vector2.Zero && Direction.Y > -0.2f ? _hoverTime + Time.Delta : 0;
         return _hoverTime > SteadyHoverSeconds
-            ? (GameCore.Rand.NextSingle() * 0.1f) - 0.5f
+            ? (Dice.Roll() * 0.1f) - 0.5f
             : AirCraft.Throttle * MathF.Sin(_desiredDirection) * collective * 1.2f;
     }
 

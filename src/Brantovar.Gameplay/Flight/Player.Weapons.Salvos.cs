@@ -27,10 +27,7 @@ public sealed partial class Player
         }
     }
 
-    /// <summary>A random number within half the width either side of zero.</summary>
-    private static float Scatter(float width) => ((float)GameCore.Rand.NextDouble() - 0.5f) * width;
-
-    private static Vector3 Jitter(float width) => new(Scatter(width), Scatter(width), 0);
+    private static Vector3 Jitter(float width) => new(Dice.Spread(width), Dice.Spread(width), 0);
 
     private void TickRockets()
     {
@@ -78,7 +75,7 @@ public sealed partial class Player
 
     private void ThrowFlare()
     {
-        float scatter = Scatter(FlareScatter);
+        float scatter = Dice.Spread(FlareScatter);
         if (AirCraft.IsHelicopter)
         {
             var (sin, cos) = MathF.SinCos(6 * scatter);
@@ -112,7 +109,7 @@ public sealed partial class Player
         }
 
         var jitter = Jitter(3);
-        float angle = BulletAngle is { } aimed ? aimed + Scatter(AirCraft.MgSpread) : WeaponAngle;
+        float angle = BulletAngle is { } aimed ? aimed + Dice.Spread(AirCraft.MgSpread) : WeaponAngle;
         ShootFromNextMuzzle(jitter, angle);
         if (AirCraft.MgShotsPerShot >= 2)
         {

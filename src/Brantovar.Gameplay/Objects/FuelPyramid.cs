@@ -11,12 +11,11 @@ public sealed class FuelPyramid : AceObject, ICollidable
     public override void Die(Vector3 hitPoint, Type? projectile, float power)
     {
         State = ObjectState.Dead;
-        var random = GameCore.Rand;
         float sideways = (Position.X - hitPoint.X) * SidewaysThrowPerUnit;
         foreach (var drum in FuelBarrels)
         {
-            drum.Direction = new Vector3(sideways * random.Between(0.8f, 1.2f), UpwardThrow * random.Between(0.8f, 1.2f), 0);
-            drum.Rotation = new Vector3(random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f), random.Between(-0.5f, 0.5f));
+            drum.Direction = new Vector3(sideways * Dice.Between(0.8f, 1.2f), UpwardThrow * Dice.Between(0.8f, 1.2f), 0);
+            drum.Rotation = new Vector3(Dice.Between(-0.5f, 0.5f), Dice.Between(-0.5f, 0.5f), Dice.Between(-0.5f, 0.5f));
             drum.State = ObjectState.Dead;
         }
 

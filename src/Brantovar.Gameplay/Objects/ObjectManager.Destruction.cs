@@ -156,12 +156,11 @@ public sealed partial class ObjectManager
 
     private void DestroyTree(Tree tree)
     {
-        var random = GameCore.Rand;
         for (int i = 0; i < AshFlakes; i++)
         {
-            var offset = new Vector3(random.Between(-6, 6), random.Between(10, 50), 0);
-            var flake = IInstantiate(AshesPrefab, tree.Position + offset, Angles.Euler(0, 0, random.Next(360)));
-            flake.Velocity = new Vector3(random.Between(-20, 20), random.Between(-20, 20), 0);
+            var offset = new Vector3(Dice.Between(-6, 6), Dice.Between(10, 50), 0);
+            var flake = IInstantiate(AshesPrefab, tree.Position + offset, Angles.Euler(0, 0, GameCore.Rand.Next(360)));
+            flake.Velocity = new Vector3(Dice.Between(-20, 20), Dice.Between(-20, 20), 0);
             InitializeAceObject(flake);
             AddAceObject(flake);
         }

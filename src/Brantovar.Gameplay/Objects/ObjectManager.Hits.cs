@@ -29,7 +29,7 @@ public sealed partial class ObjectManager
         {
             player.Hit(source.Power, source);
             bool canBeCrippled = Player is { ShieldActive: false } and not Pilot && GameCore.Difficulty != Difficulty.Easy;
-            if (canBeCrippled && GameCore.Rand.NextDouble() < source.Power * CriticalHitChancePerPower)
+            if (canBeCrippled && Dice.Chance(source.Power * CriticalHitChancePerPower))
             {
                 ShowCriticalHit(player.Position);
             }

@@ -100,7 +100,7 @@ public sealed partial class ObjectManager
         return soldier;
     }
 
-    private static float DrawIcebergHeight() => 260 - (60 * (float)GameCore.Rand.NextDouble());
+    private static float DrawIcebergHeight() => 260 - (60 * Dice.Roll());
 
     private int? FindBaseSite(int from, int to, List<int> taken)
     {
@@ -123,7 +123,7 @@ public sealed partial class ObjectManager
     {
         for (int x = TreeLineStartX; x < GameCore.BackgroundWidth; x++)
         {
-            if (CollisionChecker.HeightCurve[x] > LowestTreeSite && GameCore.Rand.NextDouble() < TreeChance)
+            if (CollisionChecker.HeightCurve[x] > LowestTreeSite && Dice.Chance(TreeChance))
             {
                 CreateAceObject(x, ObjectType.Tree, _level);
                 x += TreeSpacing;
@@ -138,7 +138,7 @@ public sealed partial class ObjectManager
             bool openWater = CollisionChecker.InWater(x)
                 && CollisionChecker.InWater(x + IcebergClearance)
                 && CollisionChecker.InWater(x - IcebergClearance);
-            if (openWater && GameCore.Rand.NextDouble() < IcebergChance)
+            if (openWater && Dice.Chance(IcebergChance))
             {
                 float y = DrawIcebergHeight();
                 AddIceberg(GameCore.Rand.Next(3) == 0 ? Decor.Iceberg : Decor.Iceberg2, new Vector3(x, y, -170));

@@ -52,7 +52,7 @@ public sealed partial class ObjectManager
     private void SpawnAndCompliment(AceObject victim)
     {
         Drop(new Loot(victim.NumPowerUps, victim.PowerupWeaponChance), victim.Position);
-        if (victim.ShowCompliment && GameCore.Rand.NextDouble() < 0.25)
+        if (victim.ShowCompliment && Dice.Chance(0.25))
         {
             Praise(GetCompliment(), victim);
         }
@@ -68,7 +68,7 @@ public sealed partial class ObjectManager
 
     private void PraiseHighKill(AceObject aircraft)
     {
-        if (aircraft.Position.Y > HighKillAltitude && GameCore.Rand.NextDouble() < 0.5)
+        if (aircraft.Position.Y > HighKillAltitude && Dice.Chance(0.5))
         {
             Praise("Great", aircraft);
         }

@@ -19,7 +19,7 @@ public sealed class Powerup : AceObject
     protected override void OnStart()
     {
         Direction = new Vector3(0, Lift, 0);
-        _xDir = GameCore.Rand.Between(-0.5f, 0.5f);
+        _xDir = Dice.Between(-0.5f, 0.5f);
     }
 
     protected override void Step()

@@ -30,7 +30,7 @@ public sealed class PowerupController : Component
         float chance = weaponChance * (level.Index < GenerousBelowLevel ? 1.3f : 1) * 1.25f;
         for (int i = 0; i < maxStars; i++)
         {
-            if (GameCore.Rand.NextDouble() < chance)
+            if (Dice.Chance(chance))
             {
                 AddPowerup(position, PowerupType.Star);
             }

@@ -19,11 +19,11 @@ public sealed class WallExplosion : AceObject
             block.CollisionChecker = collisionChecker;
             block.Node.EulerAngles = RandomVector(0, 360);
             block.RotationSpeed = RandomVector(-40, 40) * (isExplosive ? 5 : 2);
-            block.Speed = new Vector3(GameCore.Rand.Between(-60, 60) + push, GameCore.Rand.Between(0, isExplosive ? 180 : 90), 0);
+            block.Speed = new Vector3(Dice.Between(-60, 60) + push, Dice.Between(0, isExplosive ? 180 : 90), 0);
             block.Node.LocalScale = RandomVector(5, 10);
         }
     }
 
     private static Vector3 RandomVector(float min, float max) =>
-        new(GameCore.Rand.Between(min, max), GameCore.Rand.Between(min, max), GameCore.Rand.Between(min, max));
+        new(Dice.Between(min, max), Dice.Between(min, max), Dice.Between(min, max));
 }

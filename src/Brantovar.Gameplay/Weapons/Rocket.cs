@@ -113,7 +113,7 @@ public sealed class Rocket : AceObject, IProjectile
         }
         else if (PureAA)
         {
-            TurnTo(_angle + (((float)GameCore.Rand.NextDouble() - 0.5f) * Wobble));
+            TurnTo(_angle + Dice.Spread(Wobble));
         }
     }
 

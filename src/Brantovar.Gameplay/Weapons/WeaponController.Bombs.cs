@@ -37,8 +37,8 @@ public sealed partial class WeaponController
     public void AddCluster(Bomb bombScript, Vector3 direction)
     {
         ObjectManager.InitializeAceObject(bombScript);
-        var scatter = new Vector3((float)GameCore.Rand.NextDouble() - 0.5f, (float)GameCore.Rand.NextDouble() - 0.5f, 0);
-        bombScript.Direction = direction + (scatter * BombletScatter);
+        var scatter = new Vector3(Dice.Spread(BombletScatter), Dice.Spread(BombletScatter), 0);
+        bombScript.Direction = direction + scatter;
         bombScript.Owner = GameCore.Player;
         bombScript.Power = (3 * GameCore.PersistantState.PilotState.ClusterBombUpgrade) + 10;
         ObjectManager.AddAceObject(bombScript);

@@ -1,4 +1,4 @@
-namespace Brantovar.Gameplay.Flight;
+namespace Brantovar.Engine.Scenes;
 
 /// <summary>Steps of limited size towards a target, which land on it exactly.</summary>
 public static class Approach
