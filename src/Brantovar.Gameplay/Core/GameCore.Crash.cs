@@ -37,7 +37,7 @@ public sealed partial class GameCore
         }
 
         Explode(player.Position);
-        ExplosionController.InitExplosion(ExplosionType.Water, player.Position, ExplosionController.Upright);
+        ObjectManager.ShowUprightExplosion(ExplosionType.Water, player.Position);
         PlaneHitWater.PlayEffect();
         PlaneDestroyed();
     }
@@ -87,7 +87,7 @@ public sealed partial class GameCore
         GuiHandler.ExtraLife.SetActive(false);
         if (lost.Pilot is { } pilot)
         {
-            ObjectManager.RemoveAceObject(pilot, true);
+            ObjectManager.RemoveAceObject(pilot, destroy: true);
         }
 
         WriteOffPassengers(lost);
@@ -150,8 +150,8 @@ public sealed partial class GameCore
 
     private void Explode(Vector3 position)
     {
-        ExplosionController.InitExplosion(ExplosionType.Big, position, Quaternion.Identity);
-        ExplosionController.InitExplosion(ExplosionType.Tank, position, ExplosionController.Upright);
+        ObjectManager.ShowExplosion(ExplosionType.Big, position);
+        ObjectManager.ShowUprightExplosion(ExplosionType.Tank, position);
     }
 
     private void WriteOffPassengers(Player lost)

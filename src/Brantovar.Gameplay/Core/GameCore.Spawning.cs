@@ -4,7 +4,6 @@ public sealed partial class GameCore
 {
     private const int SpawnDistance = 1500;
     private const int BaseDefenseSpawnDistance = 21_500;
-    private const int HighestBossLevel = 500;
     private const float CivilianDepth = -40;
 
     public WaveManager WaveManager { get; } = new();
@@ -94,7 +93,7 @@ public sealed partial class GameCore
     {
         GameEvents.BossSpawned = true;
         TemperForKind(unit, upgrade);
-        unit.SetBoss(upgrade, Math.Min(Level.Index, HighestBossLevel));
+        unit.SetBoss(upgrade, Math.Min(Level.Index, ObjectManager.MaxLevelIndex));
         Boss = unit;
         HpBar.SetUnit(unit);
         HpBar.SetActive(true);

@@ -32,8 +32,7 @@ public sealed class DeadWheel : AceObject
 
     public void Throw(AceObject source, Vector3 velocity, Vector3 spin, Vector3 angles = default)
     {
-        source.ObjectManager.InitializeAceObject(this);
-        source.ObjectManager.AddAceObject(this);
+        source.ObjectManager.Register(this);
         UseFakeGroundHeight = source.UseFakeGroundHeight;
         Direction = velocity;
         Rot = spin;

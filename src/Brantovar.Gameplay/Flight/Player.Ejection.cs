@@ -63,7 +63,6 @@ public sealed partial class Player
 
         pilot.Node.EulerAngles = new Vector3(0, 0, angle);
         pilot.Direction = (Direction * GetSpeed()) + (Angles.Direction(angle + 90) * SeatPush);
-        ObjectManager.AddAceObject(pilot);
-        ObjectManager.InitializeAceObject(pilot);
+        ObjectManager.Register(pilot);
     }
 }

@@ -40,8 +40,7 @@ public sealed class Airfield : Component
 
         var carrier = Acc.Duplicate();
         carrier.SetActive(true);
-        objectManager.InitializeAceObject(carrier);
-        objectManager.AddAceObject(carrier);
+        objectManager.Register(carrier);
         carrier.Init(GameCore.Level, GameCore.Level.Index);
         carrier.hp = CarrierHp;
         carrier.Activated = true;

@@ -90,7 +90,6 @@ public sealed class MobReSpawner : Behaviour
     private void Enlist(AceObject unit)
     {
         unit.Init(GameCore.Level, GameCore.Level.Index);
-        _objectManager.InitializeAceObject(unit);
-        _objectManager.AddAceObject(unit);
+        _objectManager.Register(unit);
     }
 }

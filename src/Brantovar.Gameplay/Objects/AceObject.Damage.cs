@@ -121,7 +121,7 @@ public partial class AceObject
         DestroyedPs?.Play();
         if (ExplosionType != ExplosionType.Count)
         {
-            ObjectManager.ExplosionController.InitExplosion(ExplosionType, Position, Quaternion.Identity);
+            ObjectManager.ShowExplosion(ExplosionType, Position);
         }
 
         ExplosionSound?.PlayEffect();

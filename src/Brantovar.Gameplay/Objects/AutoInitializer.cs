@@ -29,8 +29,7 @@ public sealed class AutoInitializer : Component
         var copy = placed.Duplicate();
         copy.Position = placed.Position with { Z = 0 };
         copy.SetActive(true);
-        GameCore.ObjectManager.InitializeAceObject(copy);
-        GameCore.ObjectManager.AddAceObject(copy);
+        GameCore.ObjectManager.Register(copy);
         copy.Init(GameCore.Level, GameCore.Level.Index);
     }
 }

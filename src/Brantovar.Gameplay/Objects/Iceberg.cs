@@ -79,7 +79,7 @@ public sealed class Iceberg : AceObject, ICollidable
     {
         Pieces.Remove(piece);
         piece.Destroyed = true;
-        ObjectManager.ExplosionController.InitExplosion(ExplosionType.Ice, piece.Centre, Quaternion.Identity);
+        ObjectManager.ShowExplosion(ExplosionType.Ice, piece.Centre);
         piece.SetActive(false);
     }
 }

@@ -161,8 +161,7 @@ public sealed partial class ObjectManager
             var offset = new Vector3(Dice.Between(-6, 6), Dice.Between(10, 50), 0);
             var flake = IInstantiate(AshesPrefab, tree.Position + offset, Angles.Euler(0, 0, GameCore.Rand.Next(360)));
             flake.Velocity = new Vector3(Dice.Between(-20, 20), Dice.Between(-20, 20), 0);
-            InitializeAceObject(flake);
-            AddAceObject(flake);
+            Register(flake);
         }
 
         Vanish(tree, ExplosionType.Tree);

@@ -49,6 +49,12 @@ public sealed partial class ObjectManager
         }
     }
 
+    public void ShowExplosion(ExplosionType type, Vector3 position) =>
+        ExplosionController.InitExplosion(type, position, Quaternion.Identity);
+
+    public void ShowUprightExplosion(ExplosionType type, Vector3 position) =>
+        ExplosionController.InitExplosion(type, position, ExplosionController.Upright);
+
     private Quaternion GroundNormalAt(AceObject bullet) => Angles.Euler(-90 - CollisionChecker.GetSlope((int)bullet.Position.X), -90, 90);
 
     private void SpendBullet(AceObject bullet, ExplosionType impact, Quaternion rotation)
@@ -66,10 +72,4 @@ public sealed partial class ObjectManager
 
     private void ShowText(string text, Vector3 position, Color color) =>
         FadeTextPrefab.Instantiate(CameraCanvas, CameraCanvas.ToLocal(position)).Initialize(text, color);
-
-    private void ShowExplosion(ExplosionType type, Vector3 position) =>
-        ExplosionController.InitExplosion(type, position, Quaternion.Identity);
-
-    private void ShowUprightExplosion(ExplosionType type, Vector3 position) =>
-        ExplosionController.InitExplosion(type, position, ExplosionController.Upright);
 }

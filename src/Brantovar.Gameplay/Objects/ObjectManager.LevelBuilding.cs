@@ -77,8 +77,7 @@ public sealed partial class ObjectManager
         {
             var tower = placed.Duplicate();
             tower.SetActive(true);
-            InitializeAceObject(tower);
-            AddAceObject(tower);
+            Register(tower);
             RadarTowerTarget = tower;
             GameCore.HpBar.SetUnit(tower);
             GameCore.HpBar.SetActive(true);

@@ -3,7 +3,8 @@ namespace Brantovar.Gameplay.Objects;
 /// <summary>Owns every world object of a level: it makes, pools, registers, finds, culls, damages and destroys them.</summary>
 public sealed partial class ObjectManager : Behaviour
 {
-    private const int MaxLevelIndex = 500;
+    /// <summary>Units and bosses grow no tougher beyond this level.</summary>
+    public const int MaxLevelIndex = 500;
 
     private static readonly Predicate<AceObject> IsMissile = entry => entry is Missile;
 
@@ -142,6 +143,13 @@ public sealed partial class ObjectManager : Behaviour
         {
             CollisionChecker.ACC = carrier;
         }
+    }
+
+    /// <summary>Brings an object that was made elsewhere into the level: hands it the services and lists it.</summary>
+    public void Register(AceObject obj)
+    {
+        InitializeAceObject(obj);
+        AddAceObject(obj);
     }
 
     /// <param name="destroy">Whether the object also leaves the world: back to the pool if it is tagged, else for good.</param>

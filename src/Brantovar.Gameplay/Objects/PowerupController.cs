@@ -71,8 +71,7 @@ public sealed class PowerupController : Component
     {
         var powerup = ObjectManager.IInstantiate(PowerupPrefabs[(int)type], pos with { Z = 0 }, Quaternion.Identity);
         powerup.Type = type;
-        ObjectManager.InitializeAceObject(powerup);
-        ObjectManager.AddAceObject(powerup);
+        ObjectManager.Register(powerup);
     }
 
     /// <summary>Near misses of the weapon draw give the weapons that the pilot has had to unlock.</summary>

@@ -20,8 +20,8 @@ public sealed class ABomb : ParachuteBomb
 
     public void Explode()
     {
-        ObjectManager.RemoveAceObject(this, true);
-        ObjectManager.ExplosionController.InitExplosion(ExplosionType.Nuke, Position, Quaternion.Identity);
+        ObjectManager.RemoveAceObject(this, destroy: true);
+        ObjectManager.ShowExplosion(ExplosionType.Nuke, Position);
         ObjectManager.KillNearbyNuke(Position, BlastRadius, this);
         ObjectManager.NukeSound.PlayEffect();
         if (GameCore.PersistantState.VibrateEnabled && GameCore.Player is { } player

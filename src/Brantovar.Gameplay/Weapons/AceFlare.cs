@@ -23,7 +23,7 @@ public sealed class AceFlare : AceObject
         Life += Time.Delta;
         if (Life > BurnTime)
         {
-            ObjectManager.RemoveAceObject(this, true);
+            ObjectManager.RemoveAceObject(this, destroy: true);
         }
     }
 }

@@ -29,7 +29,7 @@ public class AircraftBullet : AceObject, IProjectile
 
         if (DistanceTraveled > GameCore.GlobalSpeed * Range)
         {
-            ObjectManager.RemoveAceObject(this, true);
+            ObjectManager.RemoveAceObject(this, destroy: true);
         }
 
         TestHits();

@@ -76,7 +76,7 @@ public class Bomb : AceObject
 
     private void Detonate(Vector3 point, bool crater, bool isWater, bool dirt)
     {
-        ObjectManager.RemoveAceObject(this, true);
+        ObjectManager.RemoveAceObject(this, destroy: true);
         if (crater)
         {
             ObjectManager.DigCrater(point, CraterSize);

@@ -19,13 +19,13 @@ public sealed class ClusterBomb : Bomb, IProjectile
 
     private void Split()
     {
-        ObjectManager.RemoveAceObject(this, true);
+        ObjectManager.RemoveAceObject(this, destroy: true);
         for (int i = 0; i < Bomblets; i++)
         {
             var bomblet = ObjectManager.IInstantiate(ClusterBombPartPrefab, Position, Quaternion.Identity);
             ObjectManager.WeaponController.AddCluster(bomblet, Direction);
         }
 
-        ObjectManager.ExplosionController.InitExplosion(ExplosionType.Small, Position, Quaternion.Identity);
+        ObjectManager.ShowExplosion(ExplosionType.Small, Position);
     }
 }

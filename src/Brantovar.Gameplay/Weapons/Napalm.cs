@@ -64,7 +64,7 @@ public sealed class Napalm : AceObject, IProjectile
 
     private void Burn(bool isWater)
     {
-        ObjectManager.RemoveAceObject(this, true);
+        ObjectManager.RemoveAceObject(this, destroy: true);
         ObjectManager.ExplodeNapalm(Position, BurnRadius, this, isWater);
     }
 }

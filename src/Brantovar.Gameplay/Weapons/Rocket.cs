@@ -146,6 +146,6 @@ public sealed class Rocket : AceObject, IProjectile
         ObjectManager.Explode(
             this, typeof(Missile), Position, SplashRadius, isWater: true, explodeInWater: true, destroyOtherTargets: true, tail, Owner);
         ObjectManager.HitByBombAt(Position, Power, Power, typeof(Missile), tail, Owner);
-        ObjectManager.RemoveAceObject(this, true);
+        ObjectManager.RemoveAceObject(this, destroy: true);
     }
 }

@@ -72,8 +72,7 @@ public sealed class FlightDisplayTests
         game.Run(1);
         var pooled = Template.Of("Bandit", root => root.Add(new AceObject { ShowWarningOnScreen = true }), tag: "bandit");
         var enemy = game.Objects.IInstantiate(pooled, game.Player.Position + new Vector3(200, 600, 0), Quaternion.Identity);
-        game.Objects.InitializeAceObject(enemy);
-        game.Objects.AddAceObject(enemy);
+        game.Objects.Register(enemy);
         game.Step();
         var warning = game.Host.Scene.Root.FindAll<EnemyWarning>().Single(sign => sign.TrackObject == enemy);
         Assert.True(warning.Graphics.ActiveSelf);

@@ -122,7 +122,7 @@ public static partial class SeaTemplates
         {
             var place = submarine.Node.ToWorld(new Vector3(x, 4, 0));
             var blast = x == 0 ? ExplosionType.Big : ExplosionType.Normal;
-            submarine.ObjectManager.ExplosionController.InitExplosion(blast, place, Quaternion.Identity);
+            submarine.ObjectManager.ShowExplosion(blast, place);
         }
     }
 

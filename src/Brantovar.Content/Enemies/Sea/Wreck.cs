@@ -49,7 +49,7 @@ internal sealed record Wreck(Sprite Drawing, Vector2 Pivot, float FireSize, para
             if (seconds >= delay && !fire.Node.ActiveSelf)
             {
                 fire.SetActive(true);
-                part.ObjectManager.ExplosionController.InitExplosion(Blast, fire.Position, Quaternion.Identity);
+                part.ObjectManager.ShowExplosion(Blast, fire.Position);
             }
 
             float water = part.CollisionChecker.WaterLevel;

@@ -25,8 +25,7 @@ public sealed class BirdFlock : AceObject
         {
             var bird = BirdPrefab.Instantiate(localPosition: place);
             bird.Node.LocalScale = new Vector3(GameCore.Rand.Next(80, 100));
-            ObjectManager.InitializeAceObject(bird);
-            ObjectManager.AddAceObject(bird);
+            ObjectManager.Register(bird);
             _birds.Add(bird);
             place += new Vector3(GameCore.Rand.Next(2, 32), GameCore.Rand.Next(-30, 30), 0);
         }

@@ -131,7 +131,7 @@ public sealed class BigTank : GunTank
         shell.Speed = ShellSpeed;
         shell.DistanceTraveled = 0;
         SlideNose(NoseRecoiled);
-        ObjectManager.ExplosionController.InitExplosion(ExplosionType.LightSmoke, FirePos.Position, Quaternion.Identity);
+        ObjectManager.ShowExplosion(ExplosionType.LightSmoke, FirePos.Position);
     }
 
     private void AdjustAim(float wanted)
@@ -197,8 +197,7 @@ public sealed class BigTank : GunTank
         _fireController.Stop();
         DeadSolder.UseFakeGroundHeight = UseFakeGroundHeight;
         DeadSolder.SetActive(true);
-        ObjectManager.InitializeAceObject(DeadSolder);
-        ObjectManager.AddAceObject(DeadSolder);
+        ObjectManager.Register(DeadSolder);
         DeadSolder.SetFall(hitPoint, typeof(AircraftBullet), power: 10, disconnectFromMother: true);
     }
 }

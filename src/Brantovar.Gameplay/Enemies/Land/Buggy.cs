@@ -78,7 +78,7 @@ public sealed class Buggy : RoadObject
         DeadModel.Throw(this, leap, Vector3.UnitX * Dice.Between(0, HullSpin), MainShape.LocalEulerAngles);
         MainShape.SetActive(false);
         SnowEffect.Stop();
-        ObjectManager.ExplosionController.InitExplosion(ExplosionType, Position, Quaternion.Identity);
+        ObjectManager.ShowExplosion(ExplosionType, Position);
     }
 
     protected override void Act(PlayerControlledObject player)

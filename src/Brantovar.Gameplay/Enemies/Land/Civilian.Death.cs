@@ -72,7 +72,7 @@ public sealed partial class Civilian
         else if (CollisionChecker.IsCollisionWithWater(Position) || CollisionChecker.HasSunk(Position))
         {
             EndFall();
-            ObjectManager.ExplosionController.InitExplosion(ExplosionType.Water, Position, Angles.Euler(270, 0, 0));
+            ObjectManager.ShowUprightExplosion(ExplosionType.Water, Position);
             ObjectManager.RemoveAceObject(this, destroy: true);
         }
     }

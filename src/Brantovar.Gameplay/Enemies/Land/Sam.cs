@@ -126,8 +126,7 @@ public sealed class Sam : RoadObject
     private void Launch()
     {
         var missile = SamMissile.Duplicate();
-        ObjectManager.InitializeAceObject(missile);
-        ObjectManager.AddAceObject(missile);
+        ObjectManager.Register(missile);
         missile.Fire();
         SamMissile.SetActive(false);
         SamLaunchSound.PlayEffect();

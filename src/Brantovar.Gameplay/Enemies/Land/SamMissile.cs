@@ -8,8 +8,7 @@ public sealed class SamMissile : Missile
     public void Fire()
     {
         TurnSpeed = 50;
-        ObjectManager.InitializeAceObject(MissileThruster);
-        ObjectManager.AddAceObject(MissileThruster);
+        ObjectManager.Register(MissileThruster);
         MissileThruster.Fire(this);
     }
 

@@ -74,7 +74,7 @@ public sealed class Cannon : AceObject, ICollidable
         ExplosionSound?.PlayEffect();
         if (ExplosionType != ExplosionType.Count)
         {
-            ObjectManager.ExplosionController.InitExplosion(ExplosionType, Position, Quaternion.Identity);
+            ObjectManager.ShowExplosion(ExplosionType, Position);
         }
     }
 

@@ -3,8 +3,6 @@ namespace Brantovar.Gameplay.Enemies.Sea;
 /// <summary>A vessel. It floats at a fixed height, waits until the player is near or its wave is released, and then sails.</summary>
 public abstract class Ship : Unit
 {
-    private const int MaxLevelIndex = 500;
-
     /// <summary>The height of its pivot over the water.</summary>
     protected abstract float Freeboard { get; }
 
@@ -71,7 +69,7 @@ public abstract class Ship : Unit
     protected void Deploy(AceObject passenger)
     {
         ObjectManager.InitializeAceObject(passenger);
-        passenger.Init(Level, Math.Min(Level.Index, MaxLevelIndex));
+        passenger.Init(Level, Math.Min(Level.Index, ObjectManager.MaxLevelIndex));
         ObjectManager.AddAceObject(passenger);
     }
 
@@ -82,8 +80,7 @@ public abstract class Ship : Unit
         wreck.Node.LocalEulerAngles = new Vector3(0, mirrored ? 180 : 0, 0);
         wreck.Node.LocalScale = scale is { } size ? new Vector3(size) : wreck.Node.LocalScale;
         wreck.SetActive(true);
-        ObjectManager.InitializeAceObject(wreck);
-        ObjectManager.AddAceObject(wreck);
+        ObjectManager.Register(wreck);
         return wreck;
     }
 
