@@ -148,13 +148,9 @@ public sealed partial class Player
     private void TakeDamage(float hpLoss, AceObject? source)
     {
         hp -= hpLoss;
-        if (source is Shot or AircraftBullet && HitSounds.Count > 0 && GameCore.PersistantState.SoundFxEnabled)
-        {
-            HitSounds[GameCore.Rand.Next(HitSounds.Count)].Play();
-        }
-
+        PlayHitSound(source);
         ShowDamage();
-        Vibrate();
+        Vibration.Pulse();
         if (hp <= 0 && PlayerState == PlayerState.Moving)
         {
             PlayerState = PlayerState.Falling;

@@ -35,14 +35,6 @@ public sealed partial class Player
 
     public bool CloseToAirField() => CloseToACC() || IsOverRunway(GearRange);
 
-    private static void Vibrate()
-    {
-        if (GameCore.PersistantState.VibrateEnabled)
-        {
-            Host.Current.Services.Device.Vibrate();
-        }
-    }
-
     private bool IsOverRunway(float margin)
     {
         var airfield = GameCore.GetAirField();
@@ -147,7 +139,7 @@ public sealed partial class Player
         _gravity = 0;
         MoveDirection = MoveDirection with { Y = 0 };
         GameCore.GameEvents.Landed = true;
-        Vibrate();
+        Vibration.Pulse();
         SmokePs?.Play();
         _onGroundTimer = 1;
         RotateState = RotateState.Straight;

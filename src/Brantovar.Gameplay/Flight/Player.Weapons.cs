@@ -71,9 +71,9 @@ public sealed partial class Player
     // The clip is a whole burst and a held trigger is pulled every step, so it is only started again once it has run out.
     private void SoundBurst(bool isNew)
     {
-        if (planeSoundController?.MgFireSound is { } sound && (isNew || !sound.IsPlaying) && GameCore.PersistantState.SoundFxEnabled)
+        if (planeSoundController?.MgFireSound is { } sound && (isNew || !sound.IsPlaying))
         {
-            sound.Play();
+            sound.RestartEffect();
         }
     }
 

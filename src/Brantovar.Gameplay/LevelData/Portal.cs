@@ -44,7 +44,7 @@ public sealed class Portal : Behaviour
 
     public void SetDone()
     {
-        Play(GreenSound);
+        GreenSound.RestartEffect();
         Enter(PortalState.Fading);
     }
 
@@ -53,11 +53,8 @@ public sealed class Portal : Behaviour
     public void InvalidMove()
     {
         _redSoundTimer = ComplaintInterval;
-        Play(RedSound);
-        if (GameCore.PersistantState.VibrateEnabled)
-        {
-            Host.Current.Services.Device.Vibrate();
-        }
+        RedSound.RestartEffect();
+        Vibration.Pulse();
     }
 
     public void Hover()
@@ -87,14 +84,6 @@ public sealed class Portal : Behaviour
             case PortalState.Red when _redSoundTimer <= 0 && IsTouchedAt(aircraft.Position):
                 InvalidMove();
                 break;
-        }
-    }
-
-    private static void Play(AudioSource sound)
-    {
-        if (GameCore.PersistantState.SoundFxEnabled)
-        {
-            sound.Play();
         }
     }
 

@@ -78,10 +78,7 @@ public partial class AceObject
         }
 
         TookDamage();
-        if (bullet is Shot or AircraftBullet && HitSounds.Count > 0 && GameCore.PersistantState.SoundFxEnabled)
-        {
-            HitSounds[GameCore.Rand.Next(HitSounds.Count)].Play();
-        }
+        PlayHitSound(bullet);
     }
 
     public virtual void HitByBomb(Vector3 p, Vector3 hitPoint, float damage, Type? projectile, Vector3 projectileDir) =>
@@ -125,6 +122,15 @@ public partial class AceObject
         }
 
         ExplosionSound?.PlayEffect();
+    }
+
+    /// <summary>Only gunfire rings on the hull.</summary>
+    protected void PlayHitSound(AceObject? source)
+    {
+        if (source is Shot or AircraftBullet && HitSounds.Count > 0 && GameCore.PersistantState.SoundFxEnabled)
+        {
+            HitSounds[GameCore.Rand.Next(HitSounds.Count)].Play();
+        }
     }
 
     protected bool IsNearCollisionPoint(Vector3 p, int reach)

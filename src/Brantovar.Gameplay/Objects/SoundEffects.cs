@@ -11,4 +11,13 @@ public static class SoundEffects
             source.PlayOneShot(clip);
         }
     }
+
+    /// <summary>Plays the source's clip from its start, cutting the last playing short, unless sound effects are off.</summary>
+    public static void RestartEffect(this AudioSource source)
+    {
+        if (GameCore.PersistantState.SoundFxEnabled)
+        {
+            source.Play();
+        }
+    }
 }

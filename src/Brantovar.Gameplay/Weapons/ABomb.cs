@@ -24,13 +24,12 @@ public sealed class ABomb : ParachuteBomb
         ObjectManager.ShowExplosion(ExplosionType.Nuke, Position);
         ObjectManager.KillNearbyNuke(Position, BlastRadius, this);
         ObjectManager.NukeSound.PlayEffect();
-        if (GameCore.PersistantState.VibrateEnabled && GameCore.Player is { } player
-            && Vector3.Distance(player.Position, Position) < ShockWaveRange)
+        if (GameCore.Player is { } player && Vector3.Distance(player.Position, Position) < ShockWaveRange)
         {
-            Host.Current.Services.Device.Vibrate();
+            Vibration.Pulse();
         }
 
-        GameCore.ShakeCameraBig(true);
+        GameCore.ShakeCameraBig(forceShake: true);
     }
 
     protected override bool CutsCrater(bool onGround, bool takesCrater) => onGround;
