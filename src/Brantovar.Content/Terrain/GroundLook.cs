@@ -15,7 +15,7 @@ internal sealed record GroundLook(uint Pale, uint Dark, Cover Cover, uint Vein, 
     public const int Width = GameCore.BackgroundTextureWidth;
 
     /// <summary>The tiles' spacing, with which the pictures must repeat.</summary>
-    public const int Period = Width - 3;
+    public const int Period = Width - GroundController.Overlap;
 
     /// <summary>A wavy line from -1 to 1 with so many bumps, which meets itself after one period.</summary>
     public static float Wave(float x, int bumps, int seed)

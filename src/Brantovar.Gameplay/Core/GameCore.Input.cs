@@ -150,7 +150,7 @@ public sealed partial class GameCore
     }
 
     private AceObject? NearestTarget(Vector3 place, bool includeFuelBarrels) =>
-        ObjectManager.GetGameObject360(place, 0, false, false, LockRadius, includeFuelBarrels, false);
+        ObjectManager.GetGameObject360(place, pDir: 0, onlyAircraft: false, onlyGround: false, LockRadius, includeFuelBarrels);
 
     private void InputSpeedControl(Player player)
     {

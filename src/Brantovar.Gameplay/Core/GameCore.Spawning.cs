@@ -4,7 +4,6 @@ public sealed partial class GameCore
 {
     private const int SpawnDistance = 1500;
     private const int BaseDefenseSpawnDistance = 21_500;
-    private const float CivilianDepth = -40;
 
     public WaveManager WaveManager { get; } = new();
 
@@ -82,7 +81,7 @@ public sealed partial class GameCore
     private static void VaryCivilian(Civilian civilian)
     {
         civilian.RandomizeJacketColor();
-        civilian.Position = civilian.Position with { Z = CivilianDepth };
+        civilian.Position = civilian.Position with { Z = Civilian.Depth };
         if (Dice.Chance(0.5))
         {
             civilian.FlipDirection();

@@ -24,6 +24,8 @@ public static class Aiming
     /// <summary>A parked aircraft is aimed at without error.</summary>
     public static bool IsParked(this PlayerControlledObject player) => player is Airplane { OnGround: true };
 
+    public static bool IsOpenToFire(this PlayerControlledObject player) => !player.Cloaked && player.PlayerState != PlayerState.Dead;
+
     /// <summary>The angle from one point to another: 0 is right, 90 is up.</summary>
     public static float Bearing(Vector3 from, Vector3 to) => Angles.Of(to - from);
 

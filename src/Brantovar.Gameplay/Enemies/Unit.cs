@@ -3,6 +3,8 @@ namespace Brantovar.Gameplay.Enemies;
 /// <summary>A target with a life of its own. It acts in every step of a flight, and stands still in a pause and between flights.</summary>
 public abstract class Unit : AceObject, ICollidable
 {
+    private const float SteepestSlope = 80;
+
     protected static bool IsBaseDefence => GameCore.GameMode == GameMode.DefendBase;
 
     protected static bool IsEndless => GameCore.GameMode == GameMode.Endless;
@@ -44,6 +46,11 @@ public abstract class Unit : AceObject, ICollidable
     }
 
     protected void MoveAhead(float distance) => Position += new Vector3(distance * _direction, 0, 0);
+
+    /// <summary>Whether the way ahead is too steep for a land unit, or ends in water within so far.</summary>
+    protected bool IsAtCliffOrShore(float shoreLookAhead) =>
+        MathF.Abs(CollisionChecker.GetSlope((int)(Position.X + _direction))) > SteepestSlope
+        || !CollisionChecker.AboveWater((int)(Position.X + (shoreLookAhead * _direction)));
 
     /// <summary>Mirrors a model that is drawn facing left.</summary>
     protected void ShowFacing() => Node.LocalEulerAngles = new Vector3(0, FacesRight ? 180 : 0, 0);

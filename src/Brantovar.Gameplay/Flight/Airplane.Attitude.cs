@@ -9,6 +9,7 @@ public partial class Airplane
     private const float YawRate = 2;
     private const float RockSeconds = 3;
     private const double RockChancePerStep = 0.003;
+    private const float MaxTumble = 3;
     private const float TaxiLoopRadius = 25;
 
     /// <summary>Within this of vertical the aircraft keeps its side, so that it does not roll to and fro in a climb.</summary>
@@ -25,6 +26,9 @@ public partial class Airplane
 
     /// <summary>Heading in the picture: 0 is right, pi/2 up.</summary>
     public float zRot { get; set; }
+
+    /// <summary>The heading in degrees.</summary>
+    public float HeadingAngle => zRot * Angles.ToDegrees;
 
     /// <summary>The side it faces: 1 right, -1 left, 0 a helicopter between the two.</summary>
     public int xDir { get; set; } = 1;
@@ -84,8 +88,8 @@ public partial class Airplane
 
     protected void PickTumble()
     {
-        xRotSpeed = (Dice.Roll() * 6) - 3;
-        zRotSpeed = (Dice.Roll() * 6) - 3;
+        xRotSpeed = Dice.Between(-MaxTumble, MaxTumble);
+        zRotSpeed = Dice.Between(-MaxTumble, MaxTumble);
     }
 
     protected void StartTurnOnGround(RotateState turn) => (RotateState, _rotatePoint, _rotateTime) = (turn, Position.X, 0);

@@ -159,7 +159,7 @@ public partial class Airplane : PlayerControlledObject
 
     protected void TurnTowards(float degrees)
     {
-        float heading = Approach.Angle(zRot * Angles.ToDegrees, degrees, GetTurnRate() * Time.Delta);
+        float heading = Approach.Angle(HeadingAngle, degrees, GetTurnRate() * Time.Delta);
         zRot = heading * Angles.ToRadians;
         Direction = Angles.Direction(heading);
     }

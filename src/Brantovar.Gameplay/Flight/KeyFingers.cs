@@ -50,7 +50,7 @@ public sealed class KeyFingers
         // An aeroplane heeds only the knob's direction, so the finger comes down on the present heading and swings from there.
         if (_heldSeconds == 0)
         {
-            _sweep = player.zRot * Angles.ToDegrees * (inverse ? -1 : 1);
+            _sweep = player.HeadingAngle * (inverse ? -1 : 1);
         }
 
         Sweep(Angles.Of(new Vector3(arrows, 0)), top: inverse ? -90 : 90);

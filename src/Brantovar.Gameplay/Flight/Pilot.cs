@@ -43,7 +43,7 @@ public sealed class Pilot : PlayerControlledObject, ICollidable
     private float Lean
     {
         get => Angles.Wrap(Node.LocalEulerAngles.Z);
-        set => Node.LocalEulerAngles = new Vector3(0, 0, value);
+        set => Node.TurnTo(value);
     }
 
     public void OpenChute()

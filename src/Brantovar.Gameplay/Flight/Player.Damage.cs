@@ -7,7 +7,6 @@ public sealed partial class Player
     private const float SmallestObstacle = 10;
     private const float MaxDistanceFromCamera = 450;
     private const float RammingDamage = 100;
-    private const float BirdStrikeDamage = 1000;
     private const float JoltingDamage = 30;
     private const double DropCivChance = 0.4;
 
@@ -104,12 +103,12 @@ public sealed partial class Player
         for (int i = 0; i < CollisionPoints.Count; i++)
         {
             var point = CollisionPoints[i].Position;
-            switch (CollisionChecker.CollisionWithObject(point, typeof(Player), this, false, null))
+            switch (CollisionChecker.CollisionWithObject(point, typeof(Player), owner: this))
             {
                 case null or Missile:
                     continue;
                 case Bird bird:
-                    bird.HitByBomb(point, point, BirdStrikeDamage, typeof(Bird), Vector3.Zero);
+                    bird.Strike(point);
                     return false;
                 case Iceberg:
                     GameCore.PlayerHitGround();

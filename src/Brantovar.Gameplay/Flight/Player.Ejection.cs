@@ -54,7 +54,7 @@ public sealed partial class Player
 
         var pilot = Pilot = PilotPrefab.Instantiate(localPosition: (EjectPos?.Position ?? Position) with { Z = Position.Z });
         pilot.hp = PilotHp;
-        float angle = zRot * Angles.ToDegrees;
+        float angle = HeadingAngle;
         if (MathF.Abs(zRot) >= QuarterTurn)
         {
             pilot.FlipDirection();

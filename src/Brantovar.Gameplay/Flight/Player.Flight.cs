@@ -146,17 +146,16 @@ public sealed partial class Player
 
     private void AimTurrets()
     {
-        float heading = zRot * Angles.ToDegrees;
         if (secondaryAimPos is { } groundTarget)
         {
-            secondAimController?.AimFor(Position, heading, groundTarget, xDir);
+            secondAimController?.AimFor(Position, HeadingAngle, groundTarget, xDir);
         }
 
         foreach (var gun in MachineGuns)
         {
             if (mgyAimPos is { } airTarget)
             {
-                gun.AimFor(Position, heading, airTarget, xDir);
+                gun.AimFor(Position, HeadingAngle, airTarget, xDir);
             }
             else
             {

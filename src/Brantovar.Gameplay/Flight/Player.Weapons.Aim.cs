@@ -7,8 +7,6 @@ public sealed partial class Player
     private const int AimRange = 1200;
     private const float LongestLead = 1.5f;
 
-    private float HeadingAngle => zRot * Angles.ToDegrees;
-
     /// <summary>The ground lock, which guides the homing gun, the Hydra rockets and the HellFire. It drops the air lock.</summary>
     public void LockTarget(AceObject targetObject)
     {
@@ -16,7 +14,7 @@ public sealed partial class Player
         _targetLockGfx.Live()?.Node.Destroy();
         _targetLockGfx = TargetLock.Mark(targetObject, TargetLockPrefab, Node);
         ClearTargetAir();
-        GameCore.GuiHandler.SideController.SetNoTarget(false);
+        Hud.SetNoTarget(false);
     }
 
     /// <summary>The air lock, which the turret guns follow.</summary>
@@ -31,7 +29,7 @@ public sealed partial class Player
     {
         _targetLockGfx.Live()?.Node.Destroy();
         TargetLocked = null;
-        GameCore.GuiHandler.SideController.SetNoTarget(true);
+        Hud.SetNoTarget(true);
     }
 
     public void ClearTargetAir()
@@ -77,11 +75,11 @@ public sealed partial class Player
             ?? Search(AimRange, fuelBarrels: true, onlyMissiles: false);
 
         AceObject? Search(int range, bool fuelBarrels, bool onlyMissiles) =>
-            ObjectManager.GetGameObject360(Position, pDir, aircraftOnly, false, range, fuelBarrels, onlyMissiles);
+            ObjectManager.GetGameObject360(Position, pDir, aircraftOnly, onlyGround: false, range, fuelBarrels, onlyMissiles);
     }
 
     private AceObject? GroundTargetOnSide(int side) =>
-        ObjectManager.GetGameObject360(Position, side, onlyAircraft: false, onlyGround: true, AimRange, true, false);
+        ObjectManager.GetGameObject360(Position, side, onlyAircraft: false, onlyGround: true, AimRange, includeFuelBarrels: true);
 
     private void AimGun()
     {

@@ -8,7 +8,7 @@ public sealed partial class Player
     private const float FlareDelay = 0.25f;
     private const int UsualFlareSalvo = 4;
 
-    public BombReloadController BombReloadController => GameCore.GuiHandler.SideController.BombReloadController;
+    public BombReloadController BombReloadController => Hud.BombReloadController;
 
     private bool IsUnderControl => PlayerState == PlayerState.Moving;
 

@@ -75,7 +75,7 @@ public sealed class RepairController : Behaviour
         {
             _civUnloadTimer = UnloadSeconds;
             civilian.SetActive(true);
-            civilian.Position = player.Position with { Z = -40 };
+            civilian.Position = player.Position with { Z = Civilian.Depth };
             civilian.SetRunningToTent();
         }
     }

@@ -4,7 +4,7 @@ namespace Brantovar.Gameplay.LevelData;
 public sealed class StartPosition
 {
     private const int AirStartHeight = 485;
-    private const int FullTank = 100;
+    private const int FullTank = (int)Airplane.FullTank;
 
     /// <summary>Without a value the airfield's start marker is used.</summary>
     public Vector3? Position { get; set; }

@@ -5,7 +5,6 @@ public sealed partial class CollisionChecker
     private const int ProbeRadius = 2;
     private const int PlayerProbeRadius = 5;
     private const int LineSamples = 10;
-    private const float BirdStrikeDamage = 1000;
 
     /// <summary>The object manager's own collision list, in registration order.</summary>
     public List<AceObject> CollisionObjects { get; set; } = [];
@@ -46,12 +45,12 @@ public sealed partial class CollisionChecker
                 continue;
             }
 
-            if (target is not Bird)
+            if (target is not Bird bird)
             {
                 return target;
             }
 
-            target.HitByBomb(p, p, BirdStrikeDamage, typeof(Bird), Vector3.Zero);
+            bird.Strike(p);
         }
 
         return null;

@@ -9,7 +9,7 @@ public sealed partial class GroundController : Component
     public const int Height = 510;
 
     /// <summary>The columns that a tile shares with the next one, so that no seam shows between them.</summary>
-    private const int Overlap = 3;
+    public const int Overlap = 3;
 
     // Tiles are large, so they are kept from level to level; those beyond the count are switched off.
     private readonly List<(Node Node, PixelTexture Texture)> _tiles = [];

@@ -64,7 +64,7 @@ public class AircraftBullet : AceObject, IProjectile
 
     protected void TestObjectHit(AceObject? otherOwner)
     {
-        if (CollisionChecker.CollisionWithObject(Position, typeof(AircraftBullet), Owner, false, otherOwner) is { } struck)
+        if (CollisionChecker.CollisionWithObject(Position, typeof(AircraftBullet), Owner, otherOwner: otherOwner) is { } struck)
         {
             ObjectManager.BulletHitObject(this, struck);
         }

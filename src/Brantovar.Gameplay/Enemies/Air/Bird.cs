@@ -6,6 +6,7 @@ public sealed class Bird : AceObject, ICollidable
     private const float WingCycle = 0.5f;
     private const int HitMargin = 5;
     private const int Spread = 30;
+    private const float StrikeDamage = 1000;
 
     private static readonly int[] WingBeat = [0, 1, 2, 1];
 
@@ -22,6 +23,8 @@ public sealed class Bird : AceObject, ICollidable
         var goal = point + new Vector3(GameCore.Rand.Next(-Spread, Spread), GameCore.Rand.Next(-Spread, Spread), 0);
         Direction = (goal - Position) / seconds;
     }
+
+    public void Strike(Vector3 point) => HitByBomb(point, point, StrikeDamage, typeof(Bird), Vector3.Zero);
 
     public override bool IsWithinRadius(Vector3 p, int radius, Type? collisionObject) => Vector3.Distance(p, Position) < radius + HitMargin;
 

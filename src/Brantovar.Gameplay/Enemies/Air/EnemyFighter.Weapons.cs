@@ -10,8 +10,6 @@ public sealed partial class EnemyFighter
 
     public required ITemplate<Missile> Missile { get; init; }
 
-    private float Heading => zRot * Angles.ToDegrees;
-
     private void TickFire(PlayerControlledObject player)
     {
         if (player.PlayerState == PlayerState.Dead)
@@ -21,7 +19,7 @@ public sealed partial class EnemyFighter
 
         if (_rack.TakeMissile(this, player, this.DistanceX(player), isSteady: true))
         {
-            Missile.Launch(this, FirePos[0], Heading - 180);
+            Missile.Launch(this, FirePos[0], HeadingAngle - 180);
             ObjectManager.PlayMissileSound();
         }
 
@@ -36,7 +34,7 @@ public sealed partial class EnemyFighter
         if (!player.Cloaked && _fireController.TickAndFire(Time.Delta))
         {
             var muzzle = FirePos[FirePosIndex].Position + Dice.Scatter(MuzzleJitter);
-            ObjectManager.WeaponController.AddEnemyBullet(muzzle, Heading, this, _fireSpeed);
+            ObjectManager.WeaponController.AddEnemyBullet(muzzle, HeadingAngle, this, _fireSpeed);
             FirePos[FirePosIndex].Get<Muzzle>()?.Discharge(player);
             IncreaseFirePosIndex();
         }

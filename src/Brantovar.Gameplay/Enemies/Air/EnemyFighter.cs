@@ -18,7 +18,6 @@ public sealed partial class EnemyFighter : Airplane, ICollidable
     private const float TakeOffAcceleration = 25;
     private const float RotateSpeed = 50;
     private const float ClimbOutRate = 0.04f;
-    private const float MaxTumble = 3;
 
     private Target _target;
     private float _targetTimer;
@@ -75,8 +74,7 @@ public sealed partial class EnemyFighter : Airplane, ICollidable
     public void Die()
     {
         State = ObjectState.Dead;
-        xRotSpeed = Dice.Between(-MaxTumble, MaxTumble);
-        zRotSpeed = Dice.Between(-MaxTumble, MaxTumble);
+        PickTumble();
     }
 
     public override float GetSpeed() =>
@@ -121,7 +119,7 @@ public sealed partial class EnemyFighter : Airplane, ICollidable
 
     private void ShowAttitude()
     {
-        Node.Rotation = Angles.Euler(0, 0, zRot * Angles.ToDegrees) * Angles.Euler(xRot * Angles.ToDegrees, 0, 0);
+        Node.Rotation = Angles.Euler(0, 0, HeadingAngle) * Angles.Euler(xRot * Angles.ToDegrees, 0, 0);
         (_previousXRot, _previousZRot) = (xRot, zRot);
     }
 
@@ -135,7 +133,7 @@ public sealed partial class EnemyFighter : Airplane, ICollidable
             ShowAttitude();
         }
 
-        Direction = Angles.Direction(zRot * Angles.ToDegrees);
+        Direction = Angles.Direction(HeadingAngle);
         Position += Direction * (AirSpeed * 2 * GameCore.GlobalSpeed * Time.Delta);
     }
 

@@ -107,7 +107,7 @@ public sealed class Buggy : RoadObject
     private void Drive(PlayerControlledObject player)
     {
         var target = (IsBaseDefence ? this.TowerInReach() : null) ?? player;
-        _turning = IsWayBlocked(ShoreLookAhead) || this.HasPassed(target, Leash) || IsAtEndOfRun(Position.X);
+        _turning = IsAtCliffOrShore(ShoreLookAhead) || this.HasPassed(target, Leash) || IsAtEndOfRun(Position.X);
         HandleGround();
         if (!player.Cloaked && this.DistanceX(target) < FiringRange)
         {

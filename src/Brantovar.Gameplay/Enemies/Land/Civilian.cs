@@ -3,6 +3,9 @@ namespace Brantovar.Gameplay.Enemies.Land;
 /// <summary>Someone to rescue. He strolls until an aircraft lands nearby, runs to board it, and at the airfield runs to the tent.</summary>
 public sealed partial class Civilian : AceObject, ICollidable
 {
+    /// <summary>The z at which he walks, in front of the street.</summary>
+    public const float Depth = -40;
+
     private const float NoticeDistance = 250;
     private const float DoorReach = 4;
     private const float StrollFactor = 0.35f;

@@ -6,7 +6,6 @@ public abstract class FootSoldier : Infantry
     /// <summary>How far he steps as he turns about.</summary>
     public const float Pace = 5;
 
-    private const float SteepestSlope = 80;
     private const float EastMargin = 800;
     private const int StepsBetweenLooks = 5;
     private const int ShotPower = 10;
@@ -68,8 +67,7 @@ public abstract class FootSoldier : Infantry
     protected bool IsAtObstacle(float shoreLookAhead, bool onFakeGround)
     {
         float x = Position.X;
-        return MathF.Abs(CollisionChecker.GetSlope((int)(x + _direction))) > SteepestSlope
-            || !CollisionChecker.AboveWater((int)(x + (shoreLookAhead * _direction)))
+        return IsAtCliffOrShore(shoreLookAhead)
             || (FacesRight ? x >= CollisionChecker.LevelWidth() - EastMargin : CollisionChecker.ShouldTurnAround(x, onFakeGround));
     }
 

@@ -3,7 +3,6 @@ namespace Brantovar.Gameplay.Enemies.Land;
 /// <summary>A vehicle that follows the terrain, and turns about at cliffs, shores and the ends of the level.</summary>
 public abstract class RoadObject : Unit
 {
-    protected const float SteepestSlope = 80;
     protected const float WakeDistance = 700;
 
     private const float ShoreLookAhead = 10;
@@ -30,7 +29,7 @@ public abstract class RoadObject : Unit
         float x = Position.X;
 
         // Attackers of the base stop for nothing.
-        if (Mission == Mission.Player && IsWayBlocked(ShoreLookAhead))
+        if (Mission == Mission.Player && IsAtCliffOrShore(ShoreLookAhead))
         {
             FlipDirection();
         }
@@ -51,10 +50,6 @@ public abstract class RoadObject : Unit
         AdjustY();
         AdjustRotation();
     }
-
-    protected bool IsWayBlocked(float shoreLookAhead) =>
-        MathF.Abs(CollisionChecker.GetSlope((int)(Position.X + _direction))) > SteepestSlope
-        || !CollisionChecker.AboveWater((int)(Position.X + (shoreLookAhead * _direction)));
 
     /// <summary>Tilts the model to the ground. A vehicle runs faster downhill and slower uphill.</summary>
     protected void AdjustRotation()

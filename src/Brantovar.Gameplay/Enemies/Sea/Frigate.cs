@@ -83,8 +83,6 @@ public sealed class Frigate : Warship
         WorkLauncher(player);
     }
 
-    private static bool IsOpenToFire(PlayerControlledObject player) => !player.Cloaked && player.PlayerState != PlayerState.Dead;
-
     private void RestockMissiles()
     {
         _timeToReloadMissiles -= Time.Delta;
@@ -107,7 +105,7 @@ public sealed class Frigate : Warship
             Cannon.TurnTo(FacesRight ? 180 - angle : angle);
         }
 
-        if (Reload() && _inAngle && IsOpenToFire(player) && this.IsWithin(GunRange, player))
+        if (Reload() && _inAngle && player.IsOpenToFire() && this.IsWithin(GunRange, player))
         {
             ShotPrefab.Fire(this, FirePos, _aimDir * _fireSpeed, ShotPower, owner: this);
         }
@@ -135,7 +133,7 @@ public sealed class Frigate : Warship
     {
         _missileFireDelay -= Time.Delta;
         float angle = FacesRight ? MissileAimAngle + 180 : -MissileAimAngle;
-        if (_missileFireDelay >= 0 || Missiles == 0 || this.DistanceX(player) >= MissileRange || !IsOpenToFire(player)
+        if (_missileFireDelay >= 0 || Missiles == 0 || this.DistanceX(player) >= MissileRange || !player.IsOpenToFire()
             || this.IsLaunchBlocked(MissileFirePos, angle))
         {
             return;

@@ -90,7 +90,7 @@ public sealed class PatrolBoat : PatrolShip
             Aim(player);
         }
 
-        if (Reload() && this.IsWithin(GunRange, player) && !player.Cloaked && player.PlayerState != PlayerState.Dead)
+        if (Reload() && this.IsWithin(GunRange, player) && player.IsOpenToFire())
         {
             _fireController.Activate(BurstLength, ShotDelay);
         }

@@ -120,7 +120,7 @@ public sealed class Submarine : PatrolShip
         }
 
         ReloadTimer = ReloadTime;
-        if (this.IsWithin(GunRange, player) && !player.Cloaked && player.PlayerState != PlayerState.Dead)
+        if (this.IsWithin(GunRange, player) && player.IsOpenToFire())
         {
             Missile.Launch(this, FirePos, StraightUp, LevelBoost);
             ObjectManager.PlayMissileSound();
