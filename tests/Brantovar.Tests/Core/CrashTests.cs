@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Core;
 
 public sealed class CrashTests
@@ -71,8 +69,7 @@ public sealed class CrashTests
     [InlineData(true)]
     public void PassengersLostWithTheAircraftAreWrittenOffOnce(bool ejects)
     {
-        var game = GameSession.Flying(
-            2, Campaign.RescueCivilians, Difficulty.Normal, GameMode.RescueCivilians, AircraftType.Bell, profile => profile.NumStars = 100);
+        var game = Sortie.Rescue(profile => profile.NumStars = 100);
         game.HoldAloft();
         for (int i = 0; i < 3; i++)
         {

@@ -1,4 +1,3 @@
-using Brantovar.Playtest;
 using Brantovar.Playtest.Fakes;
 
 namespace Brantovar.Tests.Core;
@@ -48,7 +47,7 @@ public sealed class FirstFlightTests
         game.Run(0.4f);
 
         Assert.Single(game.Host.Scene.Root.FindAll<Bomb>());
-        Assert.Equal(2, game.Hud.BombReloadController.Lights.Count(light => light.State == LightController.LightState.Green));
+        Assert.Equal(2, game.Hud.BombReloadController.GreenLights());
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Core;
 
 /// <summary>Pauses, dialogues and flights that end early, and what must not outlive them.</summary>
@@ -10,8 +8,7 @@ public sealed class InterruptionTests
     [Fact]
     public void LosingFocusFreezesTheFlightUntilItIsResumed()
     {
-        var game = GameSession.Flying();
-        game.Run(1);
+        var game = Sortie.Airborne();
         game.Host.SetFocus(false);
         var (place, time) = (game.Player.Position, GameCore.GameTime);
         game.Host.SetFocus(true);
@@ -28,8 +25,7 @@ public sealed class InterruptionTests
     [Fact]
     public void AbortingFromThePauseLeavesNothingFrozenAndEscapeQuitsOnlyFromTheMainMenu()
     {
-        var game = GameSession.Flying();
-        game.Run(1);
+        var game = Sortie.Airborne();
         game.Abort();
         Assert.False(GameCore.GamePaused);
         Assert.DoesNotContain(game.Host.Scene.Root.FindAll<ParticleEffect>(includeInactive: true), effect => effect.IsPaused);

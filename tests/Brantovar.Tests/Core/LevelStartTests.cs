@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Core;
 
 public sealed class LevelStartTests
@@ -55,7 +53,7 @@ public sealed class LevelStartTests
         game.Steer(60);
         game.Run(1.5f);
 
-        Assert.InRange(game.Player.zRot * Angles.ToDegrees, 45, 75);
+        Assert.InRange(game.Player.HeadingAngle, 45, 75);
     }
 
     [Fact]

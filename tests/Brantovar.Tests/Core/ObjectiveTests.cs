@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Core;
 
 public sealed class ObjectiveTests
@@ -116,7 +114,7 @@ public sealed class ObjectiveTests
     [Fact]
     public void BaseDefenceSendsWavesUntilTheTowerFalls()
     {
-        var game = GameSession.Flying(35, Campaign.BaseDefense, mode: GameMode.DefendBase);
+        var game = Sortie.BaseDefence();
         game.RunUntil(() => game.Core.NextWaveController.Wave == 2, 70, () =>
         {
             game.DestroyTargets();

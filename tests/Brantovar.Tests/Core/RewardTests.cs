@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Core;
 
 public sealed class RewardTests
@@ -32,7 +30,7 @@ public sealed class RewardTests
     [Fact]
     public void ARepairKitMendsTheDefendedTowerToo()
     {
-        var game = GameSession.Flying(35, Campaign.BaseDefense, mode: GameMode.DefendBase);
+        var game = Sortie.BaseDefence();
         var tower = game.Objects.RadarTowerTarget!;
         game.Profile.PilotState.RepairKitUpgrade = 3;
         (game.Player.hp, tower.hp) = (10, tower.startHp - 30);

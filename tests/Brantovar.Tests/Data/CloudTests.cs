@@ -1,4 +1,3 @@
-using Brantovar.Playtest;
 using Brantovar.Playtest.Fakes;
 
 namespace Brantovar.Tests.Data;
@@ -37,7 +36,7 @@ public sealed class CloudTests
             cloud: profile => profile.GetAircraft(AircraftType.F16).MagnetLevel = 3);
         game.Core.SetUpgradeLevel(Upgrade.ShieldLevel, 2);
 
-        var f16 = Restart(game).Profile.GetAircraft(AircraftType.F16);
+        var f16 = game.Restart().Profile.GetAircraft(AircraftType.F16);
         Assert.Equal((0, 3, 2), (GameCore.PersistantState.NumStars, f16.MagnetLevel, f16.ShieldLevel));
     }
 
@@ -80,9 +79,9 @@ public sealed class CloudTests
         Assert.Equal(1024, game.Services.Files.Files[Backup].Length);
         game.Services.Files.Files[GamePersister.FileName] = [114, 0, 0, 0, 1];
 
-        game = Restart(game);
+        game = game.Restart();
         game.Services.Files.Files.Remove(Backup);
-        game = Restart(game);
+        game = game.Restart();
 
         Assert.Equal((9, 77, true), (game.Profile.GetMaxLevel(), game.Profile.NumStars, GameCore.Authenticated));
     }
@@ -102,7 +101,7 @@ public sealed class CloudTests
             game.Core.SaveLocal();
         }
 
-        Assert.Equal(attempts, Restart(game).Services.Account.Attempts);
+        Assert.Equal(attempts, game.Restart().Services.Account.Attempts);
     }
 
     [Fact]
@@ -116,8 +115,6 @@ public sealed class CloudTests
 
         Assert.Equal((2, true), (game.Services.Account.Attempts, GameCore.Authenticated));
     }
-
-    private static GameSession Restart(GameSession game) => new(services: new FakeServices { Files = game.Services.Files });
 
     private static GameSession SignInWith(Action<PersistantState> local, Action<PersistantState> cloud)
     {

@@ -1,4 +1,3 @@
-using Brantovar.Playtest;
 using Brantovar.Playtest.Fakes;
 using CsCheck;
 using Microsoft.Extensions.Time.Testing;

@@ -1,6 +1,5 @@
 using Brantovar.Content.Enemies;
 using Brantovar.Content.Enemies.Land;
-using Brantovar.Playtest;
 
 namespace Brantovar.Tests.Enemies;
 

@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Enemies;
 
 public sealed class RadarTests
@@ -7,7 +5,7 @@ public sealed class RadarTests
     [Fact]
     public void The_tower_falls_to_a_helicopter_and_the_flight_is_lost_when_the_dust_has_settled()
     {
-        var game = GameSession.Flying(35, Campaign.BaseDefense, mode: GameMode.DefendBase);
+        var game = Sortie.BaseDefence();
         var tower = (RadarTower)game.Objects.RadarTowerTarget!;
         game.Core.Spawn(new SpawnResult { ObjectType = ObjectType.SmallHeli, X = (int)tower.Position.X + 350 });
         tower.hp = 100;

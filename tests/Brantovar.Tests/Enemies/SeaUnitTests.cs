@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Enemies;
 
 public sealed class SeaUnitTests
@@ -18,7 +16,7 @@ public sealed class SeaUnitTests
         var enemy = _sea.Spawn(ObjectType.ACC, X);
         Assert.Equal(home.DeckHeight(), checker.GetHeight(X));
 
-        ProvingGround.Bomb(enemy);
+        enemy.Bomb();
 
         Assert.True(checker.InWater(X));
         Assert.Same(home, checker.ACC);
@@ -84,7 +82,7 @@ public sealed class SeaUnitTests
         var turret = ship.Cannons[0];
         _sea.Station = new Vector3(X - 400, 450, 0);
         _sea.Run(6);
-        ProvingGround.Bomb(turret, share: 2);
+        turret.Bomb();
         _sea.Station = new Vector3(X + 600, 300, 0);
 
         Assert.False(_sea.TryRunUntil(() => _sea.IncomingFire.Any(shot => shot.Owner == turret), seconds: 9));
@@ -191,7 +189,7 @@ public sealed class SeaUnitTests
     {
         var boat = Launch<TroopTransport>(ObjectType.TroopTransport);
         _sea.Run(1);
-        ProvingGround.Bomb(boat);
+        boat.Bomb();
 
         Assert.True(_sea.TryRunUntil(() => !_sea.All<Soldier>().Any(), seconds: 45));
         Assert.Equal(0, _sea.Objects.NumAliveEnemies());

@@ -1,5 +1,4 @@
 using Brantovar.Content.Enemies.Land;
-using Brantovar.Playtest;
 
 namespace Brantovar.Tests.Enemies;
 

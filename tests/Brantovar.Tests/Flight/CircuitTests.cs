@@ -1,4 +1,3 @@
-using Brantovar.Playtest;
 using Brantovar.Playtest.Flying;
 
 namespace Brantovar.Tests.Flight;

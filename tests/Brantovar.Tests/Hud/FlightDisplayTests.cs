@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Hud;
 
 public sealed class FlightDisplayTests
@@ -34,8 +32,7 @@ public sealed class FlightDisplayTests
     [Fact]
     public void TheFlareButtonIsOfferedWhileAMissileIsInTheAir()
     {
-        var game = GameSession.Flying();
-        game.Run(1);
+        var game = Sortie.Airborne();
         game.Press(Controls.Flares);
         Assert.Equal(2, game.Hud.FlareReloadController.GetAmmo());
 
@@ -50,8 +47,7 @@ public sealed class FlightDisplayTests
     [Fact]
     public void OneKeyEjectsFromADryAircraftAndThenOpensTheChute()
     {
-        var game = GameSession.Flying();
-        game.Run(1);
+        var game = Sortie.Airborne();
         game.Press(Controls.Eject);
         Assert.Null(game.Player.Pilot);
 
@@ -68,8 +64,7 @@ public sealed class FlightDisplayTests
     [Fact]
     public void TheWarningOfAnEnemyOverheadGoesWhenThatIsPutBackInThePool()
     {
-        var game = GameSession.Flying();
-        game.Run(1);
+        var game = Sortie.Airborne();
         var pooled = Template.Of("Bandit", root => root.Add(new AceObject { ShowWarningOnScreen = true }), tag: "bandit");
         var enemy = game.Objects.IInstantiate(pooled, game.Player.Position + new Vector3(200, 600, 0), Quaternion.Identity);
         game.Objects.Register(enemy);

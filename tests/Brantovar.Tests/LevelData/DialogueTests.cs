@@ -1,5 +1,4 @@
 using Brantovar.Content.LevelData;
-using Brantovar.Playtest;
 
 namespace Brantovar.Tests.LevelData;
 

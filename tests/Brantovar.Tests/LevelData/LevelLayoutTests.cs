@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.LevelData;
 
 /// <summary>Builds every level that a player can meet and checks that it can be flown and won where things stand.</summary>

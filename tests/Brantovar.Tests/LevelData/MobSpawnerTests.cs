@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.LevelData;
 
 public sealed class MobSpawnerTests

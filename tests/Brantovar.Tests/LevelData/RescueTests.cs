@@ -1,11 +1,8 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.LevelData;
 
 public sealed class RescueTests
 {
-    private readonly GameSession _game =
-        GameSession.Flying(2, Campaign.RescueCivilians, Difficulty.Normal, GameMode.RescueCivilians, AircraftType.Bell);
+    private readonly GameSession _game = Sortie.Rescue();
 
     private static MobReSpawner Roofs => GameCore.Level.Background.MobReSpawner!;
 

@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.LevelData;
 
 public sealed class StoryWalkthroughTests
@@ -32,7 +30,7 @@ public sealed class StoryWalkthroughTests
             (game.Player.Position, game.Player.hp, game.Player.Fuel) = (new Vector3(x, 900, 0), 1000, 100);
             foreach (var target in game.Objects.Enemies.Where(enemy => MathF.Abs(enemy.Position.X - x) < 200).ToList())
             {
-                target.HitByBomb(target.Position, target.Position, 100_000, typeof(Bomb), Vector3.Zero);
+                target.Bomb();
             }
         });
     }

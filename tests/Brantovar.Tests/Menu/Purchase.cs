@@ -1,5 +1,3 @@
-using Brantovar.Playtest;
-
 namespace Brantovar.Tests.Menu;
 
 /// <summary>Something to be had from the end screen, and a measurement in flight that it changes.</summary>
@@ -138,7 +136,7 @@ internal sealed record Purchase(int Price, Func<GameSession, Button> Find, Func<
     private static void KillATank(GameSession game)
     {
         var tank = game.Objects.CreateAceObject(300, ObjectType.Tank, GameCore.Level);
-        tank.HitByBomb(tank.Position, tank.Position, 1e6f, typeof(Bomb), Vector3.Zero);
+        tank.Bomb();
     }
 
     private static float StepsToReloadABomb(GameSession game)

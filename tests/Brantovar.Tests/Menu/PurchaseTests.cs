@@ -1,5 +1,4 @@
 using Brantovar.Content.Menu;
-using Brantovar.Playtest;
 using Brantovar.Playtest.Fakes;
 
 namespace Brantovar.Tests.Menu;
@@ -197,6 +196,6 @@ public sealed class PurchaseTests
     {
         // The cloud's copy takes a few steps to write, and is merged in again at the start.
         game.Step(8);
-        return new GameSession(services: new FakeServices { Files = game.Services.Files });
+        return game.Restart();
     }
 }

@@ -1,6 +1,3 @@
-using Brantovar.Playtest;
-using Brantovar.Tests.Core;
-
 namespace Brantovar.Tests.Menu;
 
 public sealed class ResultTests

@@ -1,5 +1,4 @@
 using Brantovar.Desktop;
-using Brantovar.Playtest;
 using Brantovar.Playtest.Shots;
 
 namespace Brantovar.Tests.Menu;

@@ -12,7 +12,7 @@ public sealed class DestructionTests : WorldTest
         (shot.hp, shot.BulletProtection) = (10, 0.5f);
 
         shot.Hit(bullet);
-        Bomb(bombed, bombed.hp);
+        bombed.Bomb(bombed.hp);
         Assert.Equal((0, false, true), (shot.hp, shot.State == ObjectState.Dead, bombed.State == ObjectState.Dead));
 
         shot.Hit(bullet);
@@ -30,7 +30,7 @@ public sealed class DestructionTests : WorldTest
         (fighter.startHp, Game.Player.hp) = (victimHp, 10);
         (Game.Profile.PilotState.RepairUpgrade, GameCore.Level.Index) = (upgrade, levelIndex);
 
-        Bomb(fighter);
+        fighter.Bomb();
         Assert.True(fighter.IsRegistered);
         Objects.ExplodeAceObject(fighter, 10, createCrater: false);
 
@@ -44,7 +44,7 @@ public sealed class DestructionTests : WorldTest
     [InlineData(10, false)]
     public void ADirectHitOnATankIsPraisedForTwoSeconds(float miss, bool praised)
     {
-        Bomb(Put(ObjectType.Tank), right: miss);
+        Put.Bomb((ObjectType.Tank), right: miss);
         Assert.Equal(praised, Game.Texts.Contains("Nice"));
 
         Wait(2.1f);
@@ -56,7 +56,7 @@ public sealed class DestructionTests : WorldTest
     {
         var praises = Enumerable.Range(0, 4).Select(i =>
         {
-            Bomb(Put(ObjectType.Soldier, right: 20 * i));
+            Put.Bomb((ObjectType.Soldier, right: 20 * i));
             return Game.Core.CameraCanvas.Children.Count;
         });
 
@@ -69,7 +69,7 @@ public sealed class DestructionTests : WorldTest
         var target = Put(ObjectType.TargetTank);
         (target.TwoStepDeath, target.NumPowerUps, target.PowerupWeaponChance) = (true, 3, 1);
 
-        Bomb(target);
+        target.Bomb();
         Assert.Empty(Drops);
 
         Objects.ExplodeAceObject(target, 10, createCrater: false);
@@ -94,8 +94,8 @@ public sealed class DestructionTests : WorldTest
     {
         var (tree, tank) = (Put(ObjectType.Tree), Put(ObjectType.Tank, right: 100));
         Game.Step();
-        Bomb(tree, damage: 12);
-        Bomb(tank);
+        tree.Bomb(damage: 12);
+        tank.Bomb();
 
         Wait(9);
         Assert.Equal(10, Objects.OtherObjects.OfType<Ashes>().Count());
@@ -113,7 +113,7 @@ public sealed class DestructionTests : WorldTest
     {
         var dump = Put(PropTemplates.FuelPyramid);
 
-        Bomb(dump, right: -15);
+        dump.Bomb(right: -15);
         Wait(1);
 
         Assert.Single(Drops, PowerupType.Fuel);

@@ -1,7 +1,6 @@
 using Brantovar.Content.Audio;
 using Brantovar.Content.Enemies;
 using Brantovar.Content.Objects;
-using Brantovar.Tests.Core;
 
 namespace Brantovar.Tests.Objects;
 
@@ -58,7 +57,7 @@ public sealed class RegistryTests : WorldTest
     public void WakingDoesNotRelightAFireThatHasBurntOut()
     {
         var dump = Put(PropTemplates.FuelPyramid);
-        Bomb(dump);
+        dump.Bomb();
         Wait(15);
 
         CullFrom(3000);
@@ -145,7 +144,7 @@ public sealed class RegistryTests : WorldTest
         var enemy = Objects.CreateAceObject(5000, ObjectType.ACC, GameCore.Level);
         Assert.Same(enemy, Checker.ACC);
 
-        Bomb(enemy);
+        enemy.Bomb();
 
         Assert.Same(own, Checker.ACC);
         Assert.Equal(own.DeckHeight(), Checker.GetHeight((int)own.Position.X));

@@ -1,4 +1,3 @@
-using Brantovar.Playtest;
 using Brantovar.Playtest.RandomPlay;
 
 namespace Brantovar.Tests.RandomPlay;

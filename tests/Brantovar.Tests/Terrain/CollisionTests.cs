@@ -1,4 +1,3 @@
-using Brantovar.Playtest;
 using Brantovar.Playtest.Shots;
 
 namespace Brantovar.Tests.Terrain;

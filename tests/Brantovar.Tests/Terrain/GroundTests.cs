@@ -1,5 +1,4 @@
 using Brantovar.Content.Terrain;
-using Brantovar.Playtest;
 using Brantovar.Playtest.Shots;
 
 namespace Brantovar.Tests.Terrain;

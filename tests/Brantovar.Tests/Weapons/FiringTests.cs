@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Playtest;
 using Brantovar.Playtest.Shots;
 
 namespace Brantovar.Tests.Weapons;
@@ -27,7 +26,7 @@ public sealed class FiringTests
     [InlineData(AircraftType.F23, SpecialWeapon.Shield)]
     public void ADefenceComesOnAtItsKeyAndRechargesInTenSeconds(AircraftType aircraft, SpecialWeapon defence)
     {
-        var game = Airborne(aircraft);
+        var game = Sortie.Airborne(aircraft);
         var button = game.Hud.ActiveButtonsController.WeaponButtons[defence];
 
         game.Press(Controls.ChargeWeapon);
@@ -42,7 +41,7 @@ public sealed class FiringTests
     [Fact]
     public void NoTriggerFiresWithoutStockOfItsOwnKind()
     {
-        var game = Airborne(AircraftType.F14);
+        var game = Sortie.Airborne(AircraftType.F14);
         var specials = game.Hud.SpecialReloadController;
         foreach (var weapon in Enum.GetValues<SpecialWeapon>().SkipLast(1))
         {
@@ -69,7 +68,7 @@ public sealed class FiringTests
     [InlineData(AircraftType.F22, Controls.SelectedWeapon, SpecialWeapon.SideWinder)]
     public void ATapOfAKeySpendsOneShot(AircraftType aircraft, Key key, SpecialWeapon weapon)
     {
-        var game = Airborne(aircraft);
+        var game = Sortie.Airborne(aircraft);
         game.Hud.SpecialReloadController.SetAmmo(weapon, 5);
 
         game.Press(key, steps: 8);
@@ -84,7 +83,7 @@ public sealed class FiringTests
     [InlineData(AircraftType.AH64, 6, 1, 0, 2)]
     public void EverySlotThatTheBombKeySpendsLeavesTheAircraft(AircraftType aircraft, int stepsHeld, int slots, int bombs, int rockets)
     {
-        var game = Airborne(aircraft);
+        var game = Sortie.Airborne(aircraft);
         game.Hud.BombReloadController.SetCapacity(5);
         game.Step(2);
 
@@ -92,14 +91,14 @@ public sealed class FiringTests
         game.Run(0.2f);
 
         var released = game.Objects.OtherObjects;
-        Assert.Equal(5 - slots, GreenLights(game.Hud.BombReloadController));
+        Assert.Equal(5 - slots, game.Hud.BombReloadController.GreenLights());
         Assert.Equal((bombs, rockets), (released.OfType<Bomb>().Count(), released.OfType<Rocket>().Count()));
     }
 
     [Fact]
     public void AHeldTriggerPaysOneBulletForEachShotUntilLessThanABurstIsLeft()
     {
-        var game = Airborne(AircraftType.F14);
+        var game = Sortie.Airborne(AircraftType.F14);
         var gun = game.Hud.MachineGunReloadController;
         gun.SetCapacity(3);
 
@@ -115,7 +114,7 @@ public sealed class FiringTests
     [Fact]
     public void AHeldTriggerSoundsOneBurstAtATime()
     {
-        var game = Airborne(AircraftType.Spit);
+        var game = Sortie.Airborne(AircraftType.Spit);
         game.Hud.MachineGunReloadController.SetCapacity(5);
 
         game.Hold(Controls.Gun);
@@ -127,7 +126,7 @@ public sealed class FiringTests
     [Fact]
     public void ABombDroppedInAStallStartsAtTheAircraft()
     {
-        var game = Airborne(AircraftType.F14);
+        var game = Sortie.Airborne(AircraftType.F14);
         var player = game.Player;
         player.Position += new Vector3(0, 400, 0);
         player.Fuel = 0;
@@ -143,9 +142,9 @@ public sealed class FiringTests
     [Fact]
     public void AnAntiShipMissileFiredOutOfALoopHeadsAhead()
     {
-        var game = Airborne(AircraftType.JAS);
+        var game = Sortie.Airborne(AircraftType.JAS);
         var player = game.Player;
-        game.RunUntil(() => player.zRot > MathF.Tau, seconds: 10, () => game.Steer((player.zRot * Angles.ToDegrees) + 25));
+        game.RunUntil(() => player.zRot > MathF.Tau, seconds: 10, () => game.Steer(player.HeadingAngle + 25));
 
         game.Press(Controls.SelectedWeapon);
 
@@ -166,17 +165,8 @@ public sealed class FiringTests
         game.RunUntil(() => marker.IsDestroyed, seconds: 8);
     }
 
-    internal static GameSession Airborne(AircraftType aircraft, Action<PersistantState>? profile = null)
-    {
-        var game = GameSession.Flying(aircraft: aircraft, profile: profile);
-        game.Run(1);
-        return game;
-    }
-
-    internal static int GreenLights(ReloadRow row) => row.Lights.Count(light => light.State == LightController.LightState.Green);
-
     private static float StockOf(WeaponTrial trial, GameSession game) =>
         trial.Special is { } weapon ? game.Hud.SpecialReloadController.GetAmmoOfType(weapon)
         : trial.Button == "Gun" ? game.Hud.MachineGunReloadController._ammoLeft
-        : GreenLights(game.Hud.BombReloadController);
+        : game.Hud.BombReloadController.GreenLights();
 }

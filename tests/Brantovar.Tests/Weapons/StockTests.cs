@@ -1,5 +1,3 @@
-using static Brantovar.Tests.Weapons.FiringTests;
-
 namespace Brantovar.Tests.Weapons;
 
 public sealed class StockTests
@@ -10,7 +8,7 @@ public sealed class StockTests
     [InlineData(6, 6)]
     public void APickUpFillsTheRackButNeverEmptiesIt(int before, int after)
     {
-        var specials = Airborne(AircraftType.T50).Hud.SpecialReloadController;
+        var specials = Sortie.Airborne(AircraftType.T50).Hud.SpecialReloadController;
         specials.SetAmmo(SpecialWeapon.Rocket, before);
 
         specials.IncreaseAmmo(SpecialWeapon.Rocket);
@@ -21,20 +19,20 @@ public sealed class StockTests
     [Fact]
     public void ABoughtRocketPodBoostGivesThreeSalvosOnALaterFlightToo()
     {
-        var game = Airborne(AircraftType.AC130);
+        var game = Sortie.Airborne(AircraftType.AC130);
         game.Profile.BoostHellfire = true;
 
         game.StartLevel(2, aircraft: AircraftType.MI35);
         game.Run(0.5f);
 
         Assert.Equal(3, game.Hud.SpecialReloadController.GetAmmoOfType(SpecialWeapon.S8));
-        Assert.Equal(3, GreenLights(game.Hud.MiddleReloadController));
+        Assert.Equal(3, game.Hud.MiddleReloadController.GreenLights());
     }
 
     [Fact]
     public void TheNextWeaponIsOneInStockAndASpentOneGivesWay()
     {
-        var game = Airborne(AircraftType.JAS);
+        var game = Sortie.Airborne(AircraftType.JAS);
         var specials = game.Hud.SpecialReloadController;
         specials.SetAmmo(SpecialWeapon.Napalm, 1);
 
@@ -44,13 +42,13 @@ public sealed class StockTests
 
         Assert.Null(game.FindButton("Napalm"));
         Assert.NotNull(game.FindButton("AA"));
-        Assert.Equal(2, GreenLights(specials));
+        Assert.Equal(2, specials.GreenLights());
     }
 
     [Fact]
     public void ABombJamWastesALoadedSlotAndDoesNothingWithoutOne()
     {
-        var game = Airborne(AircraftType.F14);
+        var game = Sortie.Airborne(AircraftType.F14);
         game.Hud.CritController.Crits.Add(CritController.CritType.Bomb);
         var rack = game.Hud.BombReloadController;
         var notice = game.Hud.ActiveButtonsController.BombJamText;
@@ -68,7 +66,7 @@ public sealed class StockTests
             game.Hud.OnBombButtonClicked();
         }
 
-        Assert.Equal((0, 0), (GreenLights(rack), game.Player.BombFireController.ShotsLeft));
+        Assert.Equal((0, 0), (rack.GreenLights(), game.Player.BombFireController.ShotsLeft));
         game.RunUntil(() => !notice.ActiveSelf, seconds: 2);
     }
 
@@ -77,7 +75,7 @@ public sealed class StockTests
     [InlineData(AircraftType.AH64, 4)]
     public void CriticalHitsBreakEachThingOnceUntilARepair(AircraftType aircraft, int breakable)
     {
-        var crits = Airborne(aircraft).Hud.CritController;
+        var crits = Sortie.Airborne(aircraft).Hud.CritController;
 
         for (int hit = 0; hit < 40; hit++)
         {

@@ -1,7 +1,7 @@
 using Brantovar.Content.Kit;
 using Brantovar.Playtest.Shots;
 
-namespace Brantovar.Tests.Engine;
+namespace Brantovar.Tests.Engine.Widgets;
 
 public sealed class WidgetTests
 {

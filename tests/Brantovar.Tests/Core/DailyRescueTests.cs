@@ -1,11 +1,10 @@
-using Brantovar.Playtest;
 using Brantovar.Playtest.Bot;
 using Brantovar.Playtest.Flying;
 
 namespace Brantovar.Tests.Core;
 
 /// <summary>The daily rescue from take-off to the end screen, through the mouse and keys alone.</summary>
-public sealed class RescueTests
+public sealed class DailyRescueTests
 {
     private static readonly FlightOrders Daily = new(FlyMode.Daily);
 

@@ -1,8 +1,6 @@
-using Brantovar.Playtest;
+namespace Brantovar.Tests.Fixtures;
 
-namespace Brantovar.Tests.Flight;
-
-/// <summary>Flights with the sky to themselves.</summary>
+/// <summary>The flights that tests start from.</summary>
 internal static class Sortie
 {
     public const int IslandMission = 8;
@@ -33,5 +31,18 @@ internal static class Sortie
         return session;
     }
 
-    public static float Heading(this GameSession session) => Angles.Delta(0, session.Player.zRot * Angles.ToDegrees);
+    /// <summary>A second into an easy level, when the controls have come alive.</summary>
+    public static GameSession Airborne(AircraftType aircraft = AircraftType.F14)
+    {
+        var session = GameSession.Flying(aircraft: aircraft);
+        session.Run(1);
+        return session;
+    }
+
+    public static GameSession Rescue(Action<PersistantState>? profile = null) =>
+        GameSession.Flying(2, Campaign.RescueCivilians, Difficulty.Normal, GameMode.RescueCivilians, AircraftType.Bell, profile);
+
+    public static GameSession BaseDefence() => GameSession.Flying(35, Campaign.BaseDefense, mode: GameMode.DefendBase);
+
+    public static float Heading(this GameSession session) => Angles.Delta(0, session.Player.HeadingAngle);
 }

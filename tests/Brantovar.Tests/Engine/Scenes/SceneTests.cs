@@ -1,6 +1,6 @@
 using Brantovar.Playtest.Shots;
 
-namespace Brantovar.Tests.Engine;
+namespace Brantovar.Tests.Engine.Scenes;
 
 public sealed class SceneTests
 {

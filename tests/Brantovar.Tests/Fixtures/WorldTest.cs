@@ -1,6 +1,4 @@
-using Brantovar.Playtest;
-
-namespace Brantovar.Tests.Objects;
+namespace Brantovar.Tests.Fixtures;
 
 /// <summary>A flight over a level that has been emptied, with the sky at <see cref="Spot"/> free for whatever a test puts there.</summary>
 public abstract class WorldTest
@@ -43,7 +41,4 @@ public abstract class WorldTest
 
     /// <summary>Runs the game with the aircraft held out of the way above the spot.</summary>
     protected void Wait(float seconds) => Game.Run(seconds, () => Game.Player.Position = Spot + new Vector3(-600, 400, 0));
-
-    protected static void Bomb(AceObject target, float damage = 1e7f, float right = 0) =>
-        target.HitByBomb(target.Position + new Vector3(right, 0, 0), target.Position, damage, typeof(Bomb), Vector3.Zero);
 }

@@ -1,9 +1,8 @@
 using Brantovar.Desktop.Services;
-using Brantovar.Playtest;
 using Brantovar.Playtest.Fakes;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Brantovar.Tests.Services;
+namespace Brantovar.Tests.Desktop.Services;
 
 public sealed class LocalServicesTests : IDisposable
 {

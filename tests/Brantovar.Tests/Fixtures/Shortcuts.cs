@@ -1,8 +1,8 @@
-using Brantovar.Playtest;
+using Brantovar.Playtest.Fakes;
 
-namespace Brantovar.Tests.Core;
+namespace Brantovar.Tests.Fixtures;
 
-/// <summary>Ways to bring a flight to a point of interest without flying there.</summary>
+/// <summary>Ways to bring a flight to a point of interest without flying there, and to read what it shows.</summary>
 internal static class Shortcuts
 {
     private const float SafeHeight = 1100;
@@ -31,9 +31,13 @@ internal static class Shortcuts
     {
         foreach (var unit in game.Objects.CollisionObjects.Where(unit => unit.MustBeDestroyed).ToList())
         {
-            unit.HitByBomb(unit.Position, unit.Position, 1e6f, typeof(Bomb), Vector3.Zero);
+            unit.Bomb();
         }
     }
+
+    /// <summary>Hits a target with a bomb that lands so far to its right. Unless a damage is given, nothing survives it.</summary>
+    public static void Bomb(this AceObject target, float damage = 1e7f, float right = 0) =>
+        target.HitByBomb(target.Position + new Vector3(right, 0, 0), target.Position, damage, typeof(Bomb), Vector3.Zero);
 
     public static void AwaitState(this GameSession game, GameState state, float seconds = 15) =>
         game.RunUntil(() => GameCore.State == state, seconds, () =>
@@ -59,6 +63,11 @@ internal static class Shortcuts
         game.Gui.OnAbortGameClicked();
         game.Step();
     }
+
+    /// <summary>Starts the game anew with the files that this run has left.</summary>
+    public static GameSession Restart(this GameSession game) => new(services: new FakeServices { Files = game.Services.Files });
+
+    public static int GreenLights(this ReloadRow row) => row.Lights.Count(light => light.State == LightController.LightState.Green);
 
     public static long? BestOn(this GameSession game, Leaderboard board) =>
         game.Host.Services.Leaderboards.Best(board.Id) is [var best, ..] ? best.Score : null;
