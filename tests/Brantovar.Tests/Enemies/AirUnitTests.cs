@@ -9,7 +9,7 @@ public sealed class AirUnitTests
     [InlineData(ObjectType.EnemyFighter, 100, 3)]
     [InlineData(ObjectType.SmallHeli, 99, 0)]
     [InlineData(ObjectType.SmallHeli, 100, 2)]
-    public void Missiles_come_with_the_hundredth_level(ObjectType type, int level, int expected)
+    public void MissilesComeWithTheHundredthLevel(ObjectType type, int level, int expected)
     {
         var sea = ProvingGround.AtSea();
         GameCore.Level.Index = level;
@@ -28,7 +28,7 @@ public sealed class AirUnitTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_helicopter_lifts_off_and_hovers_beside_the_player_facing_him(bool overLand)
+    public void AHelicopterLiftsOffAndHoversBesideThePlayerFacingHim(bool overLand)
     {
         var ground = overLand ? ProvingGround.OnLand() : ProvingGround.AtSea();
         ground.Station = new Vector3(2600, 900, 0);
@@ -41,7 +41,7 @@ public sealed class AirUnitTests
     }
 
     [Fact]
-    public void A_fighter_that_hunts_a_low_player_pulls_up_before_the_sea()
+    public void AFighterThatHuntsALowPlayerPullsUpBeforeTheSea()
     {
         var sea = ProvingGround.AtSea();
         sea.Station = new Vector3(X, 160, 0);
@@ -52,7 +52,7 @@ public sealed class AirUnitTests
     }
 
     [Fact]
-    public void A_bird_dies_of_a_touch_and_its_flock_flies_on_without_it()
+    public void ABirdDiesOfATouchAndItsFlockFliesOnWithoutIt()
     {
         var sea = ProvingGround.AtSea();
         sea.Station = new Vector3(X, 900, 0);

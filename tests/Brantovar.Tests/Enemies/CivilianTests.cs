@@ -4,7 +4,7 @@ public sealed class CivilianTests
 {
     private const int X = 3000;
 
-    private readonly GameSession _session =
+    private readonly GameSession _game =
         GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell);
 
     private readonly ProvingGround _ground;
@@ -12,24 +12,24 @@ public sealed class CivilianTests
 
     public CivilianTests()
     {
-        _ground = new ProvingGround(_session);
+        _ground = new ProvingGround(_game);
         _alive = Counters.AliveCount;
     }
 
-    private CivilianController Counters => _session.Hud.CivilianController;
+    private CivilianController Counters => _game.Hud.CivilianController;
 
-    private Player Aircraft => _session.Player;
+    private Player Aircraft => _game.Player;
 
     [Fact]
-    public void A_rescued_civilian_is_counted_once_and_no_blast_reaches_him_on_the_way()
+    public void ARescuedCivilianIsCountedOnceAndNoBlastReachesHimOnTheWay()
     {
         var civilian = Board(1).Single();
         _ground.Objects.HitByBombAt(civilian.Position, 50, 100, typeof(Bomb), Vector3.Zero, Aircraft);
-        _session.Run(3);
+        _game.Run(3);
         Assert.Equal([civilian], Aircraft.LoadedCivs);
 
         Land(GameCore.Level.Airfield.Start.Position.X);
-        _session.Run(20);
+        _game.Run(20);
         _ground.Objects.HitByBombAt(civilian.Position, 50, 100, typeof(Bomb), Vector3.Zero, Aircraft);
 
         Assert.Equal((1, _alive), (Counters.RescuedCount, Counters.AliveCount));
@@ -37,7 +37,7 @@ public sealed class CivilianTests
     }
 
     [Fact]
-    public void A_crowd_that_climbs_in_together_does_not_overfill_the_aircraft()
+    public void ACrowdThatClimbsInTogetherDoesNotOverfillTheAircraft()
     {
         var crowd = Board(Aircraft.AirCraft.Capacity + 2);
 
@@ -46,7 +46,7 @@ public sealed class CivilianTests
     }
 
     [Fact]
-    public void A_civilian_beyond_the_end_of_his_street_walks_back()
+    public void ACivilianBeyondTheEndOfHisStreetWalksBack()
     {
         float end = GameCore.Level.Background.StartSpawn.Position.X;
         _ground.Station = new Vector3(end, 450, 0);
@@ -59,7 +59,7 @@ public sealed class CivilianTests
     [Theory]
     [InlineData(22)]
     [InlineData(2)]
-    public void A_civilian_who_falls_on_land_or_into_the_sea_is_lost_once(int mission)
+    public void ACivilianWhoFallsOnLandOrIntoTheSeaIsLostOnce(int mission)
     {
         var ground = new ProvingGround(GameSession.Flying(mission, Campaign.RavoraDuzavi)) { Station = new Vector3(5000, 480, 0) };
         var counters = ground.Session.Hud.CivilianController;
@@ -77,7 +77,7 @@ public sealed class CivilianTests
     {
         Land(X);
         List<Civilian> crowd = [.. Enumerable.Range(0, count).Select(_ => (Civilian)_ground.Spawn(ObjectType.Civilian, X - 60))];
-        _session.Run(4);
+        _game.Run(4);
         return crowd;
     }
 
@@ -86,6 +86,6 @@ public sealed class CivilianTests
         _ground.Station = new Vector3(x, GameCore.Level.Airfield.Start.Position.Y, 0);
         Aircraft.OnGround = true;
         Aircraft.Direction = Vector3.Zero;
-        _session.Hud.ActiveButtonsController.SpeedControl.Reset();
+        _game.Hud.ActiveButtonsController.SpeedControl.Reset();
     }
 }

@@ -20,7 +20,7 @@ public sealed class LandUnitTests
     [InlineData(ObjectType.MachineGunner, 1)]
     [InlineData(ObjectType.Sniper, -1)]
     [InlineData(ObjectType.Sniper, 1)]
-    public void A_shot_flies_the_way_its_barrel_points(ObjectType type, int side)
+    public void AShotFliesTheWayItsBarrelPoints(ObjectType type, int side)
     {
         _ground.Station = new Vector3(X + (side * 320), 400, 0);
         var unit = _ground.Spawn(type, X);
@@ -44,7 +44,7 @@ public sealed class LandUnitTests
     }
 
     [Fact]
-    public void A_flak_gun_swings_round_to_a_player_who_has_crossed_over()
+    public void AFlakGunSwingsRoundToAPlayerWhoHasCrossedOver()
     {
         var gun = _ground.Place(LandTemplates.AAGun, X);
         _ground.Station = new Vector3(X + 320, 400, 0);
@@ -55,7 +55,7 @@ public sealed class LandUnitTests
     }
 
     [Fact]
-    public void A_bullet_at_the_hatch_kills_the_heavy_tanks_gunner_and_spares_the_hull()
+    public void ABulletAtTheHatchKillsTheHeavyTanksGunnerAndSparesTheHull()
     {
         var tank = (BigTank)_ground.Spawn(ObjectType.BigTank, X);
         Assert.True(_ground.TryRunUntil(() => tank.MgSoldierState == MgSoldierState.Peek, seconds: 21));
@@ -70,7 +70,7 @@ public sealed class LandUnitTests
     }
 
     [Fact]
-    public void A_buggy_ends_its_turn_when_the_yaw_lands_exactly_on_its_mark()
+    public void ABuggyEndsItsTurnWhenTheYawLandsExactlyOnItsMark()
     {
         // Left of the airfield's marker it turns at once.
         var buggy = (Buggy)_ground.Spawn(ObjectType.Buggy, X);
@@ -86,7 +86,7 @@ public sealed class LandUnitTests
     [InlineData(ObjectType.Tank)]
     [InlineData(ObjectType.BigTank)]
     [InlineData(ObjectType.Truck)]
-    public void On_a_rescue_a_vehicle_patrols_its_own_stretch_of_road(ObjectType type)
+    public void OnARescueAVehiclePatrolsItsOwnStretchOfRoad(ObjectType type)
     {
         GameCore.GameMode = GameMode.RescueCivilians;
         _ground.Session.Hud.CivilianController.Reset(alive: 2, target: 1);
@@ -98,7 +98,7 @@ public sealed class LandUnitTests
     }
 
     [Fact]
-    public void A_jeep_that_meets_a_tank_stays_where_it_died()
+    public void AJeepThatMeetsATankStaysWhereItDied()
     {
         var jeep = _ground.Place(LandTemplates.Jeep, X - 100);
         _ground.Spawn(ObjectType.Tank, X);
@@ -111,7 +111,7 @@ public sealed class LandUnitTests
     }
 
     [Fact]
-    public void A_placed_missile_site_launches_three_missiles_and_no_more()
+    public void APlacedMissileSiteLaunchesThreeMissilesAndNoMore()
     {
         _ground.Place(LandTemplates.Sam, X);
         HashSet<AceObject> launched = [];
@@ -125,7 +125,7 @@ public sealed class LandUnitTests
     [InlineData("destroyed")]
     [InlineData("removed")]
     [InlineData("switched off")]
-    public void A_missile_site_takes_its_lock_with_it(string fate)
+    public void AMissileSiteTakesItsLockWithIt(string fate)
     {
         var site = _ground.Place(LandTemplates.Sam, X);
         Assert.True(_ground.TryRunUntil(() => site.ActiveTargetLock is { Locked: true }, seconds: 10));
@@ -145,7 +145,7 @@ public sealed class LandUnitTests
     }
 
     [Fact]
-    public void A_flare_draws_a_missile_off_the_player()
+    public void AFlareDrawsAMissileOffThePlayer()
     {
         _ground.Spawn(ObjectType.Truck, X + 300);
         Assert.True(_ground.TryRunUntil(() => _ground.IncomingFire.Any(shot => shot.IsWithin(400, _ground.Player)), seconds: 15));
@@ -161,7 +161,7 @@ public sealed class LandUnitTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_shot_hurts_the_player_unless_it_was_fired_in_his_name(bool friendly)
+    public void AShotHurtsThePlayerUnlessItWasFiredInHisName(bool friendly)
     {
         float hp = _ground.Player.hp;
         ShotTemplates.Shell.Fire(_ground.Player, _ground.Player.Node, Vector3.UnitY, power: 60, owner: friendly ? _ground.Player : null);

@@ -3,7 +3,7 @@ namespace Brantovar.Tests.Enemies;
 public sealed class RadarTests
 {
     [Fact]
-    public void The_tower_falls_to_a_helicopter_and_the_flight_is_lost_when_the_dust_has_settled()
+    public void TheTowerFallsToAHelicopterAndTheFlightIsLostWhenTheDustHasSettled()
     {
         var game = Sortie.BaseDefence();
         var tower = (RadarTower)game.Objects.RadarTowerTarget!;
@@ -21,7 +21,7 @@ public sealed class RadarTests
     }
 
     [Fact]
-    public void A_soldier_who_reaches_a_dish_blows_it_up_and_fails_the_mission()
+    public void ASoldierWhoReachesADishBlowsItUpAndFailsTheMission()
     {
         var ground = ProvingGround.OnLand();
         ground.Station = new Vector3(1500, 500, 0);

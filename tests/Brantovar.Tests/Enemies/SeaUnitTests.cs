@@ -9,7 +9,7 @@ public sealed class SeaUnitTests
     public SeaUnitTests() => _sea.Station = new Vector3(X + 200, 450, 0);
 
     [Fact]
-    public void Sinking_an_enemy_carrier_gives_the_player_his_own_deck_back()
+    public void SinkingAnEnemyCarrierGivesThePlayerHisOwnDeckBack()
     {
         var checker = _sea.Objects.CollisionChecker;
         var home = _sea.All<ACC>().Single();
@@ -24,7 +24,7 @@ public sealed class SeaUnitTests
     }
 
     [Fact]
-    public void The_home_carrier_shoots_a_raider_through_the_player_without_hurting_him()
+    public void TheHomeCarrierShootsARaiderThroughThePlayerWithoutHurtingHim()
     {
         var home = _sea.All<ACC>().Single();
         _sea.Station = home.Position + new Vector3(600, 300, 0);
@@ -44,7 +44,7 @@ public sealed class SeaUnitTests
     }
 
     [Fact]
-    public void The_last_carrier_launches_every_fighter_and_runs_onto_the_reef()
+    public void TheLastCarrierLaunchesEveryFighterAndRunsOntoTheReef()
     {
         var game = GameSession.Flying(26, Campaign.RavoraDuzavi);
         var sea = new ProvingGround(game) { Station = new Vector3(2000, 900, 0) };
@@ -64,7 +64,7 @@ public sealed class SeaUnitTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_fighter_leaves_the_deck_over_the_bow_and_the_right_way_up(bool headsRight)
+    public void AFighterLeavesTheDeckOverTheBowAndTheRightWayUp(bool headsRight)
     {
         var carrier = Launch<ACC>(ObjectType.ACC, headsRight);
         _sea.Run(5.5f);
@@ -76,7 +76,7 @@ public sealed class SeaUnitTests
     }
 
     [Fact]
-    public void A_dead_turret_never_fires_again()
+    public void ADeadTurretNeverFiresAgain()
     {
         var ship = Launch<BattleShip>(ObjectType.BattleShip);
         var turret = ship.Cannons[0];
@@ -89,7 +89,7 @@ public sealed class SeaUnitTests
     }
 
     [Fact]
-    public void A_battleship_goes_down_with_its_last_turret_and_pays_only_for_the_turrets()
+    public void ABattleshipGoesDownWithItsLastTurretAndPaysOnlyForTheTurrets()
     {
         var ship = Launch<BattleShip>(ObjectType.BattleShip);
         foreach (var turret in ship.Cannons)
@@ -110,7 +110,7 @@ public sealed class SeaUnitTests
     [InlineData(ObjectType.Frigate)]
     [InlineData(ObjectType.BattleShip)]
     [InlineData(ObjectType.ACC)]
-    public void A_shot_flies_the_way_its_barrel_points_on_either_heading(ObjectType type)
+    public void AShotFliesTheWayItsBarrelPointsOnEitherHeading(ObjectType type)
     {
         foreach (bool headsRight in (bool[])[false, true])
         {
@@ -130,7 +130,7 @@ public sealed class SeaUnitTests
     }
 
     [Fact]
-    public void A_frigate_sends_its_helicopter_up_from_the_deck_and_has_four_missiles()
+    public void AFrigateSendsItsHelicopterUpFromTheDeckAndHasFourMissiles()
     {
         var frigate = Launch<Frigate>(ObjectType.Frigate);
         var helicopter = frigate.Helicopter!;
@@ -145,7 +145,7 @@ public sealed class SeaUnitTests
     }
 
     [Fact]
-    public void A_submarine_launches_only_from_the_surface_and_through_an_open_hatch()
+    public void ASubmarineLaunchesOnlyFromTheSurfaceAndThroughAnOpenHatch()
     {
         var submarine = Launch<Submarine>(ObjectType.Submarine);
         HashSet<Missile> missiles = [];
@@ -165,7 +165,7 @@ public sealed class SeaUnitTests
     }
 
     [Fact]
-    public void A_squad_stands_and_fires_on_deck_and_walks_ashore_when_the_ramp_is_down()
+    public void ASquadStandsAndFiresOnDeckAndWalksAshoreWhenTheRampIsDown()
     {
         var beach = ProvingGround.OffABeach();
         beach.Station = new Vector3(ProvingGround.Beach + 200, 400, 0);
@@ -185,7 +185,7 @@ public sealed class SeaUnitTests
     }
 
     [Fact]
-    public void A_transport_sunk_at_sea_takes_its_squad_with_it()
+    public void ATransportSunkAtSeaTakesItsSquadWithIt()
     {
         var boat = Launch<TroopTransport>(ObjectType.TroopTransport);
         _sea.Run(1);

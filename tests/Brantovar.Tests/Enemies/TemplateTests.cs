@@ -20,12 +20,12 @@ public sealed class TemplateTests
     public static TheoryData<string> Names => [.. Templates.Keys];
 
     [Fact]
-    public void Every_kind_that_can_be_spawned_has_a_template() =>
+    public void EveryKindThatCanBeSpawnedHasATemplate() =>
         Assert.Equal([ObjectType.None, ObjectType.Sam], Enum.GetValues<ObjectType>().Except(Spawnables.All.Keys));
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void Is_sound(string name)
+    public void IsSound(string name)
     {
         var template = Templates[name];
         var made = template.Instantiate(active: false);

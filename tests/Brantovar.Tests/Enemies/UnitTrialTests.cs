@@ -55,7 +55,7 @@ public sealed class UnitTrialTests
 
     [Theory]
     [MemberData(nameof(Forms))]
-    public void Wakes_moves_fights_dies_pays_and_leaves(string name, bool boss)
+    public void WakesMovesFightsDiesPaysAndLeaves(string name, bool boss)
     {
         var trial = Trials.Single(row => row.Name == name);
         var ground = trial.Ground();

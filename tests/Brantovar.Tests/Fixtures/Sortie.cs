@@ -11,32 +11,32 @@ internal static class Sortie
     public static GameSession Alone(
         AircraftType aircraft = AircraftType.F14, int mission = IslandMission, Action<PersistantState>? profile = null)
     {
-        var session = GameSession.Flying(mission, Campaign.RavoraDuzavi, Difficulty.Normal, aircraft: aircraft, profile: profile);
+        var game = GameSession.Flying(mission, Campaign.RavoraDuzavi, Difficulty.Normal, aircraft: aircraft, profile: profile);
         GameCore.Level.Mode = LevelMode.HitAndRun;
-        session.Core.MobSpawner.SetSpawns([], GameCore.Level.GoingLeft);
-        session.SkipDialogue();
-        session.Run(0.5f);
-        return session;
+        game.Core.MobSpawner.SetSpawns([], GameCore.Level.GoingLeft);
+        game.SkipDialogue();
+        game.Run(0.5f);
+        return game;
     }
 
     /// <summary>Already cruising to the right at a place above the island.</summary>
     public static GameSession Cruising(float x, float y, AircraftType aircraft = AircraftType.F14, Action<PersistantState>? profile = null)
     {
-        var session = Alone(aircraft, profile: profile);
-        var player = session.Player;
+        var game = Alone(aircraft, profile: profile);
+        var player = game.Player;
         (player.Position, player.OnGround, player.AirSpeed) = (new Vector3(x, y, 0), false, 80);
         player.LandingGears.SetUp();
-        session.Hud.ActiveButtonsController.SpeedControl.SetMax();
-        session.Run(0.6f);
-        return session;
+        game.Hud.ActiveButtonsController.SpeedControl.SetMax();
+        game.Run(0.6f);
+        return game;
     }
 
     /// <summary>A second into an easy level, when the controls have come alive.</summary>
     public static GameSession Airborne(AircraftType aircraft = AircraftType.F14)
     {
-        var session = GameSession.Flying(aircraft: aircraft);
-        session.Run(1);
-        return session;
+        var game = GameSession.Flying(aircraft: aircraft);
+        game.Run(1);
+        return game;
     }
 
     public static GameSession Rescue(Action<PersistantState>? profile = null) =>
@@ -44,5 +44,5 @@ internal static class Sortie
 
     public static GameSession BaseDefence() => GameSession.Flying(35, Campaign.BaseDefense, mode: GameMode.DefendBase);
 
-    public static float Heading(this GameSession session) => Angles.Delta(0, session.Player.HeadingAngle);
+    public static float Heading(this GameSession game) => Angles.Delta(0, game.Player.HeadingAngle);
 }

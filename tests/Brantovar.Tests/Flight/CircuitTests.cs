@@ -14,7 +14,7 @@ public sealed class CircuitTests
 
     [Theory]
     [MemberData(nameof(EveryAircraftByMouseAndByKeys))]
-    public void Takes_off_turns_back_lands_refuels_and_is_repaired(AircraftType aircraft, bool byMouse)
+    public void TakesOffTurnsBackLandsRefuelsAndIsRepaired(AircraftType aircraft, bool byMouse)
     {
         var session = Sortie.Alone(aircraft);
         var autopilot = new Autopilot(session, byMouse ? new MouseHand(session) : new KeyHands(session));
@@ -42,7 +42,7 @@ public sealed class CircuitTests
     [InlineData(AircraftType.B2)]
     [InlineData(AircraftType.AC130)]
     [InlineData(AircraftType.Bell)]
-    public void Leaves_a_carrier_and_lands_on_it_again(AircraftType aircraft)
+    public void LeavesACarrierAndLandsOnItAgain(AircraftType aircraft)
     {
         var session = Sortie.Alone(aircraft, Sortie.CarrierMission);
         var autopilot = new Autopilot(session, new MouseHand(session));
@@ -58,7 +58,7 @@ public sealed class CircuitTests
     [InlineData(-10, true, true)]
     [InlineData(-30, true, false)]
     [InlineData(-10, false, false)]
-    public void A_landing_must_be_shallow_and_on_the_gear(float heading, bool gearDown, bool survives)
+    public void ALandingMustBeShallowAndOnTheGear(float heading, bool gearDown, bool survives)
     {
         var session = Sortie.Cruising(1000, gearDown ? 260 : 150);
         session.Press(Key.Minus);
@@ -78,7 +78,7 @@ public sealed class CircuitTests
     [InlineData(Sortie.PortMission, -177, true)]
     [InlineData(Sortie.IslandMission, -20, false)]
     [InlineData(Sortie.PortMission, -160, false)]
-    public void Lifts_off_with_the_stick_just_below_level_and_otherwise_runs_off_the_end(int mission, float stick, bool liftsOff)
+    public void LiftsOffWithTheStickJustBelowLevelAndOtherwiseRunsOffTheEnd(int mission, float stick, bool liftsOff)
     {
         var session = Sortie.Alone(mission: mission);
         session.Press(Key.RightShift);
@@ -89,7 +89,7 @@ public sealed class CircuitTests
     }
 
     [Fact]
-    public void A_small_top_up_does_not_use_the_repair()
+    public void ASmallTopUpDoesNotUseTheRepair()
     {
         var session = Sortie.Alone();
         session.Player.Hit(10, null);
@@ -101,7 +101,7 @@ public sealed class CircuitTests
     }
 
     [Fact]
-    public void A_repair_cut_short_is_not_charged_to_the_next_flight()
+    public void ARepairCutShortIsNotChargedToTheNextFlight()
     {
         var session = Sortie.Alone();
         session.Player.Hit(80, null);

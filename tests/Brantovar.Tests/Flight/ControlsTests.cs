@@ -6,30 +6,30 @@ public sealed class ControlsTests
     [InlineData(Key.Down, false, -1)]
     [InlineData(Key.Up, false, 1)]
     [InlineData(Key.Up, true, -1)]
-    public void A_tap_of_an_arrow_is_a_small_correction_that_is_then_held(Key arrow, bool inverse, int sense)
+    public void ATapOfAnArrowIsASmallCorrectionThatIsThenHeld(Key arrow, bool inverse, int sense)
     {
-        var session = Sortie.Cruising(1000, 600, profile: profile => profile.InverseJoystick = inverse);
+        var game = Sortie.Cruising(1000, 600, profile: profile => profile.InverseJoystick = inverse);
 
-        session.Press(arrow, steps: 5);
-        session.Run(1);
+        game.Press(arrow, steps: 5);
+        game.Run(1);
 
-        Assert.InRange(session.Heading() * sense, 3, 12);
+        Assert.InRange(game.Heading() * sense, 3, 12);
     }
 
     [Theory]
     [InlineData(Key.Left, -1)]
     [InlineData(Key.Up, 1)]
-    public void Only_the_opposite_arrow_turns_a_parked_aircraft_round(Key arrow, int side)
+    public void OnlyTheOppositeArrowTurnsAParkedAircraftRound(Key arrow, int side)
     {
-        var session = Sortie.Alone();
+        var game = Sortie.Alone();
 
-        session.Press(arrow, steps: 300);
+        game.Press(arrow, steps: 300);
 
-        Assert.Equal(side, session.Player.xDir);
+        Assert.Equal(side, game.Player.xDir);
     }
 
     [Fact]
-    public void The_stick_hands_out_an_anticlockwise_swing_in_the_order_it_was_made()
+    public void TheStickHandsOutAnAnticlockwiseSwingInTheOrderItWasMade()
     {
         var stick = Sortie.Alone().Hud.ActiveButtonsController.Joystick;
         (float Heading, float Stick, float Wanted)[] swing = [(0, 90, 90), (0, 150, 90), (80, 150, 150), (125, 150, 150), (0, -150, -150)];
@@ -43,48 +43,48 @@ public sealed class ControlsTests
     }
 
     [Fact]
-    public void The_lever_must_be_dragged_and_slips_out_of_the_afterburner()
+    public void TheLeverMustBeDraggedAndSlipsOutOfTheAfterburner()
     {
-        var session = Sortie.Alone();
-        var lever = session.Hud.ActiveButtonsController.SpeedControl;
+        var game = Sortie.Alone();
+        var lever = game.Hud.ActiveButtonsController.SpeedControl;
 
-        session.Click(lever.Position.XY() + new Vector2(0, 90));
+        game.Click(lever.Position.XY() + new Vector2(0, 90));
         Assert.Equal(-SpeedControl.MaxPos, lever.GetLevel());
 
-        session.Press(Controls.LeverUp, steps: 60);
-        session.Run(2.3f);
+        game.Press(Controls.LeverUp, steps: 60);
+        game.Run(2.3f);
         Assert.True(lever.IsAfterburner());
 
-        session.Run(3.5f);
+        game.Run(3.5f);
         Assert.Equal(SpeedControl.FullPower, lever.GetLevel(), 0.2f);
     }
 
     [Fact]
-    public void The_turn_key_faces_a_helicopter_to_the_middle_while_held_and_then_to_the_other_side()
+    public void TheTurnKeyFacesAHelicopterToTheMiddleWhileHeldAndThenToTheOtherSide()
     {
-        var session = Sortie.Cruising(1500, 600, AircraftType.AH64);
+        var game = Sortie.Cruising(1500, 600, AircraftType.AH64);
 
-        session.Hold(Controls.TurnSwitch);
-        session.Run(1);
-        Assert.Equal(0, session.Player.xDir);
+        game.Hold(Controls.TurnSwitch);
+        game.Run(1);
+        Assert.Equal(0, game.Player.xDir);
 
-        session.Release(Controls.TurnSwitch);
-        session.Run(1);
-        Assert.Equal(-1, session.Player.xDir);
+        game.Release(Controls.TurnSwitch);
+        game.Run(1);
+        Assert.Equal(-1, game.Player.xDir);
 
-        session.Press(Controls.TurnSwitch);
-        session.Run(2);
-        Assert.Equal(1, session.Player.xDir);
+        game.Press(Controls.TurnSwitch);
+        game.Run(2);
+        Assert.Equal(1, game.Player.xDir);
     }
 
     [Fact]
-    public void Letting_go_of_the_keys_lets_a_helicopter_settle_whatever_the_mouse_setting()
+    public void LettingGoOfTheKeysLetsAHelicopterSettleWhateverTheMouseSetting()
     {
-        var session = Sortie.Cruising(1500, 500, AircraftType.Bell, profile => profile.ReleaseJoystickStopsTurn = false);
+        var game = Sortie.Cruising(1500, 500, AircraftType.Bell, profile => profile.ReleaseJoystickStopsTurn = false);
 
-        session.Press(Key.Up, steps: 20);
-        session.Run(4);
+        game.Press(Key.Up, steps: 20);
+        game.Run(4);
 
-        Assert.True(session.Player.Direction.Y < 0);
+        Assert.True(game.Player.Direction.Y < 0);
     }
 }

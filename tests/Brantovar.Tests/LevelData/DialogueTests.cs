@@ -7,7 +7,7 @@ public sealed class DialogueTests
     private static readonly Level[] Story = [.. Enumerable.Range(1, 30).Select(LevelManager.GetCampaignLevel)];
 
     [Fact]
-    public void Every_speech_fits_its_bubble_and_every_dialogue_the_screen()
+    public void EverySpeechFitsItsBubbleAndEveryDialogueTheScreen()
     {
         var radio = new GameSession().Gui.DialogueController;
         radio.SetActive(true);
@@ -30,7 +30,7 @@ public sealed class DialogueTests
     }
 
     [Fact]
-    public void Every_briefing_fits_its_screen()
+    public void EveryBriefingFitsItsScreen()
     {
         var screen = new GameSession().Host.Scene.Root.Find<BriefingRoom>(includeInactive: true)!.ScreenText;
 
@@ -44,7 +44,7 @@ public sealed class DialogueTests
     }
 
     [Fact]
-    public void A_dialogue_plays_by_itself_and_then_gives_way_to_the_hint()
+    public void ADialoguePlaysByItselfAndThenGivesWayToTheHint()
     {
         var game = Mission(2);
         var radio = game.Gui.DialogueController;
@@ -66,7 +66,7 @@ public sealed class DialogueTests
     }
 
     [Fact]
-    public void A_tap_finishes_the_speech_and_brings_the_next_at_once()
+    public void ATapFinishesTheSpeechAndBringsTheNextAtOnce()
     {
         var game = Mission(2);
         game.Step(3);
@@ -77,7 +77,7 @@ public sealed class DialogueTests
     }
 
     [Fact]
-    public void A_delayed_dialogue_waits_for_two_seconds_of_flight()
+    public void ADelayedDialogueWaitsForTwoSecondsOfFlight()
     {
         var game = Mission(8);
         game.SkipDialogue();

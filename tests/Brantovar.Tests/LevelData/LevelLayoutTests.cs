@@ -17,7 +17,7 @@ public sealed class LevelLayoutTests
     [InlineData(Campaign.ChallengeEasy, Difficulty.Easy, GameMode.Endless, 33)]
     [InlineData(Campaign.ChallengeHard, Difficulty.Normal, GameMode.Endless, 33)]
     [InlineData(Campaign.BaseDefense, Difficulty.Normal, GameMode.DefendBase, 5)]
-    public void Every_level_is_sound(Campaign campaign, Difficulty difficulty, GameMode mode, int count)
+    public void EveryLevelIsSound(Campaign campaign, Difficulty difficulty, GameMode mode, int count)
     {
         for (int number = 1; number <= count; number++)
         {
@@ -28,7 +28,7 @@ public sealed class LevelLayoutTests
     }
 
     [Fact]
-    public void A_year_of_daily_missions_is_sound()
+    public void AYearOfDailyMissionsIsSound()
     {
         for (int day = 0; day < 365; day++)
         {

@@ -5,7 +5,7 @@ public sealed class LevelManagerTests
     private readonly GameSession _game = new();
 
     [Fact]
-    public void Easy_thins_every_mission_by_the_order_of_its_list()
+    public void EasyThinsEveryMissionByTheOrderOfItsList()
     {
         (int Normal, int Easy)[] records =
         [
@@ -23,7 +23,7 @@ public sealed class LevelManagerTests
     }
 
     [Fact]
-    public void Easy_keeps_the_boss_but_softens_the_fire_and_waives_the_landing()
+    public void EasyKeepsTheBossButSoftensTheFireAndWaivesTheLanding()
     {
         foreach (int n in Enumerable.Range(1, 30))
         {
@@ -47,7 +47,7 @@ public sealed class LevelManagerTests
     [InlineData(30, GameMode.Endless, Difficulty.Normal, LevelType.Island, LevelMode.EliminateEverything)]
     [InlineData(38, GameMode.Levels, Difficulty.Normal, LevelType.MountainsHighway, LevelMode.DestroyComTrucks)]
     [InlineData(71, GameMode.Levels, Difficulty.Normal, LevelType.CanalWithCityAndSlopes, LevelMode.EliminateEverything)]
-    public void The_number_picks_terrain_and_objective(
+    public void TheNumberPicksTerrainAndObjective(
         int number, GameMode mode, Difficulty difficulty, LevelType kind, LevelMode objective)
     {
         var level = LevelManager.GetLevel(number, mode, Campaign.ChallengeEasy, difficulty);
@@ -59,7 +59,7 @@ public sealed class LevelManagerTests
     [InlineData(30, 4, 1.375f, 2.5f, 1.25f)]
     [InlineData(710, 48.667f, 4, 1, 2)]
     [InlineData(915, 48.667f, 4, 4, 1)]
-    public void Bosses_grow_with_the_level_up_to_a_cap(int number, float health, float fireRate, float speed, float fireSpeed)
+    public void BossesGrowWithTheLevelUpToACap(int number, float health, float fireRate, float speed, float fireSpeed)
     {
         var boss = LevelManager.GetLevel(number, GameMode.Levels, Campaign.ChallengeHard, Difficulty.Normal).BossUpgrade!;
 
@@ -73,7 +73,7 @@ public sealed class LevelManagerTests
     [InlineData(10, 3, 8, 0.58f)]
     [InlineData(2, 30, 0, 0.3f)]
     [InlineData(40, 1, 40, 0.9f)]
-    public void The_daily_streak_loses_one_for_each_missed_day(int streak, int daysSinceLastWin, int builtFor, float density)
+    public void TheDailyStreakLosesOneForEachMissedDay(int streak, int daysSinceLastWin, int builtFor, float density)
     {
         GameCore.DailyLevel = GameCalendar.DayCode;
         _game.Profile.NumDailyLevelComplete = streak;

@@ -5,7 +5,7 @@ public sealed class MobSpawnerTests
     [Theory]
     [InlineData(false, 3000, 3001, 3000)]
     [InlineData(true, 5000, 4999, 5000)]
-    public void The_nearest_record_is_released_once_it_is_strictly_passed(bool goingLeft, int tooEarly, int due, int released)
+    public void TheNearestRecordIsReleasedOnceItIsStrictlyPassed(bool goingLeft, int tooEarly, int due, int released)
     {
         var spawner = new MobSpawner();
         List<SpawnResult> scripted = [Target(4000), Target(5000), Target(3000)];
@@ -18,7 +18,7 @@ public sealed class MobSpawnerTests
     }
 
     [Fact]
-    public void A_later_wave_is_never_released_by_approach_but_comes_whole()
+    public void ALaterWaveIsNeverReleasedByApproachButComesWhole()
     {
         var spawner = new MobSpawner();
         spawner.SetSpawns([Target(9500, wave: 1), Target(5000), Target(9100, wave: 1)], goingLeft: false);
@@ -31,7 +31,7 @@ public sealed class MobSpawnerTests
     }
 
     [Fact]
-    public void A_ladder_level_has_the_same_enemies_for_everyone()
+    public void ALadderLevelHasTheSameEnemiesForEveryone()
     {
         static List<SpawnResult> Enemies(int seed) =>
             GameSession.Flying(31, Campaign.ChallengeHard, Difficulty.Normal, seed: seed)
@@ -42,7 +42,7 @@ public sealed class MobSpawnerTests
     }
 
     [Fact]
-    public void An_empty_spawn_range_gives_a_level_without_a_boss()
+    public void AnEmptySpawnRangeGivesALevelWithoutABoss()
     {
         var spawner = GameSession.Flying(10, Campaign.ChallengeHard, Difficulty.Normal).Core.MobSpawner;
         GameCore.Level.Background.StopSpawn.Position = GameCore.Level.Background.StartSpawn.Position;
@@ -53,7 +53,7 @@ public sealed class MobSpawnerTests
     }
 
     [Fact]
-    public void No_target_is_carried_past_the_end_of_the_world()
+    public void NoTargetIsCarriedPastTheEndOfTheWorld()
     {
         var spawner = GameSession.Flying(10, Campaign.ChallengeHard, Difficulty.Normal).Core.MobSpawner;
 
@@ -63,7 +63,7 @@ public sealed class MobSpawnerTests
     }
 
     [Fact]
-    public void Base_defence_sends_a_stronger_wave_from_beyond_the_edge_every_minute()
+    public void BaseDefenceSendsAStrongerWaveFromBeyondTheEdgeEveryMinute()
     {
         var game = GameSession.Flying(35, Campaign.BaseDefense, Difficulty.Normal, GameMode.DefendBase);
 

@@ -3,7 +3,7 @@ namespace Brantovar.Tests.LevelData;
 public sealed class PortalTests
 {
     [Fact]
-    public void Gates_count_only_in_order_and_come_back_on_a_reset()
+    public void GatesCountOnlyInOrderAndComeBackOnAReset()
     {
         var game = GameSession.Flying();
         var path = game.Core.PortalPath;

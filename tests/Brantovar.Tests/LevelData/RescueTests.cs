@@ -7,7 +7,7 @@ public sealed class RescueTests
     private static MobReSpawner Roofs => GameCore.Level.Background.MobReSpawner!;
 
     [Fact]
-    public void A_rescue_fails_once_too_few_are_alive_however_many_are_safe()
+    public void ARescueFailsOnceTooFewAreAliveHoweverManyAreSafe()
     {
         var counters = _game.Hud.CivilianController;
         counters.Reset(alive: 5, target: 5);
@@ -21,7 +21,7 @@ public sealed class RescueTests
     }
 
     [Fact]
-    public void Roofs_fill_only_out_of_sight_and_again_in_the_next_flight()
+    public void RoofsFillOnlyOutOfSightAndAgainInTheNextFlight()
     {
         for (int flight = 0; flight < 2; flight++)
         {
@@ -36,7 +36,7 @@ public sealed class RescueTests
     }
 
     [Fact]
-    public void Roofs_stay_empty_in_the_menus()
+    public void RoofsStayEmptyInTheMenus()
     {
         GameCore.Level.ProbModifier = 10_000;
 

@@ -16,7 +16,7 @@ public sealed class StoryWalkthroughTests
     [InlineData(28)]
     [InlineData(29)]
     [InlineData(30)]
-    public void Later_waves_sail_in_and_the_mission_ends(int mission)
+    public void LaterWavesSailInAndTheMissionEnds(int mission)
     {
         var game = GameSession.Flying(mission, Campaign.RavoraDuzavi, Difficulty.Easy, profile: profile => profile.ShowDialouge = true);
         float x = game.Player.Position.X;
