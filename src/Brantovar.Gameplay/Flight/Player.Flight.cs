@@ -47,7 +47,7 @@ public sealed partial class Player
             return;
         }
 
-        float? heading = angle + PlaneError.AngleError;
+        var heading = angle + PlaneError.AngleError;
         if (AirCraft.IsHelicopter)
         {
             SetCyclic(heading, joystickDist);

@@ -39,7 +39,7 @@ public sealed partial class CollisionChecker
         // By index, because a struck bird leaves the list.
         for (int i = 0; i < CollisionObjects.Count; i++)
         {
-            AceObject target = CollisionObjects[i];
+            var target = CollisionObjects[i];
             if (target == otherOwner || !(includeDisabled || target.IsActiveAndEnabled) || !Touches(target, p, collisionObject, owner))
             {
                 continue;
@@ -90,7 +90,7 @@ public sealed partial class CollisionChecker
             return true;
         }
 
-        foreach (AceObject target in CollisionObjects)
+        foreach (var target in CollisionObjects)
         {
             if (target is not Bird && target.IsActiveAndEnabled && Touches(target, p, typeof(AceObject), owner: null))
             {

@@ -22,7 +22,7 @@ public sealed partial class GroundController
             return;
         }
 
-        float[] surface = Smooth(heightCurve);
+        var surface = Smooth(heightCurve);
         for (int i = 0; i < _tileCount; i++)
         {
             var tile = _tiles[i].Texture;
@@ -46,7 +46,7 @@ public sealed partial class GroundController
     /// <summary>The top of the crust per world x, which covers the curve's own row; 0 where there is no ground.</summary>
     private static float[] Smooth(int[] curve)
     {
-        float[] smooth = new float[curve.Length];
+        var smooth = new float[curve.Length];
         for (int x = 0; x < curve.Length; x++)
         {
             // Neighbours are taken in pairs, so that a straight slope stays where it is.

@@ -47,8 +47,8 @@ public sealed partial class GroundController : Component
 
         int width = _tileCount * TextureWidth;
         (_heightCurve, DirtCurve) = (new int[width], new int[width]);
-        int[] bottomCurve = new int[width];
-        int[] drawnHeights = new int[width];
+        var bottomCurve = new int[width];
+        var drawnHeights = new int[width];
         var profile = new GroundProfile(level, GameCore.Rand.Next(1_000_000));
         for (int u = 0; u < width; u++)
         {

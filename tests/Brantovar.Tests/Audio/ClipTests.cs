@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Engine.Audio;
 
 namespace Brantovar.Tests.Audio;
 
@@ -17,8 +16,8 @@ public sealed class ClipTests
     [MemberData(nameof(Names))]
     public void EveryClipIsCleanAndAudible(string name)
     {
-        AudioClip clip = Clips[name];
-        float[] samples = clip.Render();
+        var clip = Clips[name];
+        var samples = clip.Render();
 
         Assert.Equal(clip.FrameCount * clip.Channels, samples.Length);
         for (int channel = 0; channel < clip.Channels; channel++)
@@ -42,7 +41,7 @@ public sealed class ClipTests
     [Fact]
     public void AClipSoundsTheSameEveryTime()
     {
-        foreach (AudioClip clip in new[] { Sounds.CrashSound, EngineSounds.BellSound, Music.EndLevelMusicShort })
+        foreach (var clip in new[] { Sounds.CrashSound, EngineSounds.BellSound, Music.EndLevelMusicShort })
         {
             Assert.Equal(clip.Render(), clip.Render());
         }

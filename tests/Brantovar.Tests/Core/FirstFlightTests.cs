@@ -79,7 +79,7 @@ public sealed class FirstFlightTests
 
     private void CraterTheGround()
     {
-        int[] heights = _game.Objects.CollisionChecker.HeightCurve;
+        var heights = _game.Objects.CollisionChecker.HeightCurve;
         int[] before = [.. heights];
         _game.Hold(Controls.Bomb);
         _game.RunUntil(() => !before.SequenceEqual(heights), 10, () => _game.Steer(0));

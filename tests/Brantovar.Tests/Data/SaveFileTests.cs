@@ -94,7 +94,7 @@ public sealed class SaveFileTests
     public void UnreadableFilesAreEachKeptAside()
     {
         byte[][] damaged = [HandMadeSave.Of(114)[..200], HandMadeSave.Of(100)];
-        foreach (byte[] bytes in damaged)
+        foreach (var bytes in damaged)
         {
             _files.Files[File] = bytes;
             var run = NewRun;

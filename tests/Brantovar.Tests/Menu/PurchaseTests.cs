@@ -1,5 +1,4 @@
 using Brantovar.Content.Menu;
-using Brantovar.Playtest.Fakes;
 
 namespace Brantovar.Tests.Menu;
 

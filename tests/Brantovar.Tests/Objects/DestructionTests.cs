@@ -44,7 +44,7 @@ public sealed class DestructionTests : WorldTest
     [InlineData(10, false)]
     public void ADirectHitOnATankIsPraisedForTwoSeconds(float miss, bool praised)
     {
-        Put.Bomb((ObjectType.Tank), right: miss);
+        Put(ObjectType.Tank).Bomb(right: miss);
         Assert.Equal(praised, Game.Texts.Contains("Nice"));
 
         Wait(2.1f);
@@ -56,7 +56,7 @@ public sealed class DestructionTests : WorldTest
     {
         var praises = Enumerable.Range(0, 4).Select(i =>
         {
-            Put.Bomb((ObjectType.Soldier, right: 20 * i));
+            Put(ObjectType.Soldier, right: 20 * i).Bomb();
             return Game.Core.CameraCanvas.Children.Count;
         });
 

@@ -21,7 +21,7 @@ public sealed class GroundTests
     [Fact]
     public void TheSameSeedGivesTheSameHills()
     {
-        int[] first = new GroundRig(_root, seed: 5).Checker.HeightCurve;
+        var first = new GroundRig(_root, seed: 5).Checker.HeightCurve;
 
         Assert.Equal(first, new GroundRig(_root, seed: 5).Checker.HeightCurve);
         Assert.NotEqual(first, new GroundRig(_root, seed: 6).Checker.HeightCurve);
@@ -31,7 +31,7 @@ public sealed class GroundTests
     public void TheHeightRunsFromTheSeaOverTheRunwayAndUpARampIntoTheHills()
     {
         var rig = new GroundRig(_root, level => level.GroundStartY = 167);
-        int[] heights = rig.Checker.HeightCurve;
+        var heights = rig.Checker.HeightCurve;
 
         Assert.Equal(5 * 1024, heights.Length);
         Assert.Equal(0, heights[GroundRig.IslandLeft - 5]);
@@ -45,7 +45,7 @@ public sealed class GroundTests
     [Fact]
     public void HillsStayUnderTheCeilingAndAreLowWhereALevelOpens()
     {
-        int[] heights = new GroundRig(_root, level => (level.AddHeight, level.FadeInLength) = (900, 0)).Checker.HeightCurve;
+        var heights = new GroundRig(_root, level => (level.AddHeight, level.FadeInLength) = (900, 0)).Checker.HeightCurve;
 
         Assert.Equal(500, heights.Max());
         Assert.All(heights[(GroundRig.HillsStart + 1)..TileSpacing], height => Assert.Equal(300, height));
