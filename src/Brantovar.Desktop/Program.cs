@@ -13,9 +13,9 @@ try
     game.Dispose();
     return 0;
 }
-catch (Exception failure) when (game is not { HasStarted: true })
+catch (Exception) when (game is not { HasStarted: true })
 {
-    Console.Error.WriteLine($"Brantovar needs a display with OpenGL, and could not open its window: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}");
+    Console.Error.WriteLine("Brantovar could not open its window: it needs a display with OpenGL.");
     return 2;
 }
 catch (Exception failure)
