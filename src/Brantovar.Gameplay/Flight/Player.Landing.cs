@@ -131,6 +131,8 @@ public sealed partial class Player
         }
         else
         {
+            // Nothing steers on the ground, so a course left pointing up would drag like a hill through the next take-off run.
+            Direction = new Vector3(xDir, 0, 0);
             zRot = _desiredDirection = xDir > 0 ? 0 : MathF.PI;
             _audioSource.Clip = LandSound;
             _audioSource.PlayEffect();

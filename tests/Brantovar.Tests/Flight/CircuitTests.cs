@@ -54,6 +54,23 @@ public sealed class CircuitTests
         Assert.Equal(session.Player.CollisionChecker.ACC!.DeckHeight(), session.Player.Position.Y);
     }
 
+    [Fact]
+    public void Takes_off_again_after_touching_down_nose_up()
+    {
+        var session = Sortie.Cruising(800, 200);
+        var player = session.Player;
+        session.Run(0.3f, () => session.Steer(20));
+        (player.Position, player.AirSpeed) = (player.Position with { Y = GroundController.AirfieldHeight - 2 }, 50);
+        (player.xRot, player.RotateState) = (0, RotateState.Straight);
+        player.LandingGears.SetDown();
+        session.Step();
+        Assert.True(player.OnGround);
+
+        new Autopilot(session, new MouseHand(session)).TakeOff();
+
+        Assert.False(player.OnGround);
+    }
+
     [Theory]
     [InlineData(-10, true, true)]
     [InlineData(-30, true, false)]
