@@ -41,11 +41,14 @@ internal static class Plateau
 
         Vector2[] inland = slope.X > end
             ? [new(end, height)]
-            : [new(slope.X - RampLength, height), slope, slope + new Vector2(Tuck, -Tuck / 2)];
+            : [new(slope.X - RampLength, height), slope, slope + new Vector2(Tuck, -2 * Tuck)];
         Add(root, site.Kind, [new(shore, height), .. inland], DrawOrder.Ground);
 
         if (site.StopSlope is { } stop)
         {
+            // Here the generated ground has a sea bed, which runs on under the ramp and must not show through it.
+            var rampTop = Vector2.Lerp(inland[0], slope, 1 - (Tuck / 2 / RampLength));
+            Add(root, site.Kind, [new(shore, height), inland[0], rampTop], DrawOrder.Ground + 2);
             Add(root, site.Kind, [new(stop.X - (2 * Tuck), height - Tuck), new(stop.X - Tuck, height), new(WidestWorld, height)], DrawOrder.Ground);
         }
     }
