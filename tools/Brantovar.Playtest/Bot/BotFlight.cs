@@ -52,7 +52,7 @@ public sealed class BotFlight
         Session.Step();
         if (wasFlying && player.PlayerState is PlayerState.Falling or PlayerState.Dead)
         {
-            _fate = $"{(player.PlayerState == PlayerState.Dead ? "crashed" : "shot down")} at {player.Position.XY():F0} while {_pilot.Task}";
+            _fate = $"{(player.PlayerState == PlayerState.Dead ? "crashed" : "shot down")} at {player.Position.XY():F0} while {_pilot.Errand}";
         }
     }
 
@@ -110,6 +110,6 @@ public sealed class BotFlight
     }
 
     private string Describe(Player player) =>
-        $"{_pilot.Task}; {player.PlayerState} at {player.Position.XY():F0}, heading {Angles.Wrap(player.zRot * Angles.ToDegrees):F0}, " +
+        $"{_pilot.Errand}; {player.PlayerState} at {player.Position.XY():F0}, heading {Angles.Wrap(player.zRot * Angles.ToDegrees):F0}, " +
         $"speed {player.AirSpeed:F0}, {player.hp:F0} hit points, fuel {player.Fuel:F0}";
 }

@@ -2,7 +2,7 @@ namespace Brantovar.Playtest.Bot;
 
 public sealed partial class BotPilot
 {
-    private const float CircuitDistance = 1250;
+    private const float CircuitDistance = 1700;
     private const float FinalDistance = 400;
     private const float LandingReserve = 19;
     private const float FuelPerThousandUnits = 3;
@@ -24,12 +24,12 @@ public sealed partial class BotPilot
         _needsFuel = HasPump && Player.Fuel < (_needsFuel || Level.Mode == LevelMode.Refuel ? Airplane.FullTank : FuelToGetHome());
         if (MustLand)
         {
-            Task = "landing";
+            Errand = "landing";
             Land(null);
         }
         else if (_needsFuel && !_session.Core.MissionObjectivesComplete)
         {
-            Task = "refuelling";
+            Errand = "refuelling";
             ParkAt(GameCore.GameMode == GameMode.DefendBase && Player.OnGround ? Position.X : Pump!.Position.X);
         }
         else

@@ -21,17 +21,17 @@ public sealed partial class BotPilot
 
         if (_unloading || delivered >= tally.TargetCount)
         {
-            Task = $"bringing {aboard} home";
+            Errand = $"bringing {aboard} home";
             SetDownAt(DropOffX);
         }
         else if (civilians.Where(one => !IsBoundForTent(one)).MinBy(one => MathF.Abs(one.Position.X - Position.X)) is { } nearest)
         {
-            Task = $"fetching a civilian at {nearest.Position:F0}, with {aboard} aboard";
+            Errand = $"fetching a civilian at {nearest.Position:F0}, with {aboard} aboard";
             Fetch(nearest);
         }
         else
         {
-            Task = "searching for civilians";
+            Errand = "searching for civilians";
             Cruise(NextSightingX());
         }
     }

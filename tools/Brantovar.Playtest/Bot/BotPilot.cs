@@ -30,7 +30,7 @@ public sealed partial class BotPilot
     }
 
     /// <summary>What it is busy with, to explain a failure.</summary>
-    public string Task { get; private set; } = "waiting";
+    public string Errand { get; private set; } = "waiting";
 
     private Player Player => _session.Player;
 
@@ -72,17 +72,17 @@ public sealed partial class BotPilot
         }
         else if (ChooseLoot() is { } loot)
         {
-            Task = $"collecting {((Powerup)loot.Object).Type}";
+            Errand = $"collecting {((Powerup)loot.Object).Type}";
             FlyTo(new Goal(loot.After(1)));
         }
         else if (quarry is not null)
         {
-            Task = $"attacking {quarry.GetType().Name} at {quarry.Position:F0} with {quarry.hp:F0} hit points";
+            Errand = $"attacking {quarry.GetType().Name} at {quarry.Position:F0} with {quarry.hp:F0} hit points";
             Attack(quarry);
         }
         else
         {
-            Task = "searching";
+            Errand = "searching";
             Cruise(NextSightingX());
         }
     }

@@ -14,7 +14,7 @@ internal sealed class ActionGallery : IGallery
         ("mountains", FlyMode.Simulation, 58, AircraftType.A10),
         ("refinery", FlyMode.Simulation, 62, AircraftType.F18),
         ("city", FlyMode.Story, 27, AircraftType.AH64),
-        ("island", FlyMode.Simulation, 74, AircraftType.AC130),
+        ("island", FlyMode.Simulation, 96, AircraftType.AC130),
         ("port", FlyMode.Simulation, 81, AircraftType.F22),
         ("battleship", FlyMode.Story, 30, AircraftType.F35),
         ("canal", FlyMode.Simulation, 54, AircraftType.Spit),

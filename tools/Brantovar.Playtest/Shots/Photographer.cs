@@ -13,21 +13,30 @@ internal sealed class Photographer(GameSession session)
     public float Judge()
     {
         float company = 0;
-        foreach (var enemy in session.Objects.Enemies)
+        foreach (var enemy in session.Objects.CollisionObjects.Where(unit => unit is { Points: > 0, State: not ObjectState.Dead }))
         {
-            if (enemy is not Infantry)
+            if (enemy is RoadObject or Ship or Base or Cannon or SmallHeli)
             {
                 _sightings[enemy] = (enemy.Position, GameCore.GameTime);
             }
 
-            company += !IsInFrame(enemy.Position) ? 0 : enemy switch { Infantry => 0.2f, BattleShip => 6, Warship => 2, EnemyFighter or SmallHeli => 1.5f, _ => 1 };
+            company += IsInFrame(enemy.Position) ? PresenceOf(enemy) : 0;
         }
 
         float bursts = _sightings.Values.Where(sighting => IsInFrame(sighting.Place))
             .Sum(sighting => MathF.Max(0, 1 - (MathF.Abs(GameCore.GameTime - sighting.Time - FullestBurst) / BurstLength)));
         int shots = session.Objects.OtherObjects.Count(shot => shot is IProjectile or Bomb && IsInFrame(shot.Position));
-        return ShowsTheAircraftWell() ? MathF.Sqrt(bursts) * (1 + MathF.Min(company, 6) + (0.3f * Math.Min(shots, 10))) : 0;
+        return ShowsTheAircraftWell() ? MathF.Sqrt(bursts) * (1 + MathF.Min(company, 12) + (0.3f * Math.Min(shots, 10))) : 0;
     }
+
+    private static float PresenceOf(AceObject enemy) => enemy switch
+    {
+        BattleShip => 6,
+        Warship => 2,
+        EnemyFighter or SmallHeli => 1.5f,
+        Infantry or MachineGunner => 0.2f,
+        _ => 1,
+    };
 
     /// <summary>Clear of the HUD, which lines the edges.</summary>
     private static bool IsInFrame(Vector3 place) =>
