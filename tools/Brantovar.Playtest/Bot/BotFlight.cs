@@ -52,7 +52,8 @@ public sealed class BotFlight
         Session.Step();
         if (wasFlying && player.PlayerState is PlayerState.Falling or PlayerState.Dead)
         {
-            _fate = $"{(player.PlayerState == PlayerState.Dead ? "crashed" : "shot down")} at {player.Position.XY():F0} while {_pilot.Errand}";
+            string how = player.PlayerState == PlayerState.Dead ? "crashed" : "shot down";
+            _fate = $"{how} at {player.Position.XY():F0} while {_pilot.Errand}";
         }
     }
 
@@ -60,7 +61,8 @@ public sealed class BotFlight
     public LevelResult Finish(int level)
     {
         var (steps, lastProgressAt, progress, purse) = (0, 0, Progress, Session.Profile.NumStars);
-        LevelResult Result(Outcome outcome, string remark) => new(level, outcome, steps / Time.StepsPerSecond, Session.Core.Score, Remark: remark);
+        LevelResult Result(Outcome outcome, string remark) =>
+            new(level, outcome, steps / Time.StepsPerSecond, Session.Core.Score, Remark: remark);
 
         for (; !IsWon(level); steps++)
         {
@@ -88,8 +90,9 @@ public sealed class BotFlight
         return won with { Stars = rating, Remark = $"earned {Session.Profile.NumStars - purse}" };
     }
 
-    private bool IsWon(int level) =>
-        _orders.Mode == FlyMode.Defence ? Session.Core.NextWaveController.Wave > level && !IsLost : GameCore.State == GameState.LevelComplete;
+    private bool IsWon(int level) => _orders.Mode == FlyMode.Defence
+        ? Session.Core.NextWaveController.Wave > level && !IsLost
+        : GameCore.State == GameState.LevelComplete;
 
     /// <summary>Sits through the fall of the stars, and returns how many there were.</summary>
     private int CollectStars(int level)

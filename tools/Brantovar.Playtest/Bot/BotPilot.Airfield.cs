@@ -14,7 +14,8 @@ public sealed partial class BotPilot
     private static Node? Pump => Level.Airfield.RefuellingArea;
 
     /// <summary>Without a throttle lever there is no landing; on Easy a tank lasts a level anyway.</summary>
-    private bool HasPump => Pump is { Position.X: > 0 } && (Player.AirCraft.IsHelicopter || _session.Hud.ActiveButtonsController.SpeedControl.IsOffered);
+    private bool HasPump =>
+        Pump is { Position.X: > 0 } && (Player.AirCraft.IsHelicopter || _session.Hud.ActiveButtonsController.SpeedControl.IsOffered);
 
     private bool MustLand => Level.Mode == LevelMode.Land || (_session.Core.MissionObjectivesComplete && Level.RequiresLanding);
 

@@ -4,10 +4,16 @@ public sealed partial class BotPilot
 {
     private const float DogfightDistance = 450;
     private const float BarrelsBelow = 65;
+    private const float HighestLoot = World.SizeY - 350;
+
+    /// <summary>Ranks are distances, the lowest first. This many units put one kind of quarry before or after another.</summary>
+    private const float Precedence = 10_000;
 
     private static int Onwards => Level.GoingLeft ? -1 : 1;
 
     private static bool IsDefending => Level.Mode is LevelMode.DefendBase or LevelMode.DefendObject;
+
+    private float DetourForFuel => Player.Fuel < BarrelsBelow ? 750 + (50 * (BarrelsBelow - Player.Fuel)) : 0;
 
     /// <summary>The enemy to go after: fuel when it runs short, an aircraft that is close, or else the rearmost that must fall.</summary>
     private AceObject? ChooseQuarry()
@@ -37,10 +43,10 @@ public sealed partial class BotPilot
         float distance = MathF.Abs(ahead);
         return unit switch
         {
-            FuelPyramid => Player.Fuel < BarrelsBelow && distance < (BarrelsBelow + 15 - Player.Fuel) * 50 ? distance - 20_000 : null,
-            EnemyFighter or SmallHeli when distance < DogfightDistance && !IsDefending => distance - 10_000,
+            FuelPyramid => distance < DetourForFuel ? distance - (2 * Precedence) : null,
+            EnemyFighter or SmallHeli when distance < DogfightDistance && !IsDefending => distance - Precedence,
             _ when !StandsInTheWay(unit) => null,
-            EnemyFighter when !IsDefending => distance + 5000,
+            EnemyFighter when !IsDefending => distance + Precedence,
             _ => ahead + (IsDefending ? 0 : 0.7f * distance),
         };
     }
@@ -56,9 +62,12 @@ public sealed partial class BotPilot
     /// <summary>The pick-up that is worth leaving the fight for, if any.</summary>
     private Contact? ChooseLoot()
     {
-        float Appeal(Contact loot) => loot.Position.Y > World.SizeY - 350 ? 0 : loot.Weight * 300 / (Vector2.Distance(loot.Position, Position) + 100);
-        return _radar.Pickups.Count > 0 && _radar.Pickups.MaxBy(Appeal) is var best && Appeal(best) > (IsDefending ? 2 : 0.6f) ? best : null;
+        float leastAppeal = IsDefending ? 2 : 0.6f;
+        return _radar.Pickups.Count > 0 && _radar.Pickups.MaxBy(AppealOf) is var best && AppealOf(best) > leastAppeal ? best : null;
     }
+
+    private float AppealOf(Contact loot) =>
+        loot.Position.Y > HighestLoot ? 0 : loot.Weight * 300 / (Vector2.Distance(loot.Position, Position) + 100);
 
     private float NextSightingX()
     {

@@ -14,7 +14,7 @@ public sealed partial class BotPilot
     private void Rescue()
     {
         var tally = _session.Hud.CivilianController;
-        var civilians = _session.Objects.CollisionObjects.OfType<Civilian>().Where(one => one is { IsHidden: false, State: ObjectState.Moving }).ToList();
+        var civilians = _radar.Civilians.ToList();
         int delivered = tally.RescuedCount + civilians.Count(IsBoundForTent);
         int aboard = Player.LoadedCivs.Count;
         _unloading = aboard > 0 && (_unloading || aboard >= Math.Min(Player.AirCraft.Capacity, tally.TargetCount - delivered));
@@ -57,7 +57,9 @@ public sealed partial class BotPilot
     }
 
     private bool Threatens(Contact enemy, Civilian civilian) =>
-        enemy.Object is not EnemyFighter && MathF.Abs(enemy.Position.X - civilian.Position.X) < ClearLandingZone && _gunner.MayShootAt(enemy.Object);
+        enemy.Object is not EnemyFighter
+        && MathF.Abs(enemy.Position.X - civilian.Position.X) < ClearLandingZone
+        && _gunner.MayShootAt(enemy.Object);
 
     private void SetDownAt(float x)
     {

@@ -7,6 +7,10 @@ public sealed partial class BotPilot
 {
     private const int StepsBetweenSurveys = 12;
     private const float ThriftyPower = 0.5f;
+    private const float CruiseHeight = 150;
+    private const float AttackHeight = 170;
+
+    private static readonly Vector2 RoomToManoeuvre = new(230, 90);
 
     private readonly GameSession _session;
     private readonly BothHands _hands;
@@ -92,8 +96,8 @@ public sealed partial class BotPilot
         var place = Radar.AimPoint(quarry);
         if (Player.AirCraft.IsHelicopter)
         {
-            int side = MathF.Abs(place.X - Position.X) > 60 ? MathF.Sign(place.X - Position.X) : Player.xDir < 0 ? -1 : 1;
-            Hover(place + new Vector2(-side * 170, Radar.Flies(quarry) ? 60 : 170), side);
+            int side = SideToFace(place.X, slack: 60);
+            Hover(place + new Vector2(-side * AttackHeight, Radar.Flies(quarry) ? 60 : AttackHeight), side);
         }
         else if (MathF.Abs(place.X - Position.X) > Radar.Range)
         {
@@ -101,25 +105,25 @@ public sealed partial class BotPilot
         }
         else
         {
-            FlyTo(new Goal(place + new Vector2(0, Radar.Flies(quarry) ? 0 : 170), new Vector2(230, 90)));
+            FlyTo(new Goal(place + new Vector2(0, Radar.Flies(quarry) ? 0 : AttackHeight), RoomToManoeuvre));
         }
     }
 
     private void Cruise(float x)
     {
         float ahead = Position.X + Math.Clamp(x - Position.X, -Radar.Range, Radar.Range);
-        FlyTo(new Goal(new Vector2(ahead, _skyline.HighestBetween(Position.X, ahead) + 150), new Vector2(0, 50)));
+        FlyTo(new Goal(new Vector2(ahead, _skyline.HighestBetween(Position.X, ahead) + CruiseHeight), new Vector2(0, 50)));
     }
 
     private void FlyTo(Goal goal)
     {
         if (Player.AirCraft.IsHelicopter)
         {
-            Hover(goal.Place, MathF.Abs(goal.Place.X - Position.X) > 150 ? MathF.Sign(goal.Place.X - Position.X) : Player.xDir < 0 ? -1 : 1);
+            Hover(goal.Place, SideToFace(goal.Place.X, slack: 150));
         }
         else if (Player.OnGround || IsClimbingOut)
         {
-            _autopilot.SteerAlong(Player.xDir, _autopilot.Runway.Height + 150);
+            _autopilot.SteerAlong(Player.xDir, _autopilot.Runway.Height + CruiseHeight);
         }
         else
         {
@@ -129,6 +133,9 @@ public sealed partial class BotPilot
     }
 
     private bool IsClimbingOut => Player.OnAirField() && Position.Y < _autopilot.Runway.Height + 40 && Player.Direction.Y >= 0;
+
+    private int SideToFace(float x, float slack) =>
+        MathF.Abs(x - Position.X) > slack ? MathF.Sign(x - Position.X) : Player.xDir < 0 ? -1 : 1;
 
     private void Hover(Vector2 place, int side)
     {

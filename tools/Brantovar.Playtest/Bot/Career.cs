@@ -8,7 +8,10 @@ public static class Career
 
     private static readonly Action<PilotState>[] Lessons =
     [
-        pilot => pilot.RepairUpgrade++, pilot => pilot.BombReloadUpgrade++, pilot => pilot.MgReloadUpgrade++, pilot => pilot.TurnRateUpgrade++,
+        pilot => pilot.RepairUpgrade++,
+        pilot => pilot.BombReloadUpgrade++,
+        pilot => pilot.MgReloadUpgrade++,
+        pilot => pilot.TurnRateUpgrade++,
     ];
 
     public static void Advance(PersistantState profile, AircraftType aircraft, int wins)
@@ -20,9 +23,13 @@ public static class Career
 
     private static void Shop(AircraftState owned, int stars)
     {
-        for (int i = 0; i < Purchases.Length * AircraftState.MaxLevel && (stars -= UpgradePanel.UpgradeCost[i / Purchases.Length]) >= 0; i++)
+        foreach (var (price, buy) in UpgradePanel.UpgradeCost.SelectMany(_ => Purchases, (price, buy) => (price, buy)))
         {
-            Purchases[i % Purchases.Length](owned);
+            stars -= price;
+            if (stars >= 0)
+            {
+                buy(owned);
+            }
         }
     }
 

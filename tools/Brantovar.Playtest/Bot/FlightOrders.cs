@@ -43,7 +43,8 @@ public sealed record FlightOrders(FlyMode Mode)
     };
 
     /// <summary>Easy leaves out the story's landing drills.</summary>
-    public bool Offers(int level) => Mode != FlyMode.Story || (level <= UsualLastLevel && !(Difficulty == Difficulty.Easy && level is 2 or 3 or 21));
+    public bool Offers(int level) =>
+        Mode != FlyMode.Story || (level <= UsualLastLevel && !(Difficulty == Difficulty.Easy && level is 2 or 3 or 21));
 
     /// <summary>Boots a game with the profile that a player could have by then, and starts the level, or the day's mission.</summary>
     public GameSession Start(int level, int seed)

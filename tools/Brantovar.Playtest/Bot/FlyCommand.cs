@@ -91,7 +91,8 @@ internal sealed class FlyCommand(FlightOrders orders, int seed, int mostTries, b
                 results.Add(new LevelResult(level, Outcome.Error, Remark: error.ToString()));
             }
 
-            Console.Error.WriteLine($"{orders.Mode} {level}, try {tries}: {results[^1].Outcome} after {results[^1].Seconds} s; {results[^1].Remark}");
+            var result = results[^1];
+            Console.Error.WriteLine($"{orders.Mode} {level}, try {tries}: {result.Outcome} after {result.Seconds} s; {result.Remark}");
         }
 
         return results;

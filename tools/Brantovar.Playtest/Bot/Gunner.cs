@@ -4,8 +4,8 @@ namespace Brantovar.Playtest.Bot;
 internal sealed class Gunner(GameSession session, Radar radar, Gunsight sight)
 {
     private const float TurretRange = 450;
-    private const float FlareWarning = 1.1f;
-    private const float SafeDistanceFromCivilians = 110;
+    private const float FlareWarningSeconds = 1.1f;
+    private const float SafeDistance = 110;
     private const int StepsBetweenSpecials = 45;
     private const int StepsBetweenFlares = 200;
 
@@ -30,7 +30,8 @@ internal sealed class Gunner(GameSession session, Radar radar, Gunsight sight)
         Tap(Controls.Flares, radar.Hazards.Exists(IsClosingMissile) && IsDue(ref _nextFlares, StepsBetweenFlares));
     }
 
-    public bool MayShootAt(AceObject target) => target is Missile or RoofSoldier || Radar.Flies(target) || !HasCiviliansNear(target.Position.X);
+    public bool MayShootAt(AceObject target) =>
+        target is Missile or RoofSoldier || Radar.Flies(target) || !HasCiviliansNear(target.Position.X);
 
     private bool IsDue(ref int nextStep, int pause)
     {
@@ -41,7 +42,8 @@ internal sealed class Gunner(GameSession session, Radar radar, Gunsight sight)
 
     private void Tap(Key key, bool wanted) => session.Hold(key, wanted && !UserInput.KeyHeld(key));
 
-    private bool GunBears(Contact target) => sight.GunBears(Player.Position.XY(), Angles.Direction(Player.WeaponRot() * Angles.ToDegrees).XY(), target);
+    private bool GunBears(Contact target) =>
+        sight.GunBears(Player.Position.XY(), Angles.Direction(Player.WeaponRot() * Angles.ToDegrees).XY(), target);
 
     private bool BombBears(Contact target)
     {
@@ -58,9 +60,9 @@ internal sealed class Gunner(GameSession session, Radar radar, Gunsight sight)
         && sight.IsInSight(Player.Position.XY(), Radar.AimPoint(target))
         && MayShootAt(target);
 
-    private bool HasCiviliansNear(float x) => GameCore.Level.HasCivilians && session.Objects.CollisionObjects.Any(
-        other => other is Civilian { IsHidden: false, State: ObjectState.Moving } && MathF.Abs(other.Position.X - x) < SafeDistanceFromCivilians);
+    private bool HasCiviliansNear(float x) => radar.Civilians.Any(civilian => MathF.Abs(civilian.Position.X - x) < SafeDistance);
 
     private bool IsClosingMissile(Contact hazard) =>
-        hazard.Object is Missile && Vector2.Distance(hazard.Position, Player.Position.XY()) < hazard.Velocity.Length() * FlareWarning;
+        hazard.Object is Missile
+        && Vector2.Distance(hazard.Position, Player.Position.XY()) < hazard.Velocity.Length() * FlareWarningSeconds;
 }

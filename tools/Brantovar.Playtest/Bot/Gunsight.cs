@@ -21,7 +21,8 @@ internal sealed class Gunsight(Skyline skyline)
         }
 
         var way = target.After(delay + (distance / BulletSpeed)) - muzzle;
-        return Vector2.Dot(way, nose) > 0 && MathF.Abs((way.X * nose.Y) - (way.Y * nose.X)) < target.Radius && IsInSight(muzzle, muzzle + way);
+        float miss = MathF.Abs((way.X * nose.Y) - (way.Y * nose.X));
+        return Vector2.Dot(way, nose) > 0 && miss < target.Radius && IsInSight(muzzle, muzzle + way);
     }
 
     public bool IsInSight(Vector2 from, Vector2 to)

@@ -18,6 +18,10 @@ internal sealed class Radar(GameSession session)
 
     public List<Contact> Pickups { get; } = [];
 
+    /// <summary>Everyone who is alive and out in the street, however far away.</summary>
+    public IEnumerable<Civilian> Civilians =>
+        session.Objects.CollisionObjects.OfType<Civilian>().Where(civilian => civilian is { IsHidden: false, State: ObjectState.Moving });
+
     private Player Player => session.Player;
 
     public static bool Flies(AceObject unit) => unit is EnemyFighter or SmallHeli or Blimp;

@@ -74,7 +74,8 @@ internal sealed class Skyline(GameSession session)
                 break;
             default:
                 float reach = obstacle.CollisionPointRadius + 5;
-                foreach (var point in obstacle.CollisionPoints.Select(node => node.Position).Append(obstacle.Position + (Vector3.UnitY * 10)))
+                var body = obstacle.Position + (Vector3.UnitY * 10);
+                foreach (var point in obstacle.CollisionPoints.Select(node => node.Position).Append(body))
                 {
                     Raise(_tops, point.X - reach - Berth, point.X + reach + Berth, point.Y + reach);
                 }

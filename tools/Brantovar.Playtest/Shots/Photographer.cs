@@ -1,6 +1,6 @@
 namespace Brantovar.Playtest.Shots;
 
-/// <summary>Judges how good a picture the present step would make: kills in mid-burst, enemies in view and the aircraft well shown.</summary>
+/// <summary>Judges the present step as a picture: kills in mid-burst, enemies in view and the aircraft well shown.</summary>
 internal sealed class Photographer(GameSession session)
 {
     private const float FullestBurst = 0.3f;
