@@ -37,7 +37,7 @@ public sealed class BotFlight
 
     private bool IsLost => GameCore.State == GameState.Restart || Session.Gui.ExtraLife.Node.ActiveSelf;
 
-    private int Progress => Session.Core.Score + Session.Hud.CivilianController.RescuedCount;
+    private (int, int, float?) Progress => (Session.Core.Score, Session.Hud.CivilianController.RescuedCount, Session.Core.Boss?.hp);
 
     public void Step()
     {

@@ -34,7 +34,7 @@ public sealed partial class BotPilot
 
     private float? RankOf(AceObject unit)
     {
-        if (unit.State is ObjectState.Dead or ObjectState.Dying || !(unit.MustBeDestroyed || unit.IsBoss || unit is FuelPyramid))
+        if (unit.State is ObjectState.Dead or ObjectState.Dying || !(unit.MustBeDestroyed || unit.IsBoss || unit is FuelPyramid or Sam))
         {
             return null;
         }
@@ -44,6 +44,7 @@ public sealed partial class BotPilot
         return unit switch
         {
             FuelPyramid => distance < DetourForFuel ? distance - (2 * Precedence) : null,
+            Sam => distance < Radar.Range ? -Precedence : null,
             EnemyFighter or SmallHeli when distance < DogfightDistance && !IsDefending => distance - Precedence,
             _ when !StandsInTheWay(unit) => null,
             EnemyFighter when !IsDefending => distance + Precedence,

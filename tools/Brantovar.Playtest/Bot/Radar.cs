@@ -85,6 +85,11 @@ internal sealed class Radar(GameSession session)
         {
             Hazards.Add(new Contact(seen, place, velocity, 80, 200));
         }
+        else if (seen is Sam { State: not ObjectState.Dead })
+        {
+            // It is unwise to linger in the beam, which only ever looks left.
+            Hazards.Add(new Contact(seen, place + new Vector2(-380, 120), Vector2.Zero, 400, 3));
+        }
 
         if (WorthOf(seen) is var worth and > 0)
         {
@@ -105,6 +110,7 @@ internal sealed class Radar(GameSession session)
     {
         { State: ObjectState.Dead or ObjectState.Dying } or ACC { IsBoss: false } => 0,
         Submarine { SubmergeState: SubmergeState.Submerged } => 0,
+        Sam => 2,
         FuelPyramid => Player.Fuel < ThirstyBelow ? 1 : 0,
         { MustBeDestroyed: true } or { IsBoss: true } or Cannon => 1,
         Unit { Points: > 0 } => 0.5f,
