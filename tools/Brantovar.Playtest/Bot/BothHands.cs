@@ -7,17 +7,23 @@ internal sealed class BothHands(GameSession session) : Hands(session)
 {
     /// <summary>The stick replays a wider swing than this leg by leg, long after the hand has moved on.</summary>
     private const float WidestSwing = 25;
+    private const float AboutTurn = 172;
 
     private readonly MouseHand _mouse = new(session);
     private readonly KeyHands _keys = new(session);
+    private float _swing;
 
     public override void Head(float heading)
     {
-        float present = Session.Player.zRot * Angles.ToDegrees;
-        float pull = Session.Player.PlaneError.AngleError * Angles.ToDegrees;
+        var player = Session.Player;
+        float present = player.zRot * Angles.ToDegrees;
 
         // Damaged controls pull to one side, and the hand leans against that.
-        _mouse.Head(Session.Player.OnGround ? heading : Approach.Angle(present, heading - pull, WidestSwing));
+        float turn = Angles.Delta(present, heading - (player.PlaneError.AngleError * Angles.ToDegrees));
+
+        // The aircraft answers a step late, so an about-turn that chose its way round afresh each step would dither for ever.
+        _swing = MathF.Abs(turn) > AboutTurn ? MathF.CopySign(WidestSwing, _swing) : Math.Clamp(turn, -WidestSwing, WidestSwing);
+        _mouse.Head(player.OnGround ? heading : present + _swing);
     }
 
     public override void Lean(Vector2 lean) => _mouse.Lean(lean);

@@ -93,9 +93,11 @@ internal sealed class Radar(GameSession session)
 
         if (WorthOf(seen) is var worth and > 0)
         {
-            Targets.Add(new Contact(seen, AimPoint(seen), velocity, seen is Ship ? 24 : 13, isQuarry ? 2 * worth : worth));
+            Targets.Add(new Contact(seen, AimPoint(seen), velocity, SizeOf(seen), isQuarry ? 2 * worth : worth));
         }
     }
+
+    private static float SizeOf(AceObject target) => target switch { ACC => 100, Ship => 24, _ => 13 };
 
     private Vector2 VelocityOf(AceObject seen)
     {
