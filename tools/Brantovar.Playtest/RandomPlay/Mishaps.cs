@@ -24,6 +24,7 @@ internal sealed class Mishaps(GameSession game, Random dice)
             ("the account is signed out", game.Services.Account.SignOut),
             ("the account changes hands", () => game.Services.Account.Name = dice.OneOf(["pilot", "wingman"])),
             ("another device saves to the cloud", () => Disk.Files[CloudCopy] = AnotherProfile()),
+            ("the cloud's copy is garbled", () => Disk.Files[CloudCopy] = Garble(AnotherProfile())),
             ("a file beside the save is cut short", CutFileShort),
             ("hours pass", () => game.Clock.Advance(TimeSpan.FromHours(dice.Next(1, 60)))),
         ]);
@@ -48,6 +49,12 @@ internal sealed class Mishaps(GameSession game, Random dice)
         Profiles.Pick(dice).Profile?.Invoke(profile);
         (profile.PlayerId, profile.Progress) = (dice.OneOf(["pilot", "wingman"]), profile.LevelProgress());
         return Inspector.BytesOf(profile);
+    }
+
+    private byte[] Garble(byte[] bytes)
+    {
+        dice.NextBytes(bytes.AsSpan(dice.Next(bytes.Length - 8), 8));
+        return bytes;
     }
 
     private void CutFileShort()

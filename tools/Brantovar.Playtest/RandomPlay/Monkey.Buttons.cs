@@ -14,7 +14,8 @@ internal sealed partial class Monkey
         ["PLAY", "ARCADE", "FLY ENDLESS", "TAKE OFF"],
         ["PLAY", "BASE DEFENSE", "TAKE OFF"],
         ["PLAY", "DAILY RESCUE", "TAKE OFF"],
-        [],
+        ["ACCOUNT", "SIGN IN", "SETTINGS"],
+        ["PLAY", "CHANGE AIRCRAFT", "READ ON"],
     ];
 
     private readonly Dictionary<string, int> _clicks = [];
@@ -55,6 +56,7 @@ internal sealed partial class Monkey
         "ABORT FLIGHT" or "PAUSE" when _temper == Temper.Doomed => 2,
         "RESET GAME" or "RESET PILOT" => 0.15f,
         "TAKE OFF" => 2,
+        var name when name.StartsWith("WATCH", StringComparison.Ordinal) => 1.5f,
         var name when _errand!.Contains(name) => 10,
         _ when button.Shortcut == Key.Escape => 1,
         _ => 0.15f + (1f / (1 + TimesClicked(button))),

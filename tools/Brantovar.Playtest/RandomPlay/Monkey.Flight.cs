@@ -27,7 +27,7 @@ internal sealed partial class Monkey
         /// <summary>Careful, never out of hit points or fuel, and with bombs falling on the enemies nearby as if by themselves.</summary>
         Lucky,
 
-        /// <summary>Wild, and losing fuel fast: how every flight ends that has gone on for too long.</summary>
+        /// <summary>Wild, and losing its fuel and whatever it must protect: how a flight ends that has gone on for too long.</summary>
         Doomed,
     }
 
@@ -44,7 +44,7 @@ internal sealed partial class Monkey
         {
             (_level, _bot, _errand) = (GameCore.Level, new BotPilot(game, dice.Next()), null);
             _temper = dice.OneOf([Temper.Wild, Temper.Wild, Temper.Careful, Temper.Lucky, Temper.Lucky]);
-            _boredAt = game.Host.StepCount + (dice.Next(5, _temper == Temper.Lucky ? 200 : 80) * Second);
+            _boredAt = game.Host.StepCount + (dice.Next(5, _temper == Temper.Lucky ? 200 : 100) * Second);
             Note($"{GameCore.GameMode} {GameCore.Campaign} {_level.Index} on {GameCore.Difficulty}, {game.Core.AirCraft.Type}, {_temper}");
         }
         else if (game.Host.StepCount > _boredAt)
@@ -73,10 +73,26 @@ internal sealed partial class Monkey
         });
     }
 
-    private void Land()
+    private void MakePitStop()
     {
-        Note("land");
-        Fly(dice.Next(5 * Second, 25 * Second), () => Autopilot.SteerToLand());
+        var place = dice.Chance(0.5f) ? game.Core.GetAirField().RefuellingArea : game.Host.Scene.Root.Find<RepairController>()?.Node;
+        float x = place?.Position.X ?? Autopilot.Runway.Left;
+        Note($"park at {x}");
+        Fly(dice.Next(5 * Second, 50 * Second), () =>
+        {
+            if (Autopilot.IsParkedAt(x))
+            {
+                Autopilot.Hands.LetGo();
+            }
+            else if (game.Player.OnGround)
+            {
+                Autopilot.SteerToPark(x);
+            }
+            else
+            {
+                Autopilot.SteerToLand(x);
+            }
+        });
     }
 
     private void BailOut()
@@ -108,17 +124,20 @@ internal sealed partial class Monkey
         if (_temper == Temper.Doomed)
         {
             player.Fuel = MathF.Max(0, player.Fuel - 5);
+            BombOneOf(game.Objects.CollisionObjects.Where(unit => unit.MustNotBeDestroyed || unit == game.Objects.RadarTowerTarget), 0.1f);
         }
         else if (_temper == Temper.Lucky)
         {
             (player.hp, player.Fuel) = (MathF.Max(player.hp, game.Core.GetMaxPlayerHp()), Airplane.FullTank);
-            if (game.Objects.Enemies.FirstOrDefault(enemy => IsWithinLuck(enemy, player)) is { } victim)
-            {
-                ProvingGround.Bomb(victim, share: 0.4f);
-            }
+            BombOneOf(game.Objects.Enemies.Where(enemy => MathF.Abs(enemy.Position.X - player.Position.X) < LuckyReach), 0.4f);
         }
     }
 
-    private bool IsWithinLuck(AceObject enemy, Player player) =>
-        enemy.Node.ActiveInScene && MathF.Abs(enemy.Position.X - player.Position.X) < LuckyReach && dice.Chance(0.5f);
+    private void BombOneOf(IEnumerable<AceObject> units, float shareOfHealth)
+    {
+        if (units.FirstOrDefault(unit => unit.Node.ActiveInScene && dice.Chance(0.5f)) is { } victim)
+        {
+            ProvingGround.Bomb(victim, shareOfHealth);
+        }
+    }
 }

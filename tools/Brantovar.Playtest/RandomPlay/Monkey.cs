@@ -21,12 +21,13 @@ internal sealed partial class Monkey(GameSession game, Random dice, Diary diary,
         new(monkey => monkey.SufferMishap(), InMenus: 2, Wild: 1, Careful: 1),
         new(monkey => monkey.FlyToWin(), InMenus: 0, Wild: 2, Careful: 25),
         new(monkey => monkey.Rampage(), InMenus: 0, Wild: 8, Careful: 5),
-        new(monkey => monkey.Land(), InMenus: 0, Wild: 0.3f, Careful: 0.2f),
+        new(monkey => monkey.MakePitStop(), InMenus: 0, Wild: 0.3f, Careful: 0.3f),
     ];
 
     private readonly Inspector _inspector = new(game);
     private readonly Sightings _sightings = new(game, coverage);
     private readonly Mishaps _mishaps = new(game, dice);
+    private readonly Reel _reel = game.Host.Scene.Root.Find<Reel>(includeInactive: true)!;
 
     private static bool IsFlying => GameCore.State == GameState.Playing && !GameCore.GamePaused
         && GameCore.Player is { } player && (player.PlayerState != PlayerState.Dead || player.Pilot is not null);
@@ -37,6 +38,11 @@ internal sealed partial class Monkey(GameSession game, Random dice, Diary diary,
         if (game.Services.Ads.IsShowing)
         {
             SitThroughVideo();
+        }
+        else if (_reel.Node.ActiveSelf && dice.Chance(0.5f))
+        {
+            Note("watch the reel");
+            Wait((int)((Reel.Length - _reel.Seconds) * Second) + dice.Next(-2, 3));
         }
         else if (MayBailOut && dice.Chance(0.6f))
         {

@@ -4,6 +4,7 @@ namespace Brantovar.Playtest.RandomPlay;
 internal static class Profiles
 {
     private const int LastMission = 30;
+    private const int MostFireRate = 3;
     private const int Fortune = 60_000;
 
     /// <summary>A kind of player, and the profile that such a one might have. A new player has no file at all.</summary>
@@ -24,10 +25,8 @@ internal static class Profiles
         WinUpTo(profile, Campaign.ChallengeHard, dice.Next(ladderLevels), dice);
         profile.NumDailyLevelComplete = dice.Next(ladderLevels / 2);
         profile.LastDayDailyComplete = GameCalendar.DayNumber - dice.Next(1, 4);
-        profile.PilotState.Level = dice.Next(1, PilotState.TopLevel + 1);
-        profile.PilotState.UpgradeLevel = dice.Next(1, profile.PilotState.Level + 1);
-        profile.PilotState.HasClusterBombs = dice.Chance(owned);
-        profile.PilotState.HasMiniRockets = dice.Chance(owned);
+        profile.HighScore = dice.Next(ladderLevels * 12_000);
+        Train(profile.PilotState, dice, owned);
         profile.Aircrafts.ForEach(aircraft => Equip(aircraft, dice, owned));
         profile.SelectedAircraft = (int)dice.OneOf(Enum.GetValues<AircraftType>());
         profile.ControlMethod = dice.OneOf(Enum.GetValues<ControlMethod>());
@@ -41,6 +40,24 @@ internal static class Profiles
             profile.UnlockLevel(level, campaign);
             profile.GetLevel(level, campaign)!.Stars = dice.Next(1, 4);
         }
+    }
+
+    private static void Train(PilotState pilot, Random dice, float owned)
+    {
+        pilot.Level = dice.Next(1, PilotState.TopLevel + 1);
+        pilot.UpgradeLevel = Math.Max(1, pilot.Level - dice.Next(4));
+        (pilot.HasClusterBombs, pilot.HasMiniRockets) = (dice.Chance(owned), dice.Chance(owned));
+
+        // Every upgrade that there is to choose, of which the pilot has one for each level gained.
+        var upgrades = Enum.GetValues<PilotUpgradeType>()
+            .Where(type => type != PilotUpgradeType.None)
+            .SelectMany(type => Enumerable.Repeat(type, type == PilotUpgradeType.MgFire ? MostFireRate : PlayerUpgradePanel.MaxStars))
+            .ToArray();
+        dice.Shuffle(upgrades);
+        int Chosen(PilotUpgradeType type) => upgrades.Take(pilot.UpgradeLevel - 1).Count(upgrade => upgrade == type);
+        (pilot.BombReloadUpgrade, pilot.MgReloadUpgrade) = (Chosen(PilotUpgradeType.BombReload), Chosen(PilotUpgradeType.MgReload));
+        (pilot.MgFireRateUpgrade, pilot.RepairUpgrade) = (Chosen(PilotUpgradeType.MgFire), Chosen(PilotUpgradeType.KillRepair));
+        (pilot.SpeedUpgrade, pilot.TurnRateUpgrade) = (Chosen(PilotUpgradeType.Speed), Chosen(PilotUpgradeType.TurnSpeed));
     }
 
     private static void Equip(AircraftState aircraft, Random dice, float owned)
