@@ -6,20 +6,25 @@ internal sealed partial class Monkey
     /// <summary>The captions that lead to each kind of flight, or to the corners of the menus.</summary>
     private static readonly string[][] Errands =
     [
-        ["STORY", "EASY", "PLAY", "TAKE OFF"],
-        ["STORY", "NORMAL", "PLAY", "TAKE OFF"],
-        ["STORY", "NORMAL", "PLAY", "TAKE OFF"],
-        ["PLAY", "ARCADE", "EASY", "TAKE OFF"],
-        ["PLAY", "ARCADE", "SIMULATION", "TAKE OFF"],
-        ["PLAY", "ARCADE", "FLY ENDLESS", "TAKE OFF"],
-        ["PLAY", "BASE DEFENSE", "TAKE OFF"],
-        ["PLAY", "DAILY RESCUE", "TAKE OFF"],
+        ["STORY", "EASY", "PLAY"],
+        ["STORY", "NORMAL", "PLAY"],
+        ["STORY", "NORMAL", "PLAY"],
+        ["PLAY", "ARCADE", "EASY"],
+        ["PLAY", "ARCADE", "SIMULATION"],
+        ["PLAY", "ARCADE", "FLY ENDLESS"],
+        ["PLAY", "BASE DEFENSE"],
+        ["PLAY", "DAILY RESCUE"],
         ["ACCOUNT", "SIGN IN", "SETTINGS"],
-        ["PLAY", "CHANGE AIRCRAFT", "READ ON"],
+        ["PLAY", "STORY", "READ ON"],
     ];
 
     private readonly Dictionary<string, int> _clicks = [];
-    private string[]? _errand;
+    private string[] _errand = dice.OneOf(Errands);
+    private AircraftType _fancy = dice.OneOf(Enum.GetValues<AircraftType>());
+
+    private bool WantsAnotherAircraft => game.Core.AirCraft.Type != _fancy;
+
+    private void ChangePlans() => (_errand, _fancy) = (dice.OneOf(Errands), dice.OneOf(Enum.GetValues<AircraftType>()));
 
     private void ClickButton()
     {
@@ -36,7 +41,6 @@ internal sealed partial class Monkey
 
     private Button? PickButton()
     {
-        _errand ??= dice.OneOf(Errands);
         var buttons = game.ReachableButtons.Select(button => (Button: button, Appeal: AppealOf(button))).ToList();
         if (buttons.Count == 0)
         {
@@ -56,8 +60,12 @@ internal sealed partial class Monkey
         "ABORT FLIGHT" or "PAUSE" when _temper == Temper.Doomed => 2,
         "RESET GAME" or "RESET PILOT" => 0.15f,
         "TAKE OFF" => 2,
+        "CHANGE AIRCRAFT" when WantsAnotherAircraft => 6,
+        _ when button.Node.Get<AircraftOption>() is { } option => WantsAnotherAircraft && option.AircraftType == _fancy ? 10 : 0.05f,
+        _ when button.Shortcut == Key.Right && WantsAnotherAircraft => 2,
         var name when name.StartsWith("WATCH", StringComparison.Ordinal) => 1.5f,
-        var name when _errand!.Contains(name) => 10,
+        var name when _errand.Contains(name) => 10,
+        "DAILY RESCUE" => 0.1f,
         _ when button.Shortcut == Key.Escape => 1,
         _ => 0.15f + (1f / (1 + TimesClicked(button))),
     };

@@ -42,7 +42,8 @@ internal sealed partial class Monkey
     {
         if (GameCore.Level != _level)
         {
-            (_level, _bot, _errand) = (GameCore.Level, new BotPilot(game, dice.Next()), null);
+            (_level, _bot) = (GameCore.Level, new BotPilot(game, dice.Next()));
+            ChangePlans();
             _temper = dice.OneOf([Temper.Wild, Temper.Wild, Temper.Careful, Temper.Lucky, Temper.Lucky]);
             _boredAt = game.Host.StepCount + (dice.Next(5, _temper == Temper.Lucky ? 200 : 100) * Second);
             Note($"{GameCore.GameMode} {GameCore.Campaign} {_level.Index} on {GameCore.Difficulty}, {game.Core.AirCraft.Type}, {_temper}");
