@@ -5,7 +5,7 @@ namespace Brantovar.Content.Enemies;
 /// <summary>What the enemy fires. Shots are drawn flying along +x and are pooled; missiles point along -x and are never reused.</summary>
 public static class ShotTemplates
 {
-    private static readonly Color Smoke = Color.Hex(0xb9b6b8);
+    private static readonly Color Smoke = Color.Hex(0x8e8a92);
 
     /// <summary>The light round of rifles and machine guns.</summary>
     public static ITemplate<Shot> Bullet { get; } = Round<Shot>("Enemy bullet", "bullet", size: 1.2f);
@@ -88,7 +88,7 @@ public static class ShotTemplates
         Speed = (0, 5),
         Size = (0.9f * size, 1.3f * size),
         SizeOverLife = [0.8f, 1.6f, 2.2f],
-        ColorOverLife = [Smoke.WithAlpha(0.85f), Smoke.WithAlpha(0.4f), Smoke.WithAlpha(0)],
+        ColorOverLife = [Color.Hex(0xffd0a0), Smoke.WithAlpha(0.7f), Smoke.WithAlpha(0.45f), Smoke.WithAlpha(0.2f), Smoke.WithAlpha(0)],
     };
 
     private static ParticleStyle BoosterFlame() => Effects.MuzzleFlash(22) with

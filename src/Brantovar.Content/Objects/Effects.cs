@@ -28,9 +28,9 @@ public static class Effects
     /// <summary>Flames, embers and a column of black smoke. It starts switched off and burns whenever it is on.</summary>
     public static ParticleEffect AddBurning(this Node parent, float size, float x = 0, float y = 0, int order = DrawOrder.People + 5)
     {
-        var fire = parent.AddEffect(Flames(size), order + 1, x, y);
+        var fire = parent.AddEffect(Flames(size) with { FollowsNode = true }, order + 1, x, y);
         fire.SetActive(false);
-        fire.Node.AddEffect(SmokeColumn(size, Soot), order, y: size * 0.3f);
+        KeepUnbroken(fire.Node.AddEffect(SmokeColumn(size, Soot), order, y: size * 0.3f));
         fire.Node.AddEffect(Embers(size), order + 2);
         fire.Node.AddEffect(Firelight(size), order + 2, y: size * 0.2f);
         return fire;
@@ -41,6 +41,7 @@ public static class Effects
     {
         var smoke = parent.AddEffect(SmokeColumn(size, Color.Hex(0x8a8a90, 0.75f)), order, x, y);
         smoke.SetActive(false);
+        KeepUnbroken(smoke);
         return smoke;
     }
 
@@ -159,6 +160,19 @@ public static class Effects
         SizeOverLife = [0.5f, 1.2f, 1.6f],
         ColorOverLife = [Gunsmoke.WithAlpha(0.7f), Gunsmoke.WithAlpha(0.35f), Gunsmoke.WithAlpha(0)],
     };
+
+    /// <summary>The faster its source moves, the more a column puffs, or it would string out into beads.</summary>
+    private static void KeepUnbroken(ParticleEffect smoke)
+    {
+        const float HighestRate = 60;
+        float spacing = 0.2f * smoke.Style.Size.Max;
+        var last = Vector3.Zero;
+        smoke.Node.Animate(_ =>
+        {
+            smoke.Rate = Math.Clamp(Vector3.Distance(smoke.Position, last) / Time.Delta / spacing, smoke.Style.Rate, HighestRate);
+            last = smoke.Position;
+        });
+    }
 
     private static ParticleStyle Embers(float size) => Rising with
     {

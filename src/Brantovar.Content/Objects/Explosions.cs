@@ -133,38 +133,56 @@ public static class Explosions
 
     private static BlastLayer[] MushroomCloud()
     {
+        var fallout = Color.Hex(0x86736c);
         return
         [
-            Flash(2600, 0.7f), Glare(1700, 3.6f), Shockwave(1700, 1.1f), Sparks(300, 90).Upward(80), Streamers(300, 9).Upward(75),
+            Flash(2600, 0.7f).With(flash => flash with { Sprite = Specks.Glow }), Glare(1700, 3.6f), Shockwave(1700, 1.1f), Sparks(300, 90).Upward(80), Streamers(300, 9).Upward(75),
             Shockwave(1500, 1.8f).With(ring => ring with { Sprite = EffectSprites.FlatRing }),
             Skirt(420, 16, Color.Hex(0xb9a595)).With(dust => dust with { Area = new Vector2(300, 4), Lifetime = (3, 5) }),
             Blaze(300, 70, 1.8f).With(fire => fire with { Rate = 70, Size = (60, 105) }),
-            Stem(Smoke(125, 0, Soot, 5.5f)),
+            Fireball(340, 26, 1.1f).With(ball => ball with { Direction = Vector3.UnitY, Spread = 80, Acceleration = new Vector2(0, 260) }),
+            Stem(Smoke(115, 0, fallout, 5.5f)),
             Stem(Fireball(120, 0, 2.6f)) with { Order = DrawOrder.Fire - 1 },
-            Cap(Smoke(190, 40, Soot, 7), width: 125),
-            Cap(Fireball(170, 56, 4.2f), width: 115),
-            Cap(Heart(220, 3.6f), width: 45),
+            Cap(Smoke(150, 36, fallout, 7), width: 165, speed: 335),
+            Cap(Smoke(190, 22, fallout, 7), width: 95, speed: 400),
+            Cap(Fireball(130, 44, 3.6f), width: 150, speed: 330),
+            Cap(Fireball(170, 26, 3.8f), width: 85, speed: 385),
+            Cap(Heart(220, 3.4f), width: 60, speed: 350),
+            Collar(430, speed: 190, delay: 0.35f),
+            Collar(760, speed: 300, delay: 0.15f),
         ];
 
         // The cap is thrown up in one piece and slows to a halt; the stem keeps feeding it from below.
-        static BlastLayer Cap(BlastLayer layer, float width) => layer.With(style => style with
+        static BlastLayer Cap(BlastLayer layer, float width, float speed) => layer.With(style => style with
         {
-            Area = new Vector2(width, 0.36f * width),
-            Spread = 7,
-            Speed = (380, 400),
+            Area = new Vector2(width, 26),
+            Direction = Vector3.UnitY,
+            Spread = 3,
+            Speed = (speed - 8, speed + 8),
             Lifetime = (0.7f * style.Lifetime.Max, style.Lifetime.Max),
             Acceleration = new Vector2(0, 8),
             Drag = 1.1f,
             Spin = (-16, 16),
         });
 
+        static BlastLayer Collar(float width, float speed, float delay) => Shockwave(width, 3).After(delay).With(ring => ring with
+        {
+            Sprite = EffectSprites.FlatRing,
+            Direction = Vector3.UnitY,
+            Spread = 0,
+            Speed = speed,
+            Drag = 1.1f,
+            ColorOverLife = [Color.White, Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)],
+        });
+
         static BlastLayer Stem(BlastLayer layer) => layer.With(style => style with
         {
             Duration = 2.2f,
-            Rate = 26,
+            Rate = 30,
             Area = new Vector2(12, 4),
-            Spread = 4,
-            Speed = (20, 310),
+            Direction = Vector3.UnitY,
+            Spread = 7,
+            Speed = (10, 300),
             Acceleration = Vector2.Zero,
             Drag = 1.1f,
         });

@@ -7,7 +7,7 @@ namespace Brantovar.Content.Terrain;
 public static class Clouds
 {
     private static readonly Color[] Fair = [Color.Hex(0xa3b8d8), Color.Hex(0xcbd9ec), Color.Hex(0xf4f6fb), Color.Hex(0xfffcf2)];
-    private static readonly Color[] Stormy = [Color.Hex(0x2f374c), Color.Hex(0x485269), Color.Hex(0x6b768e), Color.Hex(0x97a0b4)];
+    private static readonly Color[] Stormy = [Color.Hex(0x4a5478), Color.Hex(0x646f96), Color.Hex(0x8d96b8), Color.Hex(0xc4c9dc)];
 
     private static readonly ITemplate<Cloud> Small = Drifting(Cumulus(190, Fair, seed: 1), speed: 9);
     private static readonly ITemplate<Cloud> Medium = Drifting(Cumulus(310, Fair, seed: 2), speed: 6);

@@ -1,3 +1,4 @@
+using Brantovar.Content.Enemies.Air;
 using Brantovar.Content.LevelData.Scenery;
 
 namespace Brantovar.Content.Terrain;
@@ -8,8 +9,15 @@ internal static class Daylight
     private static readonly Dictionary<LevelType, Color> Tints = Enum.GetValues<LevelType>()
         .ToDictionary(kind => kind, kind => Color.Lerp(Place.Of(kind).Hour.Lit, Color.White, 0.15f));
 
+    private static readonly HashSet<LevelType> Dark = [.. Enum.GetValues<LevelType>().Where(kind => Place.Of(kind).Hour.IsDark)];
+
+    /// <summary>Bright enough to turn the inky edge of an aircraft into a pale rim, for heights with only dark sky behind.</summary>
+    private static readonly Color Moonlit = new(8, 6.8f, 5.8f);
+
     /// <summary>In the level that is being built or flown.</summary>
     public static Color Now => GameCore.Level is { } level ? Of(level.LevelType) : Color.White;
+
+    private static bool IsDark => GameCore.Level is { } level && Dark.Contains(level.LevelType);
 
     public static Color Of(LevelType kind) => Tints[kind];
 
@@ -19,7 +27,9 @@ internal static class Daylight
         >= DrawOrder.Buildings and < DrawOrder.Trees => Now,
         >= DrawOrder.Ships and < DrawOrder.Canal or >= DrawOrder.RescueShips and < DrawOrder.RescueShips + 10 => Hue(0.7f),
         >= DrawOrder.Units and < DrawOrder.People + 5 or > -DrawOrder.FakeGroundDrop and < DrawOrder.BackClouds => Hue(0.7f),
-        DrawOrder.Aircraft or DrawOrder.Player => Hue(0.55f),
+        AirTemplates.Order or DrawOrder.Player => Hue(0.45f),
+        AirTemplates.Order - 1 or DrawOrder.Player - 1 when IsDark =>
+            Color.Lerp(Color.White, Moonlit, Raster.Ramp(470, 590, Camera.Main.Position.Y)),
         DrawOrder.Runway => Now,
         _ => Color.White,
     };

@@ -3,13 +3,12 @@ using Brantovar.Content.Kit;
 
 namespace Brantovar.Playtest.Shots;
 
-/// <summary>All sixteen aircraft from the side, rolled, from above and yawed, as the menus show them, and in flying trim.</summary>
+/// <summary>All sixteen aircraft from the side, from above and yawed, as the menus show them, and in flying trim.</summary>
 internal sealed class AircraftGallery : IGallery
 {
     private static readonly (string Name, Vector3? Angles)[] Poses =
     [
         ("side", Vector3.Zero),
-        ("rolled", new Vector3(-45, 0, 0)),
         ("above", new Vector3(-90, 0, 0)),
         ("yawed", new Vector3(20, 140, 0)),
         ("display", null),

@@ -1,16 +1,32 @@
 namespace Brantovar.Playtest.Shots;
 
 /// <summary>
-/// A stick of bombs falling on a column of tanks, by day, at dusk, at night and at sea: the effects in their real
+/// A stick of bombs falling on a column of tanks by day, at dusk, at night and at sea, and the atomic bomb: the effects in their real
 /// setting.
 /// </summary>
 internal sealed class BombingGallery : IGallery
 {
     private const int TargetX = 5300;
 
-    private static readonly (string Name, int Mission)[] Settings = [("day", 7), ("dusk", 18), ("night", 20), ("sea", 29)];
+    private static readonly (string Name, int Mission)[] Settings = [("day", 7), ("dusk", 18), ("night", 20), ("sea", 8)];
 
-    public IEnumerable<string> Views()
+    public IEnumerable<string> Views() => Sticks().Concat(AtomicBomb());
+
+    private static IEnumerable<string> AtomicBomb()
+    {
+        var ground = ProvingGround.OnLand();
+        ground.Station = new Vector3(TargetX - 330, 400, 0);
+        ground.Run(4);
+        var impact = new Vector3(TargetX, ground.Objects.CollisionChecker.GetHeight(TargetX), 0);
+        ground.Objects.ExplosionController.InitExplosion(ExplosionType.Nuke, impact, Quaternion.Identity);
+        foreach (var (name, seconds) in new[] { ("burst", 0.4f), ("cloud", 1.2f), ("smoke", 2f) })
+        {
+            ground.Run(seconds);
+            yield return $"nuke-{name}";
+        }
+    }
+
+    private static IEnumerable<string> Sticks()
     {
         foreach (var (name, mission) in Settings)
         {

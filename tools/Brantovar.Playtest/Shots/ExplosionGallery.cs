@@ -24,17 +24,10 @@ internal sealed class ExplosionGallery : IGallery
         lasting.AddDamageSmoke(14, x: -10).SetActive(true);
         lasting.AddDust(14, x: 20);
         lasting.AddSplash(14, x: 50);
-        foreach (var (name, seconds) in new[] { ("flash", 0.08f), ("burst", 0.22f), ("fire", 0.35f), ("smoke", 0.8f) })
+        foreach (var (name, seconds) in new[] { ("burst", 0.3f), ("fire", 0.35f), ("smoke", 0.8f) })
         {
             Studio.Run(seconds);
             yield return $"explosions-{name}";
-        }
-
-        AddCell(Studio.Open(), 20, "Nuke").AddExplosion(ExplosionType.Nuke);
-        foreach (var (name, seconds) in new[] { ("burst", 0.5f), ("cloud", 1.2f), ("smoke", 1.8f) })
-        {
-            Studio.Run(seconds);
-            yield return $"nuke-{name}";
         }
     }
 

@@ -25,7 +25,7 @@ internal sealed class LandGallery : IGallery
 
     public IEnumerable<string> Views() => Parades
         .SelectMany(parade => Parade($"land-{parade.Name}-left", -1, parade.Spacing, parade.Units)
-            .Concat(Parade($"land-{parade.Name}-right", 1, parade.Spacing, parade.Units)))
+            .Concat(Parade($"land-{parade.Name}-right", 1, parade.Spacing, parade.Units).Take(1)))
         .Concat(Moments())
         .Concat(Shots());
 
@@ -34,8 +34,6 @@ internal sealed class LandGallery : IGallery
         float close = spacing * 1.5f;
         LineUp(side, spacing, templates);
         Run(2.2f);
-        yield return Framed($"{name}-close", close);
-
         ForEachUnit(unit => unit.ReloadTimer = 0);
         Run(0.06f);
         yield return Framed($"{name}-firing-close", close);
@@ -49,7 +47,6 @@ internal sealed class LandGallery : IGallery
 
         ForEachUnit(unit => Bomb(unit, side, unit.hp + 1));
         Run(4.5f);
-        yield return Framed($"{name}-wrecked");
         yield return Framed($"{name}-wrecked-close", close);
     }
 

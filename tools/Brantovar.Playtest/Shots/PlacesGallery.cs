@@ -1,3 +1,4 @@
+using Brantovar.Content.Enemies.Air;
 using Brantovar.Content.Enemies.Land;
 using Brantovar.Content.Kit;
 using Brantovar.Content.LevelData;
@@ -44,6 +45,9 @@ internal sealed class PlacesGallery : IGallery
         yield return $"{place}-start-low";
 
         Look(session, World.SizeX, 1021);
+        var middle = Camera.Main.Position with { Z = 0 };
+        session.Player.Position = middle - new Vector3(200, 0, 0);
+        AirTemplates.EnemyFighter.Instantiate(null, middle + new Vector3(150, 90, 0));
         yield return $"{place}-end-high";
 
         if (_airfieldsShown.Add(site.Airfield.Kind))

@@ -20,9 +20,10 @@ internal sealed class SeaGallery : IGallery
     ];
 
     public IEnumerable<string> Views() =>
-        Groups.SelectMany(group => Battle(group.Name, group.Units, turned: false).Concat(Battle(group.Name, group.Units, turned: true)))
+        Groups.SelectMany(group => Battle(group.Name, group.Units, turned: false))
+            .Concat(Groups.SelectMany(group => Battle(group.Name, group.Units, turned: true).Take(1)))
             .Concat(Landing()).Concat(Dive()).Concat(Canal())
-            .Concat(HomeCarrier(29)).Concat(HomeCarrier(28)).Concat(Rescue()).Concat(Tower()).Concat(Aircraft());
+            .Concat(HomeCarrier(28)).Concat(Rescue()).Concat(Tower()).Concat(Aircraft());
 
     private static IEnumerable<string> Battle(string name, (ObjectType Type, int X, int Y)[] group, bool turned)
     {
@@ -88,7 +89,7 @@ internal sealed class SeaGallery : IGallery
         var carrier = ground.All<ACC>().Single();
         ground.Station = carrier.Position + new Vector3(-200, 200, 0);
         ground.Spawn(ObjectType.EnemyFighter, (int)carrier.Position.X + 700);
-        ground.Run(2.5f);
+        ground.Run(4);
         yield return Look(ground, carrier.Position.X, $"home-carrier-{mission}");
     }
 
@@ -97,19 +98,17 @@ internal sealed class SeaGallery : IGallery
         var ground = new ProvingGround(
             GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell));
         ground.Spawn(ObjectType.Frigate, Middle);
-        ground.Run(2);
+        ground.Run(4);
         yield return Look(ground, Middle, "rescue-frigate");
     }
 
     private static IEnumerable<string> Tower()
     {
         var ground = ProvingGround.OnLand();
-        var tower = ground.Place(RadarTemplates.RadarTower, 2450);
+        var tower = ground.Place(RadarTemplates.RadarTower, 3330);
         tower.Position -= 2 * Vector3.UnitY;
         ground.Station = tower.Position + new Vector3(-200, 250, 0);
         ground.Run(1);
-        yield return Look(ground, tower.Position.X, "tower");
-
         ProvingGround.Bomb(tower);
         ground.Run(3.5f);
         yield return Look(ground, tower.Position.X, "tower-falling");

@@ -1,10 +1,9 @@
 using Brantovar.Content.Kit;
 using Brantovar.Content.Objects;
-using Brantovar.Content.Terrain;
 
 namespace Brantovar.Playtest.Shots;
 
-/// <summary>The cratered ground of every terrain kind across a tile border, the props and power-ups, and the clouds.</summary>
+/// <summary>Cratered snow, grass and tarmac across a tile border, and the props and power-ups.</summary>
 internal sealed class WorldGallery : IGallery
 {
     private const int TileBorder = 2042;
@@ -14,7 +13,7 @@ internal sealed class WorldGallery : IGallery
 
     public IEnumerable<string> Views()
     {
-        foreach (var kind in Enum.GetValues<LevelType>())
+        foreach (var kind in (LevelType[])[LevelType.LargeMountains, LevelType.Island, LevelType.MountainsHighway])
         {
             ShowGround(kind);
             yield return $"ground-{kind}";
@@ -22,9 +21,6 @@ internal sealed class WorldGallery : IGallery
 
         ShowProps();
         yield return "props";
-
-        ShowClouds();
-        yield return "clouds";
     }
 
     private static void ShowGround(LevelType kind)
@@ -67,16 +63,5 @@ internal sealed class WorldGallery : IGallery
         GameCore.GamePaused = true;
         Studio.Run(1);
         GameCore.GamePaused = false;
-    }
-
-    private static void ShowClouds()
-    {
-        var root = Studio.Open(halfHeight: 380, background: 0x5f97cb);
-        var sky = Clouds.Build(root);
-        ITemplate<Cloud>[] clouds = [sky.Small, sky.Medium, sky.Large, sky.SmallDark, sky.MediumDark, sky.LargeDark, sky.Fog];
-        foreach (var (index, cloud) in clouds.Index())
-        {
-            cloud.Instantiate(root, new Vector3(index == 6 ? 0 : -490 + (430 * (index % 3)), 230 - (250 * (index / 3)), 0));
-        }
     }
 }

@@ -8,8 +8,9 @@ namespace Brantovar.Content.Enemies.Air;
 /// <summary>Everything that flies, apart from the player and projectiles. None of it is pooled.</summary>
 public static class AirTemplates
 {
-    private const int Order = DrawOrder.Aircraft - 4;
-    private const float Edge = 0.32f;
+    internal const int Order = DrawOrder.Aircraft - 4;
+
+    private const float Edge = 0.5f;
 
     /// <summary>A flock scales each of its birds by about this.</summary>
     private const float BirdScale = 90;
@@ -66,6 +67,7 @@ public static class AirTemplates
         var gun = ChinGun.AddTo(root, Order, new Vector3(-13, 1.4f, 0));
         gun.TurnTo(180);
         root.AddSprite(RotorBlur, Order + 1, 0, 15.3f).Color = Color.Hex(0x2a3038, 0.3f);
+        root.AddBeacon(14, 10, Order + 2);
         return root.Add(new SmallHeli
         {
             Rotor1 = MainRotor.AddTo(root, Order, new Vector3(0, 15, 0)),
@@ -74,7 +76,7 @@ public static class AirTemplates
             FirePos = gun.AddMuzzle(8, 0, Vector3.UnitX, flashSize: 5, Sounds.EnemyHelicopterFire),
             BulletPrefab = ShotTemplates.HelicopterBullet,
             Missile = ShotTemplates.Missile,
-            BurnPs = root.AddBurning(size: 15, x: 3, y: 9, order: Order + 1).Node,
+            BurnPs = root.AddBurning(size: 15, x: 3, y: 9, order: Order + 2).Node,
             CollisionPoints = root.AddHitRow(-4, 16, y: 6),
             HitSounds = root.AddHitSounds(),
             BossStar = root.AddBossStar(y: 32),

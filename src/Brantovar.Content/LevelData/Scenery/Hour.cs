@@ -52,6 +52,9 @@ internal sealed record Hour(uint[] Sky, uint Sunlight, uint Shadow, uint Sea)
     /// <summary>How many lamps and windows are lit, from 0 to 1.</summary>
     public float Lamps { get; init; }
 
+    /// <summary>Whether the upper sky is too dark for a dark aircraft to show against it.</summary>
+    public bool IsDark => Stars > 0 || Cloud >= 0.9f;
+
     public Color Lit => Color.Hex(Sunlight);
 
     public Color Shade => Color.Hex(Shadow);

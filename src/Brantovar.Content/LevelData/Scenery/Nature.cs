@@ -88,17 +88,28 @@ internal static class Nature
 
     private static void Floe(SKCanvas canvas, Strip strip, Vector2 at, float width, float height)
     {
-        const int Facets = 7;
-        Vector2[] crest = [.. Enumerable.Range(0, Facets + 1).Select(i => at + new Vector2(
-            (i + strip.Random.Between(-0.3f, 0.3f)) * width / Facets, i % Facets == 0 ? 0 : height * strip.Random.Between(0.55f, 1)))];
-        canvas.Polygon(Skia.Fill(strip.Hour.Lit.WithAlpha(0.2f)), crest.Select(point => point with { Y = at.Y - ((point.Y - at.Y) * 0.45f) }));
-        canvas.Polygon(Skia.Fill(strip.Shaded(0xe4fbff)), crest);
+        const int Facets = 9;
+        float summit = strip.Random.Between(0.25f, 0.75f);
+        Vector2[] crest = [.. Enumerable.Range(0, Facets + 1).Select(Corner)];
+        canvas.Polygon(Skia.Fill(strip.Hour.Lit.WithAlpha(0.16f)), crest.Select(point => point with { Y = at.Y - ((point.Y - at.Y) * 0.45f) }));
+        canvas.Polygon(Skia.Vertical(at.Y + height, at.Y, strip.Shaded(0xf4fbff), strip.Shaded(0xb0e4f0)), crest);
         for (int i = 1; i < Facets; i++)
         {
-            if (crest[i].Y > crest[i - 1].Y - (height * 0.1f))
+            if (crest[i].Y > crest[i - 1].Y)
             {
-                canvas.Polygon(Skia.Fill(strip.Sunny(0xf6fdff)), crest[i - 1], crest[i], at with { X = crest[i].X - (width * 0.04f) }, at with { X = crest[i - 1].X });
+                var spur = Vector2.Lerp(crest[i], at with { X = crest[i].X + (width * 0.09f) }, strip.Random.Between(0.35f, 0.7f));
+                var ice = Skia.Vertical(at.Y + height, at.Y, strip.Sunny(0xffffff), strip.Sunny(0xd4eef8));
+                canvas.Polygon(ice, crest[i - 1], crest[i], spur, at with { X = crest[i].X - (width * 0.03f) }, at with { X = crest[i - 1].X - (i > 1 ? width * 0.05f : 0) });
             }
+        }
+
+        canvas.Oval(Skia.Fill(strip.Hour.Lit.WithAlpha(0.55f)), at.X + (width / 2), at.Y, width * 0.56f, 0.6f);
+
+        Vector2 Corner(int i)
+        {
+            float along = (i + strip.Random.Between(-0.3f, 0.3f)) / Facets;
+            float rise = (1 - (1.15f * MathF.Abs(along - summit))) * strip.Random.Between(0.6f, 1.1f);
+            return at + new Vector2(along * width, i % Facets == 0 ? 0 : height * rise);
         }
     }
 }

@@ -38,7 +38,7 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
         LevelType.CanalWithMountains => new(
             Hour.Gold,
             [Peaks(265, 4)],
-            [Peaks(200, 4, trees: 0.4f, snow: 1.4f)],
+            [Peaks(200, 4, trees: 0.4f, snow: 1.4f), Mist(300, 0.35f)],
             [Forest(85, 28), Landmarks(1, "pylon - lock - pylon house house - pylon church house -"), Quay])
         { HasCanal = true },
         LevelType.CanalWithRefinery => new(
@@ -51,8 +51,8 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
         LevelType.MountainsHighway => new(Hour.LateDay, [Peaks(250, 4)], [Peaks(190, 4, trees: 0.45f)], [Forest(95, 26), Viaduct(125, 20), Forest(40, 32)]),
         LevelType.InlandBaseFinalMission => new(
             Hour.Storm,
-            [FarSea, Peaks(230, 5, snow: 1.4f)],
-            [Isles(130, 5, snow: 1.3f)],
+            [FarSea, Peaks(230, 5, snow: 1.4f), Mist(260, 0.5f)],
+            [Isles(130, 5, snow: 1.3f), Mist(170, 0.4f)],
             [Landmarks(1.1f, "radome mast - silo radome - mast mast - radome pylon -", 4), Quay])
         { HasCanal = true, Weather = Weather.Blizzard },
         LevelType.CityForeground => City(Hour.Smoke) with { HasCanal = true, Fires = [new(300, 30), new(1010, 40), new(1650, 25)] },
@@ -71,7 +71,7 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
         hour,
         [Hills(110, 4), Skyline(14, 130, 3), Mist(130, 0.7f)],
         [Landmarks(0.9f, "- mast - - chimney -", 40), Skyline(30, 190, 5), Mist(120)],
-        [Landmarks(1.15f, "- church - - - crane"), Skyline(30, 140, 8), Mist(110, 0.5f), Quay]);
+        [Landmarks(1.15f, "- church - - - -"), Skyline(30, 140, 8), Mist(110, 0.5f), Quay]);
 
     private static Motif Peaks(float height, int summits, float trees = 0, float snow = 1.7f) => new Relief(height, summits) { TreeLine = trees, SnowSlope = snow }.Paint;
 

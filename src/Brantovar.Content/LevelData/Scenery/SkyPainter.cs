@@ -9,6 +9,7 @@ internal static class SkyPainter
     public const float Height = 850;
 
     private const float HorizonY = 170;
+    private const float OvercastFrom = 0.75f;
 
     public static Sprite Paint(Hour hour) => Sprite.Paint(new Rect(0, 0, Width, Height), hour.Stars > 0 ? 1.5f : 0.8f, canvas =>
     {
@@ -25,7 +26,19 @@ internal static class SkyPainter
             PaintSun(canvas, hour, sun);
         }
 
-        PaintVeils(canvas, hour, random);
+        if (hour.Cloud >= OvercastFrom)
+        {
+            canvas.Stamp(Overcast(hour), 0, 0);
+        }
+        else
+        {
+            PaintVeils(canvas, hour, random);
+        }
+
+        if (hour.IsMoon)
+        {
+            PaintSearchlights(canvas);
+        }
     });
 
     private static void PaintStars(SKCanvas canvas, Hour hour, Random random)
@@ -41,19 +54,56 @@ internal static class SkyPainter
 
     private static void PaintAurora(SKCanvas canvas)
     {
+        var (green, violet) = (Color.Hex(0x5dffb4), Color.Hex(0x9a7bff));
         for (int curtain = 0; curtain < 3; curtain++)
         {
-            for (float x = 0; x < Width; x += 2)
+            for (float x = 0; x < Width; x += 2 / 3f)
             {
                 float foot = 370 + (curtain * 105) + (38 * MathF.Sin((x / 130) + (curtain * 2.1f))) + (14 * MathF.Sin((x / 47) + curtain));
-                float rays = 0.6f + (0.2f * MathF.Sin(x / 5.3f)) + (0.2f * MathF.Sin(x / 13.7f));
-                float strength = 0.26f * rays * (0.55f + (0.45f * MathF.Sin((x / 170) + (curtain * 1.7f))));
-                var (green, violet) = (Color.Hex(0x5dffb4), Color.Hex(0x9a7bff));
-                var glow = Skia.Vertical(foot, foot + 150, green.WithAlpha(0), green.WithAlpha(strength), green.WithAlpha(strength * 0.5f), violet.WithAlpha(strength * 0.3f), violet.WithAlpha(0));
-                canvas.Box(glow, x, foot, 4, 150);
+                float rays = 0.7f + (0.5f * Raster.Turbulence(new Vector2(x / 16, 0), curtain * 7, octaves: 4));
+                float strength = 0.5f * rays * (0.55f + (0.45f * MathF.Sin((x / 170) + (curtain * 1.7f))));
+                float height = 70 + (130 * rays);
+                var (bright, faint) = (green.WithAlpha(strength), green.WithAlpha(strength * 0.4f));
+                Ray(x, foot - 9, foot, green.WithAlpha(0), bright);
+                Ray(x, foot, foot + height, bright, faint, violet.WithAlpha(strength * 0.25f), violet.WithAlpha(0));
+            }
+        }
+
+        void Ray(float x, float from, float to, params Color[] colors)
+        {
+            var glow = Skia.Vertical(from, to, colors);
+            glow.IsAntialias = false;
+            canvas.Box(glow, x, from, 2 / 3f, to - from);
+        }
+    }
+
+    /// <summary>The beams of a city's air defence, which rise from behind its skyline.</summary>
+    private static void PaintSearchlights(SKCanvas canvas)
+    {
+        foreach (var (x, lean) in new[] { (380, 0.42f), (640, -0.2f), (830, -0.55f) })
+        {
+            for (float spread = 14; spread < 40; spread += 4)
+            {
+                var light = Skia.Vertical(HorizonY, 720, Color.Hex(0xdce8ff, 0.045f), Color.Hex(0xdce8ff, 0));
+                float top = x + (lean * 550);
+                canvas.Polygon(light, new(x - 1, HorizonY), new(x + 1, HorizonY), new(top + spread, 720), new(top - spread, 720));
             }
         }
     }
+
+    /// <summary>A closed deck of cloud that flattens towards the horizon, whose light catches its lower edges.</summary>
+    private static Sprite Overcast(Hour hour) => Raster.Paint(new Rect(0, HorizonY, Width, Height - HorizonY), 0.8f, () => point =>
+    {
+        float height = point.Y - HorizonY;
+        var place = new Vector2((point.X - (Width / 2)) / (130 + (0.14f * height)), 7.5f * MathF.Log(1 + (height / 110)));
+        float cover = (0.75f * hour.Cloud * Raster.Ramp(20, 330, height)) - 0.45f;
+        float depth = cover + Raster.Turbulence(place, seed: (int)hour.Sea, octaves: 5);
+        float below = cover + Raster.Turbulence(place - new Vector2(0.05f, 0.2f), seed: (int)hour.Sea, octaves: 4);
+        var sky = Raster.Gradient(height / (Height - 100 - HorizonY), Color.Hex(hour.Sky[2]), Color.Hex(hour.Sky[3]), Color.Hex(hour.Sky[4]));
+        var belly = Color.Lerp(sky, Color.Hex(hour.Sky[5]), 0.45f * Raster.Ramp(0, 0.7f, depth));
+        var color = Color.Lerp(belly, hour.Horizon, 0.3f * Raster.Ramp(-0.05f, 0.3f, depth - below));
+        return color.WithAlpha(0.9f * Raster.Ramp(0, 0.14f, depth) * Raster.Ramp(0, 120, height));
+    });
 
     private static void PaintSun(SKCanvas canvas, Hour hour, Vector2 sun)
     {

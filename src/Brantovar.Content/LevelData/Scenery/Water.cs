@@ -44,6 +44,15 @@ internal static class Water
     {
         canvas.Box(Skia.Vertical(0, -depth, sea.WithAlpha(0.8f), Color.Lerp(sea, deep, 0.55f).WithAlpha(0.9f), deep), -2, -depth - 10, TileWidth + 4, depth + 10);
         var random = new Random(3);
+        for (int i = 0; i < 14; i++)
+        {
+            // Shafts of sunlight, slanting down from the left.
+            var (x, width, reach) = (random.Between(0, TileWidth - 60), random.Between(3, 14), random.Between(0.5f, 0.9f) * depth);
+            var light = Color.Lerp(sea, hour.Lit, 0.5f);
+            var shaft = Skia.Vertical(-4, -reach, light.WithAlpha(0), light.WithAlpha(0.05f), light.WithAlpha(0.025f), light.WithAlpha(0));
+            canvas.Polygon(shaft, new(x, -4), new(x + width, -4), new(x + (2 * width) + (0.28f * reach), -reach), new(x + (0.28f * reach), -reach));
+        }
+
         for (int i = 0; i < 70; i++)
         {
             float sunk = MathF.Pow(random.NextSingle(), 2);

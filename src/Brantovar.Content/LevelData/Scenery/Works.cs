@@ -95,8 +95,14 @@ internal static class Works
                 var arch = Enumerable.Range(0, 19).Select(step => new Vector2(x + (span / 2), deck - 9 - (radius * 0.6f)) + (Angles.Direction(step * 10).XY() * radius * new Vector2(1, 0.6f)));
                 var stone = Skia.Vertical(deck, deck - 90, strip.Sunny(0xc4c0b8), strip.Shaded(0xc4c0b8));
                 float foot = strip.Bounds.Y - 1;
+                var soffit = arch.Select(point => point + new Vector2(4, -2.5f));
+                canvas.Polygon(Skia.Fill(strip.Shaded(0x8a8890)), [new(x, foot), new(x, deck), new(x + span, deck), .. soffit, new(x + 10, foot)]);
                 canvas.Polygon(stone, [new(x - 0.5f, foot), new(x - 0.5f, deck), new(x + span + 0.5f, deck), new(x + span + 0.5f, foot), new(x + span - 6, foot), .. arch, new(x + 6, foot)]);
-                canvas.Box(Skia.Fill(strip.Shaded(0x9a9890)), x + 2, foot, 4, deck - foot - 6);
+                for (float course = deck - 14; course > foot; course -= 7)
+                {
+                    canvas.Box(Skia.Fill(strip.Shaded(0x70727a).WithAlpha(0.25f)), x - 6, course, 12, 0.6f);
+                }
+
                 canvas.Box(Skia.Fill(strip.Shaded(0x70727a)), x - 0.5f, deck - 7, span + 1, 2);
                 canvas.Box(Skia.Fill(strip.Sunny(0xffffff)), x - 0.5f, deck - 1.5f, span + 1, 1.5f);
                 canvas.Box(Skia.Fill(strip.Shaded(0x70727a)), x - 0.5f, deck + 3, span + 1, 0.7f);
