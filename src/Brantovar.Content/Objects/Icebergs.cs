@@ -53,8 +53,15 @@ public static class Icebergs
 
     private static void Paint(SKCanvas canvas, Block block, Block[] all, int seed)
     {
-        // The stroke is both the dark edge and the crack between two blocks.
-        canvas.Polygon(Skia.Stroke(Color.Hex(0x6a9cc6), 1.2f), block.Corners);
+        // The outer edge is as dark as a unit's, which tells it from the harmless ice of the backdrop.
+        foreach (var (from, to) in block.Edges.Where(edge => !all.Any(other => other.Edges.Contains((edge.To, edge.From)))))
+        {
+            using var ink = Skia.Stroke(Color.Hex(0x2c5484), 2);
+            ink.StrokeCap = SKStrokeCap.Round;
+            canvas.DrawLine(from.X, from.Y, to.X, to.Y, ink);
+        }
+
+        canvas.Polygon(Skia.Stroke(Color.Hex(0x6a9cc6), 0.7f), block.Corners);
         using var outline = Skia.Outline(block.Corners);
         canvas.ClipPath(outline, antialias: true);
         PaintFacets(canvas, seed);

@@ -34,6 +34,7 @@ internal sealed class BombingGallery : IGallery
             var checker = game.Objects.CollisionChecker;
             var station = new Vector3(TargetX - 250, checker.GetHeightIncludingWater(TargetX - 250, 60) + 130, 0);
             game.Run(4, Hover);
+            game.Objects.ClearObjects();
             for (int i = 0; i < 4; i++)
             {
                 int x = TargetX - 170 + (110 * i);

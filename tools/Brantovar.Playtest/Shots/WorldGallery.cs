@@ -6,38 +6,34 @@ namespace Brantovar.Playtest.Shots;
 /// <summary>Cratered snow, grass and tarmac across a tile border, and the props and power-ups.</summary>
 internal sealed class WorldGallery : IGallery
 {
-    private const int TileBorder = 2042;
+    private const int TileBorder = 5105;
 
-    private static readonly (int X, int Size)[] Craters =
-        [(1720, 10), (1840, 18), (1858, 18), (TileBorder + 6, 14), (2210, 25), (2380, 45)];
+    private static readonly (string Cover, int Mission)[] Grounds = [("snow", 7), ("grass", 6), ("tarmac", 22)];
+    private static readonly int[] Craters = [-300, -190, -172, -180, -70, 6, 110, 125, 118, 260];
 
     public IEnumerable<string> Views()
     {
-        foreach (var kind in (LevelType[])[LevelType.LargeMountains, LevelType.Island, LevelType.MountainsHighway])
+        foreach (var (cover, mission) in Grounds)
         {
-            ShowGround(kind);
-            yield return $"ground-{kind}";
+            ShowCraters(new ProvingGround(GameSession.Flying(mission, Campaign.RavoraDuzavi)));
+            yield return $"ground-{cover}";
         }
 
         ShowProps();
         yield return "props";
     }
 
-    private static void ShowGround(LevelType kind)
+    private static void ShowCraters(ProvingGround ground)
     {
-        var root = Studio.Open();
-        var rig = new GroundRig(root, level => level.LevelType = kind, seed: (int)kind);
-        foreach (var (x, size) in Craters)
+        ground.Station = new Vector3(TileBorder - 150, 420, 0);
+        foreach (int x in Craters.Select(offset => TileBorder + offset))
         {
-            rig.Dig(rig.SurfaceAt(x), size);
+            var release = new Vector3(x, ground.Objects.CollisionChecker.GetHeight(x) + 20, 0);
+            ground.Objects.WeaponController.AddBomb(release, Vector3.Zero, angle: 270, damageLevel: 3, ground.Player);
+            ground.Run(0.7f);
         }
 
-        foreach (int x in (int[])[1640, 1665, 1950, 2120, 2143, 2290])
-        {
-            PropTemplates.Tree.Instantiate(root, rig.SurfaceAt(x) + new Vector3(0, 2, 0));
-        }
-
-        Camera.Main.Position = new Vector3(TileBorder, 260, 0);
+        ground.Run(4);
     }
 
     private static void ShowProps()

@@ -65,7 +65,7 @@ internal static class AirfieldScenery
         {
             var building = Sheet[Buildings[next % Buildings.Length]];
             var plot = building.Bounds with { X = x };
-            if (!taken.Exists(plot.Overlaps))
+            if (plot.Right < site.Runway.Right - 50 && !taken.Exists(plot.Overlaps))
             {
                 scenery.AddSprite(building, DrawOrder.Buildings, x - building.Bounds.X).Color = new Color(0.9f, 0.93f, 0.98f);
                 x += plot.Width + (next++ % 3 * 30);

@@ -92,7 +92,7 @@ internal static class Nature
         float summit = strip.Random.Between(0.25f, 0.75f);
         Vector2[] crest = [.. Enumerable.Range(0, Facets + 1).Select(Corner)];
         canvas.Polygon(Skia.Fill(strip.Hour.Lit.WithAlpha(0.16f)), crest.Select(point => point with { Y = at.Y - ((point.Y - at.Y) * 0.45f) }));
-        canvas.Polygon(Skia.Vertical(at.Y + height, at.Y, strip.Shaded(0xf4fbff), strip.Shaded(0xb0e4f0)), crest);
+        canvas.Polygon(Skia.Vertical(at.Y + height, at.Y, Color.Lerp(strip.Shaded(0xffffff), strip.Hour.Lit, 0.3f), strip.Shaded(0xe0f8ff)), crest);
         for (int i = 1; i < Facets; i++)
         {
             if (crest[i].Y > crest[i - 1].Y)
