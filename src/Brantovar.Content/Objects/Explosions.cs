@@ -59,7 +59,7 @@ public static class Explosions
         ],
         [ExplosionType.Water] =
         [
-            Plumes(72, 3, Foam, 8), Plumes(29, 6, SeaWater, 50) with { Order = BehindGround - 1 }, Skirt(40, 3, Foam),
+            Spout(84), Plumes(34, 6, SeaWater, 55) with { Order = BehindGround - 1 }, Skirt(40, 3, Foam),
             Fragments(Specks.Dot, Foam, 2.4f, 48, 12).Upward(35),
             Shockwave(64, 0.7f).With(ring => ring with { Sprite = EffectSprites.FlatRing }),
         ],
@@ -128,6 +128,10 @@ public static class Explosions
         Skirt(1.2f * height, 8, Powder),
     ];
 
+    /// <summary>A column of water that stands in front of a bomb's fire and smoke, and so must fade before it falls back.</summary>
+    private static BlastLayer Spout(float height) =>
+        Plumes(height, 3, Foam, 9).With(water => water with { Acceleration = new Vector2(0, -45) }) with { Order = DrawOrder.Fire + 3 };
+
     private static BlastLayer Wreckage(float size, float reach, int count) =>
         Fragments(EffectSprites.Shard, Steel, 1.5f * size, reach, count);
 
@@ -136,7 +140,8 @@ public static class Explosions
         var fallout = Color.Hex(0x86736c);
         return
         [
-            Flash(2600, 0.7f).With(flash => flash with { Sprite = Specks.Glow }), Glare(1700, 3.6f), Shockwave(1700, 1.1f), Sparks(300, 90).Upward(80), Streamers(300, 9).Upward(75),
+            Flash(2600, 0.7f).With(flash => flash with { Sprite = Specks.Glow }),
+            Glare(1700, 3.6f), Shockwave(1700, 1.1f), Sparks(300, 90).Upward(80), Streamers(300, 9).Upward(75),
             Shockwave(1500, 1.8f).With(ring => ring with { Sprite = EffectSprites.FlatRing }),
             Skirt(420, 16, Color.Hex(0xb9a595)).With(dust => dust with { Area = new Vector2(300, 4), Lifetime = (3, 5) }),
             Blaze(300, 70, 1.8f).With(fire => fire with { Rate = 70, Size = (60, 105) }),

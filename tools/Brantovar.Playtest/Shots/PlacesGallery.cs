@@ -53,11 +53,11 @@ internal sealed class PlacesGallery : IGallery
         if (_airfieldsShown.Add(site.Airfield.Kind))
         {
             DotTheSurface(session.Objects.CollisionChecker);
-            Look(session, site.Airfield.Runway.Left - 250, 260);
-            yield return $"{place}-runway-left";
+            Look(session, site.Kind == LevelType.Port ? site.Airfield.Island.Left : site.Airfield.Runway.Left - 250, 260);
+            yield return $"{place}-airfield-left";
 
             Look(session, site.Airfield.Runway.Right + 250, 260);
-            yield return $"{place}-runway-right";
+            yield return $"{place}-airfield-right";
         }
     }
 

@@ -18,7 +18,7 @@ internal static class AirfieldScenery
         }
 
         var scenery = grounds.AddChild("Scenery", 0, site.Height);
-        
+
         // No building stands behind the parked aircraft, which would be lost against it.
         List<Rect> taken = [new(site.Start.X - 60, 0, 120, 1)];
         Stand("fuel-station", site.Refuel);

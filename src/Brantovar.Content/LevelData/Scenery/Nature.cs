@@ -91,15 +91,18 @@ internal static class Nature
         const int Facets = 9;
         float summit = strip.Random.Between(0.25f, 0.75f);
         Vector2[] crest = [.. Enumerable.Range(0, Facets + 1).Select(Corner)];
-        canvas.Polygon(Skia.Fill(strip.Hour.Lit.WithAlpha(0.16f)), crest.Select(point => point with { Y = at.Y - ((point.Y - at.Y) * 0.45f) }));
-        canvas.Polygon(Skia.Vertical(at.Y + height, at.Y, Color.Lerp(strip.Shaded(0xffffff), strip.Hour.Lit, 0.3f), strip.Shaded(0xe0f8ff)), crest);
+        var reflection = crest.Select(point => point with { Y = at.Y - ((point.Y - at.Y) * 0.45f) });
+        var shade = Color.Lerp(strip.Shaded(0xffffff), strip.Hour.Lit, 0.3f);
+        canvas.Polygon(Skia.Fill(strip.Hour.Lit.WithAlpha(0.16f)), reflection);
+        canvas.Polygon(Skia.Vertical(at.Y + height, at.Y, shade, strip.Shaded(0xe0f8ff)), crest);
         for (int i = 1; i < Facets; i++)
         {
             if (crest[i].Y > crest[i - 1].Y)
             {
                 var spur = Vector2.Lerp(crest[i], at with { X = crest[i].X + (width * 0.09f) }, strip.Random.Between(0.35f, 0.7f));
                 var ice = Skia.Vertical(at.Y + height, at.Y, strip.Sunny(0xffffff), strip.Sunny(0xd4eef8));
-                canvas.Polygon(ice, crest[i - 1], crest[i], spur, at with { X = crest[i].X - (width * 0.03f) }, at with { X = crest[i - 1].X - (i > 1 ? width * 0.05f : 0) });
+                var (left, right) = (crest[i - 1].X - (i > 1 ? width * 0.05f : 0), crest[i].X - (width * 0.03f));
+                canvas.Polygon(ice, crest[i - 1], crest[i], spur, at with { X = right }, at with { X = left });
             }
         }
 

@@ -78,7 +78,8 @@ internal static class Plateau
             shown.Node.TurnTo(random.Between(-20, 20));
         }
 
-        root.AddEffect(Effects.Surf, DrawOrder.Ground + 4, shore + (seaward * (18 + site.Airfield.Height - site.WaterLevel)), site.WaterLevel - 2);
+        float waterline = shore + (seaward * (18 + site.Airfield.Height - site.WaterLevel));
+        root.AddEffect(Effects.Surf, DrawOrder.Ground + 4, waterline, site.WaterLevel - 2);
 
         Vector2 OnBank(float along) => new(
             shore + (seaward * BankWidth * along),

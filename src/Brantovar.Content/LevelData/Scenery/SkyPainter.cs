@@ -99,7 +99,8 @@ internal static class SkyPainter
         float cover = (0.75f * hour.Cloud * Raster.Ramp(20, 330, height)) - 0.45f;
         float depth = cover + Raster.Turbulence(place, seed: (int)hour.Sea, octaves: 5);
         float below = cover + Raster.Turbulence(place - new Vector2(0.05f, 0.2f), seed: (int)hour.Sea, octaves: 4);
-        var sky = Raster.Gradient(height / (Height - 100 - HorizonY), Color.Hex(hour.Sky[2]), Color.Hex(hour.Sky[3]), Color.Hex(hour.Sky[4]));
+        float altitude = height / (Height - 100 - HorizonY);
+        var sky = Raster.Gradient(altitude, Color.Hex(hour.Sky[2]), Color.Hex(hour.Sky[3]), Color.Hex(hour.Sky[4]));
         var belly = Color.Lerp(sky, Color.Hex(hour.Sky[5]), 0.45f * Raster.Ramp(0, 0.7f, depth));
         var color = Color.Lerp(belly, hour.Horizon, 0.3f * Raster.Ramp(-0.05f, 0.3f, depth - below));
         return color.WithAlpha(0.9f * Raster.Ramp(0, 0.14f, depth) * Raster.Ramp(0, 120, height));

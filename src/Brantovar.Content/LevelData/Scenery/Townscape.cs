@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Brantovar.Content.LevelData.Scenery;
 
-/// <summary>The buildings that belong to the playfield: a house under each roof post, the raised street and the rescue's embankment.</summary>
+/// <summary>The buildings of the playfield: a house under each roof post, the raised street and the rescue's embankment.</summary>
 internal static class Townscape
 {
     private const int Order = DrawOrder.NearBackdrop + 100;

@@ -38,9 +38,11 @@ internal static class Water
         parent.AddSprite(murk with { Bounds = bounds }, DrawOrder.Ground + 1);
     }
 
+    private static Rect Under(float depth) => new(0, -depth - 8, TileWidth, depth + 6);
+
     private static Color Deep(Color sea) => Color.Lerp(sea, Color.Hex(0x061226), 0.78f);
 
-    private static Sprite Body(Hour hour, Color sea, Color deep, float depth) => Sprite.Paint(new Rect(0, -depth - 8, TileWidth, depth + 6), 1.5f, canvas =>
+    private static Sprite Body(Hour hour, Color sea, Color deep, float depth) => Sprite.Paint(Under(depth), 1.5f, canvas =>
     {
         canvas.Box(Skia.Vertical(0, -depth, sea.WithAlpha(0.8f), Color.Lerp(sea, deep, 0.55f).WithAlpha(0.9f), deep), -2, -depth - 10, TileWidth + 4, depth + 10);
         var random = new Random(3);
@@ -50,7 +52,8 @@ internal static class Water
             var (x, width, reach) = (random.Between(0, TileWidth - 60), random.Between(3, 14), random.Between(0.5f, 0.9f) * depth);
             var light = Color.Lerp(sea, hour.Lit, 0.5f);
             var shaft = Skia.Vertical(-4, -reach, light.WithAlpha(0), light.WithAlpha(0.05f), light.WithAlpha(0.025f), light.WithAlpha(0));
-            canvas.Polygon(shaft, new(x, -4), new(x + width, -4), new(x + (2 * width) + (0.28f * reach), -reach), new(x + (0.28f * reach), -reach));
+            float foot = x + (0.28f * reach);
+            canvas.Polygon(shaft, new(x, -4), new(x + width, -4), new(foot + (2 * width), -reach), new(foot, -reach));
         }
 
         for (int i = 0; i < 70; i++)
@@ -62,7 +65,7 @@ internal static class Water
     });
 
     /// <summary>Still water seen from a little above, with floes that grow larger towards the near bank.</summary>
-    private static Sprite Mirror(Hour hour, Color sea, float depth) => Sprite.Paint(new Rect(0, -depth - 8, TileWidth, depth + 6), 2, canvas =>
+    private static Sprite Mirror(Hour hour, Color sea, float depth) => Sprite.Paint(Under(depth), 2, canvas =>
     {
         var sheen = Color.Lerp(Color.Lerp(hour.Horizon, hour.Lit, 0.45f), sea, 0.22f);
         var body = Skia.Vertical(0, -depth * 0.75f, sea.WithAlpha(0.85f), Color.Lerp(sea, sheen, 0.6f), sheen);

@@ -1,7 +1,7 @@
 using Brantovar.Content.Objects;
 using Brantovar.Content.Terrain;
 
-namespace Brantovar.Playtest;
+namespace Brantovar.Tests.Fixtures;
 
 /// <summary>
 /// A level's ground on its own, outside any game: sea, an island with a runway, and hills from <see cref="HillsStart"/>
