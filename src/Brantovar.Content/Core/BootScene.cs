@@ -16,7 +16,7 @@ public static class BootScene
         canvas.AddIcon(SvgSheet.Interface("logo").Whole, 0, 200, 1040);
         for (int i = 0; i < Dots; i++)
         {
-            var dot = canvas.AddIcon(Frames.Disc, (i - 1) * 44, 0, 18);
+            var dot = canvas.AddIcon(Frames.Dot, (i - 1) * 44, 0, 22, Palette.Amber);
             float phase = i * 0.9f;
             dot.Node.Animate(seconds => dot.Color = Palette.Amber.WithAlpha(0.6f + (0.4f * MathF.Sin((seconds * 5) - phase))));
         }

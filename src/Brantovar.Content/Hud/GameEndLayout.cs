@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Content.Kit;
 using Brantovar.Content.Menu;
 
 namespace Brantovar.Content.Hud;
@@ -7,10 +6,16 @@ namespace Brantovar.Content.Hud;
 /// <summary>The debriefing: the outcome above, the score and the pilot's career on a panel, and the ways on in a row below.</summary>
 internal static class GameEndLayout
 {
-    private const float ScoreX = -440;
+    private const float ScoreX = -432;
     private const float CareerX = 265;
     private const float ButtonY = -400;
     private const float BarY = -170;
+
+    private static readonly Sprite Rays = Raster.Paint(Rect.Centered(2, 2), 150, () => point =>
+    {
+        float beam = Raster.Ramp(-0.3f, 0.3f, MathF.Sin(MathF.Atan2(point.Y, point.X) * 16));
+        return Palette.Ice.WithAlpha((0.2f + (0.2f * beam)) * MathF.Pow(Raster.Ramp(1, 0, point.Length()), 1.5f));
+    });
 
     private static readonly ParticleStyle Sparks = new()
     {
@@ -28,23 +33,25 @@ internal static class GameEndLayout
 
     public static GameEndController Build(Node parent, GameCore core)
     {
-        var root = parent.AddModal("Game end", dimming: 0.55f);
+        var root = parent.AddModal("Game end", dimming: 0.6f);
+        root.AddBanner(410, 1700, 150, Palette.Amber);
         var panel = root.AddPanel(0, 10, 1420, 540);
-        panel.AddImage(null, -175, 0, 2, 460, Palette.Ice.WithAlpha(0.25f));
-        panel.AddHeading("DEBRIEFING", ScoreX, 204, 34, Palette.Steel, width: 460);
-        panel.AddRule(ScoreX, 166, 420);
+        var picture = panel.AddChild("Picture", ScoreX, 126);
+        var rays = AddRays(panel);
+        panel.AddImage(null, -152, 0, 2, 500, Palette.Ice.WithAlpha(0.25f));
+        var waiting = AddButtonSockets(root);
         var help = root.AddRoundButton(Icons.Help, 850, 450, 80);
-        var upgrade = root.AddButton("UPGRADE", -15, ButtonY, 270, icon: Icons.Wrench);
+        var upgrade = root.AddButton("UPGRADE", 255, ButtonY, 270, icon: Icons.Wrench);
 
         var screen = root.Add(new GameEndController
         {
             GameCore = core,
             LevelCompleteText = root.AddDoubleText("LEVEL COMPLETE", 0, 410, 120, Palette.Amber, width: 1400),
             GameOverText = root.AddDoubleText("GAME OVER", 0, 410, 120, width: 1400),
-            TooManyCiviliansKilled = root.AddDoubleText("Too many civilians were killed", 0, 318, 42, Color.Hex(0xff8a7a), width: 1400),
-            ScoreText = panel.AddDoubleText("", ScoreX, 66, 72, width: 510),
-            HighScoreText = panel.AddDoubleText("", ScoreX, -20, 44, Palette.Ice, width: 510),
-            LeaderBoardButton = panel.AddButton("LEADERBOARDS", ScoreX, -180, 380, 80, icon: Icons.Trophy),
+            TooManyCiviliansKilled = root.AddDoubleText("Too many civilians were killed", 0, 307, 38, Color.Hex(0xff8a7a), width: 1400),
+            ScoreText = panel.AddDoubleText("", ScoreX, -58, 68, width: 510),
+            HighScoreText = panel.AddDoubleText("", ScoreX, -124, 36, Palette.Ice, width: 510),
+            LeaderBoardButton = panel.AddButton("LEADERBOARDS", ScoreX, -208, 380, 68, icon: Icons.Trophy),
             RankHandler = Ranks.Build(panel, CareerX, 62),
             XpBar = AddXpBar(panel),
             AllMaxed = panel.AddHeading("HIGHEST RANK REACHED", CareerX, BarY, 42, Palette.Amber, width: 700).Node,
@@ -53,26 +60,52 @@ internal static class GameEndLayout
             AircraftButton = root.AddButton("AIRCRAFT", -315, ButtonY, 270, icon: Icons.Aircraft),
             UpgradeButton = upgrade,
             UpgradeButtonController = AddAffordableLight(upgrade),
-            PilotButton = root.AddButton("PERKS", 270, ButtonY, 240, icon: Icons.Pilot),
+            PilotButton = root.AddButton("PERKS", -30, ButtonY, 240, icon: Icons.Pilot),
             PilotButtonDisabled = AddLockedPerks(root),
             ReplayButton = root.AddButton("REPLAY", 565, ButtonY, 290, 100, ButtonStyle.Main, Icons.Replay).WithShortcut(Controls.Advance),
             PlayButton = root.AddButton("NEXT", 565, ButtonY, 290, 100, ButtonStyle.Main, Icons.Play).WithShortcut(Controls.Advance),
-            HelpText = AddHelp(root, out var closeHelp),
+            HelpText = AddHelp(root),
             RatingPopup = AddRatingPopup(root),
             BuyExplosion = MenuBursts.Purchase,
             LevelUpSound = Sounds.LevelUpSound,
             TickSound = root.AddSound(Sounds.TickSound),
         });
+        DebriefingPicture.Add(picture, core, screen.LevelCompleteText.Node);
+        root.Animate(_ =>
+        {
+            waiting.SetActive(screen.PlayerUpgrader.Node.ActiveSelf);
+            rays.SetActive(!waiting.ActiveSelf);
+        });
         help.OnClick(screen.HelpTextClicked);
-        closeHelp.OnClick(screen.HelpTextClicked);
         return screen;
+    }
+
+    /// <summary>The places of the two buttons that come and go.</summary>
+    /// <returns>The note that stands in for them during a promotion.</returns>
+    private static Node AddButtonSockets(Node root)
+    {
+        var sockets = root.AddImage(Frames.Glass, 0, ButtonY, 1464, 136).Node;
+        sockets.AddImage(Frames.Plate, 255, 0, 266, 84, Palette.Night);
+        sockets.AddImage(Frames.Plate, 565, 0, 286, 96, Palette.Night);
+        var note = sockets.AddImage(Frames.Plate, 415, 0, 590, 100, Palette.Night).Node;
+        note.AddHeading("Choose an upgrade to fly on", 0, 0, 36, Palette.Amber, width: 560);
+        return note;
+    }
+
+    /// <summary>The light that wheels behind the insignia.</summary>
+    private static Node AddRays(Node panel)
+    {
+        var window = panel.AddChild("Rays", CareerX).Add(new Widget { Size = new Vector2(820, 532), ClipsChildren = true }).Node;
+        var rays = window.AddImage(Rays, 0, 116, 760, 760).Node;
+        rays.Animate(seconds => rays.LocalEulerAngles = new Vector3(0, 0, -4 * seconds));
+        return window;
     }
 
     private static XpBar AddXpBar(Node panel)
     {
         var root = panel.AddChild("Experience", CareerX, BarY);
         root.AddImage(Frames.Inset, 0, 0, XpBar.Width + 12, 40);
-        root.AddHeading("EXPERIENCE", 0, -48, 26, Palette.Steel, width: XpBar.Width);
+        root.AddHeading("EXPERIENCE", 0, -48, 26, Palette.Ice, width: XpBar.Width);
         var fill = root.AddImage(Frames.Bar, -XpBar.Width / 2, 0, XpBar.Width, 28, Palette.Amber);
         fill.Pivot = new Vector2(0, 0.5f);
         return root.Add(new XpBar { Bar = fill.Node, SparkPs = root.AddEffect(Sparks, 0, play: false) });
@@ -87,33 +120,19 @@ internal static class GameEndLayout
 
     private static Node AddLockedPerks(Node root)
     {
-        var locked = root.AddImage(Frames.Glass, 270, ButtonY, 240, 88).Node;
+        var locked = root.AddImage(Frames.Glass, -30, ButtonY, 240, 88).Node;
         locked.AddIcon(Icons.Lock, -72, 0, 40, Palette.Steel);
         locked.AddHeading("PERKS", 22, 15, 32, Palette.Steel, width: 150);
         locked.AddHeading($"At level {GameEndController.PerksGate}", 22, -19, 24, Palette.Steel, width: 150);
         return locked;
     }
 
-    private static Node AddHelp(Node root, out Button close)
-    {
-        (Sprite Icon, string Text)[] topics =
-        [
-            (Icons.Upgrade, "Your score becomes experience, win or lose. Each new rank earns an upgrade for the pilot."),
-            (Icons.Wrench, "Upgrade spends stars on this aircraft, or on boosts. It jumps while you can afford something."),
-            (Icons.Aircraft, "Aircraft lets you buy another one, or choose which to fly next."),
-            (Icons.Pilot, $"Perks are extra weapons and better repair kits. They open when you reach level {GameEndController.PerksGate}."),
-        ];
-        var help = root.AddModal("Debriefing help");
-        var panel = help.AddTitledPanel("AFTER THE FLIGHT", 1160, 760);
-        foreach (var (i, topic) in topics.Index())
-        {
-            panel.AddIcon(topic.Icon, -490, 200 - (i * 116), 64, Palette.Amber);
-            panel.AddProse(topic.Text, 55, 200 - (i * 116), 950, 96, align: Align.Left).Alignment = new Vector2(0, 0.5f);
-        }
-
-        close = panel.AddButton("CLOSE", 0, -296, 260).WithShortcut(Key.Escape);
-        return help;
-    }
+    private static Node AddHelp(Node root) => root.AddHelpDialog(
+        "AFTER THE FLIGHT",
+        (Icons.Upgrade, "Experience", "Your score becomes experience, win or lose. Each new rank earns an upgrade for the pilot."),
+        (Icons.Aircraft, "Aircraft", "Buy another one, or choose which to fly next."),
+        (Icons.Pilot, "Perks", $"Extra weapons and better repair kits. They open when you reach level {GameEndController.PerksGate}."),
+        (Icons.Wrench, "Upgrade", "Spend stars on this aircraft, or on boosts. The button jumps while you can afford something."));
 
     private static RatingPopup AddRatingPopup(Node root)
     {

@@ -12,10 +12,19 @@ public static class HudLayout
 
     private const float ArrowInset = 56;
 
+    /// <summary>Hangs the sign of an enemy overhead just below the top panels.</summary>
+    private const float WarningDrop = -100;
+
+    private const float FadedAlpha = 0.3f;
+    private const float FadeDistance = 24;
+
+    /// <summary>About half of the largest aircraft, in pixels.</summary>
+    private static readonly Vector2 AircraftReach = new(70, 6);
+
     /// <summary>The sign under an enemy that is above the view.</summary>
     public static ITemplate<EnemyWarning> EnemyWarning { get; } = Template.Of("Enemy warning", root =>
     {
-        var sign = root.AddImage(Signs["overhead"], 0, -16, 50, 45);
+        var sign = root.AddImage(Signs["overhead"], 0, WarningDrop, 50, 45);
         sign.SetActive(false);
         return root.Add(new EnemyWarning { Graphics = sign.Node });
     });
@@ -54,6 +63,21 @@ public static class HudLayout
 
     /// <summary>The screen x that is so far in from the left (side −1) or the right (side 1) edge.</summary>
     internal static float FromEdge(int side, float inset) => Screen.Center.X + (side * (Screen.Center.X - inset));
+
+    /// <summary>A plate along the top edge. It pales while the aircraft passes behind it.</summary>
+    internal static Node AddTopPanel(this Node root, float x, float y, float width, float height)
+    {
+        var panel = root.AddImage(Frames.Glass, x, y, width, height).Node;
+        var fading = panel.Add(new CanvasGroup());
+        var reach = (new Vector2(width, height) / 2) + AircraftReach;
+        panel.Animate(_ =>
+        {
+            var aircraft = GameCore.Player is { } player ? Camera.Main.WorldToScreen(player.Position) : Vector2.Zero;
+            float gap = Vector2.Max(Vector2.Abs(aircraft - new Vector2(x, y)) - reach, Vector2.Zero).Length();
+            fading.Alpha = float.Lerp(FadedAlpha, 1, Raster.Ramp(0, FadeDistance, gap));
+        });
+        return panel;
+    }
 
     private static Node AddArrow(Node root, string sign, string caption, int side, float y)
     {

@@ -5,15 +5,15 @@ namespace Brantovar.Content.Hud;
 /// <summary>The top edge beside the aircraft's state: the score, and the panels that only some missions show.</summary>
 internal static class MissionPanels
 {
-    private const float TopRow = 1026;
-    private const float Height = 64;
+    private const float TopRow = 1040;
+    private const float Height = 54;
     private const int Seats = 8;
 
     /// <summary>The stars and the score, which leave the corner itself to the pause button.</summary>
     public static (StarDisplayController Stars, Node Star, DoubleText Score) AddScore(Node root)
     {
-        var panel = root.AddImage(Frames.Glass, 1620, TopRow, 372, Height).Node;
-        panel.AddImage(null, -26, 0, 2, 40, Palette.Ice.WithAlpha(0.25f));
+        var panel = root.AddTopPanel(1642, TopRow, 372, Height);
+        panel.AddImage(null, -26, 0, 2, 34, Palette.Ice.WithAlpha(0.25f));
         var star = panel.AddIcon(Icons.Star, -152, 1, 40).Node;
         var count = panel.AddDoubleText("0", -124, 0, 34, Palette.Amber, Align.Left, 94);
         var stars = panel.Add(new StarDisplayController { StarText = count });
@@ -61,7 +61,7 @@ internal static class MissionPanels
 
     private static Node AddHiddenPanel(Node root, float x, float width)
     {
-        var panel = root.AddImage(Frames.Glass, x, TopRow, width, Height).Node;
+        var panel = root.AddTopPanel(x, TopRow, width, Height);
         panel.SetActive(false);
         return panel;
     }

@@ -12,7 +12,7 @@ internal sealed record StatusPanel(
     private const float BarWidth = 240;
     private const float BarHeight = 18;
     private const float IconX = -183;
-    private const float Row = 20;
+    private const float Row = 17;
     private const float LowHull = 0.3f;
 
     private static readonly (CritType Fault, string Sign)[] FaultSigns =
@@ -26,8 +26,8 @@ internal sealed record StatusPanel(
 
     public static StatusPanel Build(Node root)
     {
-        var panel = root.AddImage(Frames.Glass, 238, 1010, 432, 96).Node;
-        panel.AddImage(null, 104, 0, 2, 68, Palette.Ice.WithAlpha(0.25f));
+        var panel = root.AddTopPanel(232, 1028, 432, 78);
+        panel.AddImage(null, 104, 0, 2, 56, Palette.Ice.WithAlpha(0.25f));
         return new StatusPanel(
             AddHull(panel),
             AddFuel(panel),
@@ -54,7 +54,7 @@ internal sealed record StatusPanel(
 
     private static HpBar AddHull(Node panel)
     {
-        panel.AddIcon(HudLayout.Signs["hull"], IconX, Row, 32);
+        panel.AddIcon(HudLayout.Signs["hull"], IconX, Row, 29);
         var bar = AddBar(panel, BarLeft, Row, BarWidth, Palette.Green);
         panel.Animate(_ => bar.Color = bar.Node.LocalScale.X switch
         {
@@ -71,12 +71,12 @@ internal sealed record StatusPanel(
         var bar = AddBar(panel, BarLeft, -Row, BarWidth, Palette.Amber);
         bar.Size = new Vector2(160, 29);
         bar.Node.LocalScale = new Vector3(new Vector2(BarWidth, BarHeight) / bar.Size, 1);
-        var warning = panel.AddIcon(HudLayout.Signs["fuel-low"], IconX, -Row, 32);
+        var warning = panel.AddIcon(HudLayout.Signs["fuel-low"], IconX, -Row, 29);
         warning.SetActive(false);
         return panel.Add(new FuelController
         {
             FuelSprite = bar,
-            GasStationImage = panel.AddIcon(HudLayout.Signs["fuel"], IconX, -Row, 32),
+            GasStationImage = panel.AddIcon(HudLayout.Signs["fuel"], IconX, -Row, 29),
             AlmostEmptyImage = warning,
             AudioSource = panel.AddSound(Sounds.FuelBeep),
         });
@@ -85,7 +85,7 @@ internal sealed record StatusPanel(
     private static ItemCountDisplayController AddCounter(Node panel, string sign, float y)
     {
         Node[] AddIcons(Color color) =>
-            [.. Enumerable.Range(0, 2).Select(i => panel.AddIcon(HudLayout.Signs[sign], 137 + (i * 42), y, 32, color).Node)];
+            [.. Enumerable.Range(0, 2).Select(i => panel.AddIcon(HudLayout.Signs[sign], 137 + (i * 42), y, 29, color).Node)];
 
         AddIcons(Palette.Ice.WithAlpha(0.16f));
         return panel.Add(new ItemCountDisplayController { Items = AddIcons(Color.White) });
@@ -97,7 +97,7 @@ internal sealed record StatusPanel(
         {
             Icons = FaultSigns.Index().ToDictionary(
                 entry => entry.Item.Fault,
-                entry => panel.AddIcon(HudLayout.Signs[entry.Item.Sign], -191 + (entry.Index * 54), -80, 50).Node),
+                entry => panel.AddIcon(HudLayout.Signs[entry.Item.Sign], -191 + (entry.Index * 54), -70, 50).Node),
         });
         faults.Clear();
         return faults;

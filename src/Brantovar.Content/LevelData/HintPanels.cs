@@ -5,23 +5,21 @@ public static class HintPanels
 {
     private const float ColumnWidth = 430;
 
-    private static readonly SvgSheet Pictures = SvgSheet.Interface("hint-pictures");
-
     /// <summary>Adds the hidden panels to a screen canvas.</summary>
     public static TutorialController Build(Node canvas)
     {
         var hints = canvas.AddChild("Hints");
         Node[] panels =
         [
-            Panel(hints, "LANDING", "landing", leftwards: true,
+            Panel(hints, "LANDING", HintPictures.Landing, leftwards: true,
                 new("SLOW DOWN", "Ease the lever to halfway. Any lower and you sink. Stay above the ice.", Controls.LeverDown),
                 new("DESCEND", "Steer gently down to the runway. Low and close, the gear drops by itself.", Key.Up, Key.Down),
                 new("BRAKE", "Once the wheels touch, pull the lever all the way back and roll to a stop.", Controls.LeverDown)),
-            Panel(hints, "REFUELLING", "refuel", leftwards: true,
-                new("TAXI", "Push the lever just past halfway and roll towards the fuel truck.", Controls.LeverUp),
+            Panel(hints, "REFUELING", HintPictures.Refuel, leftwards: true,
+                new("TAXI", "Push the lever just past halfway and roll toward the fuel truck.", Controls.LeverUp),
                 new("STOP", "Pull the lever all the way back, early, and come to rest beside the truck.", Controls.LeverDown),
                 new("FILL UP", "Stand still until the fuel gauge is full. Overshot? Stop, then steer back.", Key.Left, Key.Right)),
-            Panel(hints, "TAKE-OFF", "take-off", leftwards: false,
+            Panel(hints, "TAKE-OFF", HintPictures.TakeOff, leftwards: false,
                 new("FULL POWER", "Push the lever to the top: hold the key, or drag it with the mouse.", Controls.LeverUp),
                 new("LIFT OFF", "As the speed builds, steer up and ahead with the arrows or the mouse.", Key.Up, Key.Right),
                 new("CLIMB AWAY", "Keep the lever above halfway, or you sink. The very top drinks fuel.", Controls.LeverUp)),
@@ -29,11 +27,11 @@ public static class HintPanels
         return hints.Add(new TutorialController { Tutorials = panels });
     }
 
-    private static Node Panel(Node hints, string title, string picture, bool leftwards, params Step[] steps)
+    private static Node Panel(Node hints, string title, Action<Node> stage, bool leftwards, params Step[] steps)
     {
         var layer = hints.AddModal(title);
         var panel = layer.AddTitledPanel(title, 1360, 740);
-        panel.AddImage(Pictures[picture], 0, 63, 1200, 340);
+        stage(panel.AddRunway(68));
         foreach (var (i, step) in steps.Index())
         {
             AddNumber(panel, i + 1, (i - 1) * ColumnWidth * (leftwards ? -1 : 1), -80);

@@ -1,3 +1,4 @@
+using Brantovar.Content.LevelData;
 using Brantovar.Content.Menu;
 
 namespace Brantovar.Content.Map;
@@ -5,6 +6,11 @@ namespace Brantovar.Content.Map;
 /// <summary>The briefing room, and what its screen shows once the view has closed in on it.</summary>
 internal static class BriefingLayout
 {
+    private const float BodyY = -100;
+    private const float BodyHeight = 480;
+
+    private static readonly Album Views = new(kind => Postcard.Of(kind, 1400, 330) with { Zoom = 0.95f, Foreground = 26 });
+    private static readonly Sprite TitleShade = MenuArt.Shade(Palette.Night, 0, 0.5f, 0.9f, 1, 1, 1);
     private static readonly Sprite Room = SvgSheet.Interface("briefing-room").Whole;
     private static readonly Sprite Monitor = Sprite.Paint(Rect.Centered(Screen.Width, Screen.Height), 1, canvas =>
     {
@@ -22,17 +28,19 @@ internal static class BriefingLayout
         var room = screen.AddImage(Room, 0, 0, Screen.Width / BriefingRoom.StartZoom, Screen.Height / BriefingRoom.StartZoom).Node;
         var content = screen.AddImage(Monitor, 0, 0, Screen.Width, Screen.Height).Node;
         AddHeadline(content, core);
+        AddCommander(content);
         AddLocator(content, core);
-        content.AddHeading("Click anywhere to go to the hangar", 840, -430, 34, Palette.Amber, Align.Right, 700);
+        var orders = content.AddImage(Frames.Glass, -30, BodyY, 940, BodyHeight).Node;
+        content.AddHeading("Click anywhere to go to the hangar", 880, -430, 34, Palette.Amber, Align.Right, 700);
 
         var briefing = screen.Add(new BriefingRoom
         {
             GameCore = core,
             Room = room,
             ScreenContent = content,
-            ScreenText = content.AddProse("", -290, -10, 1100, 440, 50, align: Align.Left),
-            ArrowDown = content.AddButton("READ ON", -700, -290, 280, 80, ButtonStyle.Main, Icons.Down).WithShortcut(Controls.Advance),
-            DialogueOption = content.AddCheckBox("Radio dialogue in flight", -610, -430, 480),
+            ScreenText = orders.AddProse("", 0, 40, 870, 340, 38, align: Align.Left),
+            ArrowDown = orders.AddButton("READ ON", 310, -180, 260, 72, ButtonStyle.Main, Icons.Down).WithShortcut(Controls.Advance),
+            DialogueOption = content.AddCheckBox("Radio dialogue in flight", -652, -430, 480),
         });
         briefing.ArrowDown.Node.Tag = briefing.DialogueOption.Node.Tag = BriefingRoom.GuiElementTag;
         return briefing;
@@ -42,27 +50,43 @@ internal static class BriefingLayout
 
     private static void AddHeadline(Node content, GameCore core)
     {
-        var number = content.AddHeading("", -840, 420, 34, Palette.Amber, Align.Left, 1000);
-        var title = content.AddHeading("", -840, 345, 84, align: Align.Left, width: 1400);
-        content.AddIcon(MenuArt.Logo, 670, 385, 360, Palette.Ice.WithAlpha(0.6f));
-        content.AddRule(0, 275, 1680);
-        content.AddRule(0, -370, 1680);
+        const float MiddleY = 349;
+        var view = content.AddImage(null, 230, MiddleY, 1400, 330);
+        content.AddImage(TitleShade, -380, MiddleY, 330, 1100).Node.Place(new Vector2(-380, MiddleY), heading: 90);
+        content.AddImage(null, 0, 184, 1860, 3, Palette.Amber);
+        var number = content.AddHeading("", -880, 400, 36, Palette.Amber, Align.Left, 1000);
+        var title = content.AddDoubleText("", -880, 316, 100, align: Align.Left, width: 1400);
+        content.AddRule(0, -376, 1760);
+        int shown = -1;
         content.Animate(_ =>
         {
-            number.Text = $"BRIEFING  ·  MISSION {MissionIndex(core) + 1}";
-            title.Text = MissionTitles.All[MissionIndex(core)];
+            if (shown != MissionIndex(core))
+            {
+                shown = MissionIndex(core);
+                number.Text = $"BRIEFING  ·  MISSION {shown + 1}";
+                title.SetText(MissionTitles.All[shown]);
+                view.Sprite = Views[LevelManager.GetCampaignLevel(shown + 1).LevelType];
+            }
         });
+    }
+
+    private static void AddCommander(Node content)
+    {
+        var card = content.AddImage(Frames.Glass, -700, BodyY, 360, BodyHeight).Node;
+        card.AddIcon(Portraits.Of(Speaker.Commander, density: 2), 0, 60, 328);
+        card.AddHeading("THE COMMANDER", 0, -146, 40, width: 330);
+        card.AddHeading("BRANTOVAR AIR FORCE", 0, -194, 26, Palette.Ice, width: 330);
     }
 
     /// <summary>A window onto the chart, with the mission's site in its middle.</summary>
     private static void AddLocator(Node content, GameCore core)
     {
-        var size = new Vector2(500, 540);
-        var window = content.AddChild("Locator", 590, -48).Add(new Widget { Size = size, ClipsChildren = true }).Node;
+        var size = new Vector2(412, BodyHeight - 8);
+        var window = content.AddChild("Locator", 670, BodyY).Add(new Widget { Size = size, ClipsChildren = true }).Node;
         var chart = window.AddImage(Chart.Sprite, 0, 0, Screen.Width, Screen.Height, Color.Hex(0xb8d8f5)).Node;
         MapLayout.AddPlaces(chart);
         var sight = chart.AddIcon(MapLayout.Sight, 0, 0, 110, Palette.Amber).Node;
-        content.AddImage(Frames.Outline, 590, -48, size.X + 8, size.Y + 8, Palette.Ice);
+        content.AddImage(Frames.Outline, 670, BodyY, size.X + 8, size.Y + 8, Palette.Ice);
         var reach = (Screen.Bounds.Size - size) / 2;
         window.Animate(seconds =>
         {

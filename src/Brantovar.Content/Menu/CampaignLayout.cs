@@ -1,5 +1,3 @@
-using Brantovar.Content.Flight;
-
 namespace Brantovar.Content.Menu;
 
 /// <summary>The campaign selection: an illustrated card for each way to play.</summary>
@@ -17,13 +15,13 @@ internal static class CampaignLayout
         var hangar = screen.AddButton("HANGAR", 680, MenuParts.HeaderY, 260, 76, icon: Icons.Wrench);
         var help = screen.AddHelpButton();
 
-        var arcade = AddCard(screen, 0, "arcade", AircraftType.F14, "ARCADE",
+        var arcade = AddCard(screen, 0, CampaignPictures.AddArcade, "ARCADE",
             "Level after level, each a little harder, or one long run for the high score.");
-        var story = AddCard(screen, 1, "story", AircraftType.F18, "STORY",
+        var story = AddCard(screen, 1, CampaignPictures.AddStory, "STORY",
             "Thirty missions to hold Brantovar against the Duzavi invasion.");
-        var defense = AddCard(screen, 2, "defence", AircraftType.A10, "BASE DEFENSE",
+        var defense = AddCard(screen, 2, CampaignPictures.AddDefense, "BASE DEFENSE",
             "Wave after wave is coming for your radar tower. Keep it standing.");
-        var daily = AddCard(screen, 3, "rescue", AircraftType.Bell, "DAILY RESCUE",
+        var daily = AddCard(screen, 3, CampaignPictures.AddRescue, "DAILY RESCUE",
             "Fly civilians out by helicopter. A new mission every day.");
         var (arcadeButton, storyButton, defenseButton) = (AddCardButton(arcade), AddCardButton(story), AddCardButton(defense));
         var (ladders, storyChoices, defenseChoices) = (AddChoicePanel(arcade), AddChoicePanel(story), AddChoicePanel(defense));
@@ -65,15 +63,11 @@ internal static class CampaignLayout
         return campaigns;
     }
 
-    private static Node AddCard(Node screen, int column, string scene, AircraftType aircraft, string title, string blurb)
+    private static Node AddCard(Node screen, int column, Action<Node> addPicture, string title, string blurb)
     {
         var card = screen.AddPanel((column - 1.5f) * (CardSize.X + 32), -62, CardSize.X, CardSize.Y);
         card.Name = title;
-        card.AddIcon(MenuArt.Scene(scene), 0, ArtY, 440);
-        var flier = card.AddChild("Flier");
-        flier.LocalEulerAngles = new Vector3(0, 0, column % 2 == 0 ? -12 : -4);
-        flier.AddAircraft(aircraft, 0, 0, 250);
-        flier.Animate(seconds => flier.LocalPosition = new Vector3(10, ArtY + 84 + (6 * MathF.Sin(seconds + (column * 2))), 0));
+        addPicture(card.AddChild("Picture", 0, ArtY));
         card.AddHeading(title, 0, -72, 58, width: 390);
         card.AddImage(null, 0, -116, 90, 4, Palette.Amber);
         card.AddProse(blurb, 0, -210, 360, 150, 28, Palette.Ice);
@@ -91,8 +85,8 @@ internal static class CampaignLayout
     private static Node AddLockedLook(Node card, int gate)
     {
         var look = card.AddChild("Locked");
-        look.AddImage(null, 0, ArtY, 400, 440, Palette.Night.WithAlpha(0.55f));
-        look.AddIcon(Frames.RoundButton, 0, ArtY - 50, 116).Node.AddIcon(Icons.Lock, 0, 2, 58, Palette.Ice);
+        look.AddImage(Frames.Plate, 0, ArtY, CampaignPictures.Size.X + 4, CampaignPictures.Size.Y + 4, Palette.Night.WithAlpha(0.4f));
+        look.AddIcon(Frames.RoundButton, 0, ArtY - 30, 96).Node.AddIcon(Icons.Lock, 0, 2, 48, Palette.Ice);
         look.AddImage(Frames.Inset, 0, -352, 360, 80).Node.AddHeading(GateText(gate), 0, 0, 28, Palette.Ice, width: 340);
         return look;
     }

@@ -9,7 +9,7 @@ internal static class ChooserLayout
     private const int PageSize = 8;
 
     private static readonly Vector2 Card = new(400, 430);
-    private static readonly Sprite Sky = MenuArt.Gradient(Color.Hex(0xe9d9c8), Color.Hex(0x8db5dc), Color.Hex(0x3a6fae));
+    private static readonly Sprite Sky = (Postcard.Of(LevelType.LargeOnlyMountains, 376, 214) with { Zoom = 0.34f, Foreground = 0 }).ToSprite();
 
     // Each bar is full for the best aircraft of its kind.
     private static readonly (string Name, Func<Aircraft, float> Value)[] Ratings =
@@ -114,7 +114,7 @@ internal static class ChooserLayout
         {
             float rowY = -128 - (i * 29);
             float length = 260 * value(GameCore.GetAircraft(listing.Type));
-            card.AddHeading(name, -184, rowY, 24, Palette.Steel, Align.Left, 90);
+            card.AddHeading(name, -184, rowY, 24, Palette.Ice, Align.Left, 90);
             card.AddImage(Frames.Inset, 42, rowY, 264, 14);
             card.AddImage(Frames.Bar, -88 + (length / 2), rowY, length, 10, Palette.Ice);
         }

@@ -5,17 +5,21 @@ internal static class FlightMenus
 {
     public static LoadingScreen BuildLoadingScreen(Node canvas, GameCore core)
     {
-        var screen = canvas.AddScreen("Loading");
-        screen.AddIcon(MenuArt.Logo, 0, 270, 900);
-        screen.AddHeading("PREPARING FOR TAKE-OFF", 0, 90, 44, Color.White, width: 900);
-        var panel = screen.AddPanel(0, -330, 1400, 170);
-        panel.AddHeading("TIP", 0, 42, 30, Palette.Amber, width: 200);
-        return screen.Add(new LoadingScreen { GameCore = core, Tip = panel.AddDoubleText("", 0, -20, 40, width: 1340) });
+        var screen = canvas.AddScreen("Loading", Sprite.White);
+        Scenery.AddDaybreak(screen.AddChild("Daybreak"));
+        screen.AddIcon(MenuArt.Logo, -560, 380, 640);
+        screen.AddFlier(AircraftType.F16, 260, yaw: 14, tilt: 24).Place(new Vector2(-330, 60), heading: 12);
+        screen.AddFlier(AircraftType.F14, 860, yaw: 24, tilt: 28).Place(new Vector2(330, 150), heading: 12);
+        var band = screen.AddImage(null, 0, -300, Screen.Width, 220, Palette.Night.WithAlpha(0.9f)).Node;
+        band.AddImage(null, 0, 110, Screen.Width, 3, Palette.Amber);
+        band.AddHeading("TIP", 0, 54, 36, Palette.Amber, width: 200);
+        screen.AddHeading("PREPARING FOR TAKE-OFF", 0, -478, 34, Palette.Ice, width: 900);
+        return screen.Add(new LoadingScreen { GameCore = core, Tip = band.AddDoubleText("", 0, -24, 56, width: 1840) });
     }
 
     public static Button BuildPauseButton(Node canvas, GameCore core)
     {
-        var button = canvas.AddRoundButton(Icons.Pause, 896, 478, 80).WithShortcut(Key.Escape);
+        var button = canvas.AddRoundButton(Icons.Pause, 908, 494, 68).WithShortcut(Key.Escape);
         button.Node.Name = "Pause";
         return button.OnClick(() => core.GuiHandler.OnPauseClicked());
     }

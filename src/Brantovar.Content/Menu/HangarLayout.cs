@@ -10,6 +10,15 @@ internal static class HangarLayout
     private const float TracksX = 450;
     private const float BoostsY = -428;
 
+    /// <summary>The view through the hall's arched door.</summary>
+    private static readonly Sprite Outdoors = (Postcard.Of(LevelType.MountainsHighway, 620, 230) with
+    {
+        Zoom = 0.5f,
+        Foreground = 26,
+        Footing = Footing.Runway,
+        Outline = [new(310, -115), new(-310, -115), .. Enumerable.Range(-20, 41).Select(i => new Vector2(i * 15.5f, 115 - (i * i / 5f)))],
+    }).ToSprite();
+
     // Boosts that no aircraft is offered together share a slot.
     private static readonly (Boost Boost, int Slot, Ware Ware)[] Boosts =
     [
@@ -32,6 +41,7 @@ internal static class HangarLayout
     {
         var screen = canvas.AddModal("Hangar");
         var hall = screen.AddImage(MenuArt.HangarHall, 0, 0, Screen.Width, Screen.Height).Node;
+        hall.AddSprite(Outdoors, 0, AircraftX, 105);
         screen.AddHeader("HANGAR");
         screen.AddImage(null, 0, -410, Screen.Width, 260, Palette.Night.WithAlpha(0.85f));
         screen.AddRule(0, -280, Screen.Width);

@@ -8,33 +8,7 @@ internal static class LevelListLayout
     private const float SideX = 610;
     private const float SideWidth = 620;
 
-    private static readonly Vector2 Tile = new(330, 270);
-
-    private static readonly ITemplate<LevelButtonUnlocked> OpenLevel = Template.Of("Level", root =>
-    {
-        var button = AddTile(root, Frames.Button);
-        var unwon = root.AddImage(Frames.Outline, 0, 0, Tile.X + 2, Tile.Y + 2, Palette.Amber).Node;
-        unwon.AddImage(Frames.MainButton, 0, -72, 220, 68).Node.AddHeading("FLY", 0, 0, 38, Palette.Night, width: 180);
-        var level = root.Add(new LevelButtonUnlocked
-        {
-            Button = button,
-            TextObject = root.AddHeading("1", 0, 46, 120, width: 300),
-            Star2 = root.AddIcon(Icons.LargeStar, -58, -74, 76).Node,
-            Star3 = root.AddIcon(Icons.LargeStar, 58, -74, 76).Node,
-            Star1 = root.AddIcon(Icons.LargeStar, 0, -66, 92).Node,
-        });
-        root.Animate(_ => unwon.SetActive(level.Stars == 0));
-        return level;
-    });
-
-    private static readonly ITemplate<LevelButtonDisabled> ClosedLevel = Template.Of("Closed level", root =>
-    {
-        var button = AddTile(root, Frames.Panel);
-        button.Enabled = false;
-        root.AddIcon(Icons.Lock, 0, -68, 60, Palette.Steel);
-        var number = root.AddHeading("1", 0, 46, 120, Palette.Steel, width: 300);
-        return root.Add(new LevelButtonDisabled { Button = button, TextObject = number });
-    });
+    private static readonly Vector3 TileSpacing = new(352, 290, 0);
 
     public static LevelSelector Build(Node canvas, GameCore core)
     {
@@ -53,10 +27,10 @@ internal static class LevelListLayout
         return screen.Add(new LevelSelector
         {
             GameCore = core,
-            UnlockedButton = OpenLevel,
-            DisabledButton = ClosedLevel,
+            UnlockedButton = LevelTiles.Open,
+            DisabledButton = LevelTiles.Closed,
             LevelButtons = [.. Enumerable.Range(0, LevelSelector.PageSize).Select(i =>
-                ClosedLevel.Instantiate(tiles, new Vector3(((i % 3) - 1) * (Tile.X + 22), (1 - (i / 3)) * (Tile.Y + 20), 0)))],
+                LevelTiles.Closed.Instantiate(tiles, new Vector3((i % 3) - 1, 1 - (i / 3), 0) * TileSpacing))],
             UpButton = screen.AddRoundButton(Icons.Up, 208, 228, 104).WithShortcut(Key.Up),
             DownButton = screen.AddRoundButton(Icons.Down, 208, -352, 104).WithShortcut(Key.Down),
             HighScoreText = endless.AddDoubleText("0", 246, -32, 48, Palette.Amber, Align.Right, 300),
@@ -69,8 +43,6 @@ internal static class LevelListLayout
             AircraftSelectMenu = ChooserLayout.BuildFirstChoice(screen, core),
         });
     }
-
-    private static Button AddTile(Node root, Sprite frame) => root.Add(new Image(frame) { Size = Tile }).AsButton(Frames.Plate);
 
     private static Node AddF22Hint(Node screen)
     {

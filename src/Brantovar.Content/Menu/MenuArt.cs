@@ -11,9 +11,6 @@ internal static class MenuArt
 
     public static Sprite Icon(string id) => SvgSheet.Interface("menu-icons", 1.25f)[id];
 
-    /// <summary>An illustration, or a piece of one.</summary>
-    public static Sprite Scene(string id) => SvgSheet.Interface("menu-scenes")[id];
-
     /// <summary>Evenly spaced colors from the bottom up, to be stretched.</summary>
     public static Sprite Gradient(params Color[] colors) =>
         Sprite.Paint(Rect.Centered(8, 256), 1, canvas => canvas.Box(Skia.Vertical(-128, 128, colors), -4, -128, 8, 256));

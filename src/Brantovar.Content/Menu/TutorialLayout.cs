@@ -1,12 +1,11 @@
-using Brantovar.Content.Flight;
-using Brantovar.Content.Weapons;
-
 namespace Brantovar.Content.Menu;
 
 /// <summary>The pages before a new pilot's first flight, each with a small moving picture.</summary>
 internal static class TutorialLayout
 {
-    private const float GroundY = -168;
+    private const float GroundY = -160;
+
+    private static readonly Sprite Range = (Postcard.Of(LevelType.LargeOnlyMountains, 1160, 400) with { Zoom = 0.8f }).ToSprite();
 
     private static readonly string BombKey = Controls.NameOf(Controls.Bomb);
     private static readonly string GunKey = Controls.NameOf(Controls.Gun);
@@ -41,12 +40,15 @@ internal static class TutorialLayout
     {
         var (title, stage, text) = Lessons[index];
         var page = panel.AddChild(title, active: false);
-        stage(page.AddChild("Picture", 0, 170).Add(new Image(MenuArt.Scene("range")) { ClipsChildren = true }).Node);
+        var picture = page.AddStage(Range, 0, 170);
+        picture.AddProp("trees", "spruce", -548, GroundY - 8, 2.2f);
+        picture.AddProp("trees", "fir", 540, GroundY - 10, 2);
+        stage(picture);
         page.AddHeading(title, 0, -88, 60, Palette.Amber, width: 1100);
         page.AddProse(text, 0, -190, 1100, 110, 32);
         for (int dot = 0; dot < Lessons.Length; dot++)
         {
-            page.AddIcon(Frames.Disc, (dot - ((Lessons.Length - 1) / 2f)) * 36, -334, 18, dot == index ? Palette.Amber : Palette.Steel);
+            page.AddIcon(Frames.Dot, (dot - ((Lessons.Length - 1) / 2f)) * 36, -334, 22, dot == index ? Palette.Amber : Palette.Steel);
         }
 
         return page;
@@ -64,7 +66,7 @@ internal static class TutorialLayout
         picture.Animate(seconds =>
         {
             float climb = MathF.Cos(seconds * 1.5f);
-            Place(jet, new Vector2(-140, 40 + (80 * MathF.Sin(seconds * 1.5f))), climb * 26);
+            jet.Place(new Vector2(-140, 40 + (80 * MathF.Sin(seconds * 1.5f))), climb * 26);
             up.Color = climb > 0.4f ? Palette.Amber : Color.White;
             down.Color = climb < -0.4f ? Palette.Amber : Color.White;
         });
@@ -74,19 +76,20 @@ internal static class TutorialLayout
     {
         const float Release = 0.7f;
         const float FallTime = 1.2f;
-        var bomb = picture.AddIcon(WeaponIcons.Bomb, 0, 0, 52).Node;
+        var bomb = picture.AddProp("bombs", "bomb", 0, 0, 2.6f).Node;
         var jet = AddJet(picture);
-        var hit = AddTarget(picture, 250);
+        picture.AddProp("enemy-base", "whole", 250, GroundY + 20, 2);
+        var hit = AddHit(picture, 250);
         var key = picture.AddKeyCap(BombKey, -440, -70, 46);
         picture.Animate(seconds =>
         {
             float time = seconds % 3.2f;
             float fall = (time - Release) / FallTime;
-            Place(jet, new Vector2(-520 + (time * 440), 130), 0);
-            Place(bomb, new Vector2(-212 + (fall * 462), float.Lerp(110, GroundY + 30, fall * fall)), 40 - (fall * 55));
+            jet.Place(new Vector2(-520 + (time * 440), 130), 0);
+            bomb.Place(new Vector2(-212 + (fall * 462), float.Lerp(110, GroundY + 30, fall * fall)), 85 - (fall * 55));
             bomb.SetActive(fall is > 0 and < 1);
             key.Color = fall is > 0 and < 0.3f ? Palette.Amber : Color.White;
-            ShowHit(hit, (fall - 1) * FallTime);
+            hit(fall >= 1);
         });
     }
 
@@ -94,19 +97,20 @@ internal static class TutorialLayout
     {
         const float Dive = -24;
         var muzzle = new Vector2(-170, 58);
-        var tracers = Enumerable.Range(0, 6).Select(_ => picture.AddImage(Specks.Spark, 0, 0, 70, 12, Color.Hex(0xff9a1f)).Node).ToArray();
-        Place(AddJet(picture), muzzle - (Angles.Direction(Dive).XY() * 100), Dive);
-        var hit = AddTarget(picture, 290);
+        var tracers = Enumerable.Range(0, 6).Select(_ => picture.AddProp("tracers", "bullet", 0, 0, 3.4f).Node).ToArray();
+        AddJet(picture).Place(muzzle - (Angles.Direction(Dive).XY() * 100), Dive);
+        picture.AddTank(300, GroundY - 4, 3);
+        var hit = AddHit(picture, 300);
         picture.AddKeyCap(GunKey, -440, -70, 46).Color = Palette.Amber;
         picture.Animate(seconds =>
         {
             for (int i = 0; i < tracers.Length; i++)
             {
                 float flown = ((seconds * 1.6f) + ((float)i / tracers.Length)) % 1;
-                Place(tracers[i], muzzle + (Angles.Direction(Dive).XY() * 480 * flown), Dive);
+                tracers[i].Place(muzzle + (Angles.Direction(Dive).XY() * 480 * flown), Dive);
             }
 
-            ShowHit(hit, (seconds % 2.2f) - 1);
+            hit(seconds % 3 > 1.2f);
         });
     }
 
@@ -121,7 +125,7 @@ internal static class TutorialLayout
         picture.Animate(seconds =>
         {
             float x = -600 + (seconds % 3.6f * 380);
-            Place(jet, Path(x), 18 * MathF.Sin(x / 220));
+            jet.Place(Path(x), 18 * MathF.Sin(x / 220));
             foreach (var star in stars)
             {
                 star.SetActive(star.LocalPosition.X > x + 70);
@@ -129,24 +133,22 @@ internal static class TutorialLayout
         });
     }
 
-    private static Node AddJet(Node picture)
-    {
-        var jet = picture.AddChild("Jet");
-        jet.AddAircraft(AircraftType.F14, 0, 0, 220).LocalRotation = MenuParts.Turned(0, 16);
-        return jet;
-    }
+    private static Node AddJet(Node picture) => picture.AddFlier(AircraftType.F14, 240);
 
-    /// <summary>Stands a tank on the ground, and returns the explosion over it.</summary>
-    private static Image AddTarget(Node picture, float x)
+    /// <returns>Takes whether the target is struck, and sets off an explosion each time that begins.</returns>
+    private static Action<bool> AddHit(Node picture, float x)
     {
-        picture.AddIcon(MenuArt.Scene("target"), x, GroundY + 32, 135);
-        return picture.AddIcon(MenuArt.Scene("hit"), x, GroundY + 76, 240);
-    }
+        var blast = picture.AddBlast(ExplosionType.TankExplo, x, GroundY + 36, 2.2f);
+        bool wasStruck = false;
+        return struck =>
+        {
+            if (struck && !wasStruck)
+            {
+                blast.Simulate(0);
+            }
 
-    private static void ShowHit(Image explosion, float age)
-    {
-        explosion.Color = Color.White.WithAlpha(age < 0 ? 0 : Math.Clamp(3 - (age * 2.6f), 0, 1));
-        explosion.Node.LocalScale = new Vector3(0.7f + (0.3f * MathF.Min(1, age * 6)));
+            wasStruck = struck;
+        };
     }
 
     private static Image AddArrowKey(Node parent, Sprite arrow, float x, float y)
@@ -154,11 +156,5 @@ internal static class TutorialLayout
         var cap = parent.AddImage(Frames.KeyCap, x, y, 58, 58);
         cap.Node.AddIcon(arrow, 0, 2, 32, Palette.Night);
         return cap;
-    }
-
-    private static void Place(Node node, Vector2 at, float heading)
-    {
-        node.LocalPosition = new Vector3(at, 0);
-        node.LocalEulerAngles = new Vector3(0, 0, heading);
     }
 }

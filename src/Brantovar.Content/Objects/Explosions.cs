@@ -107,6 +107,8 @@ public static class Explosions
         return node.Get<ParticleEffect>()!;
     }
 
+    internal static IEnumerable<BlastLayer> LayersOf(ExplosionType type) => Recipes[type];
+
     /// <summary>The heart of every high-explosive blast, by the width of its fireball.</summary>
     private static BlastLayer[] Detonation(float size) =>
     [

@@ -11,7 +11,7 @@ public static class Level15
         BossUpgrade = new() { SpeedIncrease = 1.4f, HealthIncrease = 12, FireRate = 3, FireSpeedModifier = 2 },
         Spawns = new SpawnList()
             .Targets(ObjectType.Frigate, 5300).Boss(ObjectType.PatrolBoat, 5000).Targets(ObjectType.Frigate, 4000),
-        BriefingText = "The Duzavi are getting desperate. They have built one patrol boat with the armour of a cruiser, and given it "
+        BriefingText = "The Duzavi are getting desperate. They have built one patrol boat with the armor of a cruiser, and given it "
             + "to what they call their best captain. Take care of him.",
         Dialogues =
         [

@@ -11,7 +11,7 @@ public static class Level7
         Mode = LevelMode.Boss,
         BossUpgrade = new() { SpeedIncrease = 1.2f, HealthIncrease = 4, FireRate = 2, FireSpeedModifier = 1.2f },
         Spawns = new SpawnList().Targets(ObjectType.Tank, 5700, 5800, 6000, 6150, 7000, 7200, 7350).Boss(ObjectType.Tank, 7500),
-        BriefingText = "Enemy troops are landing on the island, and this time they have brought armour. A tank squad has climbed "
+        BriefingText = "Enemy troops are landing on the island, and this time they have brought armor. A tank squad has climbed "
             + "into the eastern hills.",
         BriefingText2 = "It is led by a Colonel Brusk, who has been broadcasting his position all morning. Find him and take him off "
             + "the air.",
