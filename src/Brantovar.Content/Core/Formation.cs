@@ -1,12 +1,12 @@
 using Brantovar.Content.Flight;
-using Brantovar.Content.Kit;
+using Brantovar.Content.Menu;
 
 namespace Brantovar.Content.Core;
 
 /// <summary>Three aircraft flying abreast over the mountains, trailing display smoke.</summary>
 internal static class Formation
 {
-    private const float GroundSpeed = 520;
+    private const float GroundSpeed = 360;
     private const float RollStart = 1.6f;
     private const float RollSeconds = 2;
     private const float SecondsBetweenRolls = 7;
@@ -23,7 +23,7 @@ internal static class Formation
     public static Action<float> AddFlyPast(this Node parent)
     {
         parent.Add(new Opaque());
-        var slide = Panorama.Sunrise.AddTo(parent);
+        var slide = Scenery.AddLand(parent, Panorama.Sunset);
         var pilots = Array.ConvertAll(Flight, member =>
         {
             var pilot = parent.AddChild("Formation");

@@ -30,7 +30,7 @@ internal sealed class Panorama
 
     public static Panorama Night => field ??= new Panorama(Hour.Aurora, seed: 11);
 
-    public static Panorama Sunrise => field ??= new Panorama(Hour.LateDay, seed: 23);
+    public static Panorama Sunset => field ??= new Panorama(Hour.Sunset with { Sun = new(250, 370) }, seed: 23);
 
     public static Panorama Daybreak => field ??= new Panorama(
         new Hour([0xffd9a0, 0xf8bf98, 0xb9aec6, 0x6c92c6, 0x3868aa, 0x1f4784], 0xffe0c4, 0x6f82bd, 0x2c6680) { Sun = new(465, 385) },

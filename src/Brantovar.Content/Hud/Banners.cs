@@ -9,14 +9,14 @@ public static class Banners
     {
         for (int x = -128; x < 128; x++)
         {
-            canvas.Box(Skia.Fill(Color.White.WithAlpha(MathF.Min(1, (1 - (MathF.Abs(x + 0.5f) / 128)) * 1.9f))), x, -2, 1, 4);
+            canvas.Box(Skia.Fill(Color.White.WithAlpha(MathF.Min(1, (1 - (MathF.Abs(x + 0.5f) / 128)) * 2.6f))), x, -2, 1, 4);
         }
     });
 
     /// <summary>A dark band between two bright lines that fades out at both ends: a ground for words over the flight.</summary>
     public static Node AddBanner(this Node parent, float y, float width, float height, Color? lines = null)
     {
-        var band = parent.AddImage(Ribbon, 0, y, width, height, Palette.Night.WithAlpha(0.82f)).Node;
+        var band = parent.AddImage(Ribbon, 0, y, width, height, Palette.Night.WithAlpha(0.86f)).Node;
         band.AddImage(Ribbon, 0, height / 2, width, 3, lines ?? Palette.Ice);
         band.AddImage(Ribbon, 0, -height / 2, width, 3, lines ?? Palette.Ice);
         return band;

@@ -1,3 +1,4 @@
+using Brantovar.Content.Flight;
 using Brantovar.Content.Menu;
 
 namespace Brantovar.Content.Hud;
@@ -13,19 +14,15 @@ internal static class DebriefingPicture
     {
         var stage = frame.AddStage(Evening, 0, 0);
         var scenery = stage.Get<Image>()!;
+        var flier = stage.AddFlownAircraft(core, 330, yaw: 20, tilt: 22, AircraftPose.Cruising);
         var fire = stage.AddChild("Fire");
-        fire.AddFire(-50, 10, 22, 2);
-        var fliers = Showroom.Listings.Select(listing => (listing.Type, Node: stage.AddFlier(listing.Type, 340, yaw: 20, tilt: 22))).ToArray();
+        fire.AddFire(-50, -10, 20, 2.2f);
         stage.Animate(seconds =>
         {
             bool won = victorySign.ActiveSelf;
             scenery.Sprite = won ? Evening : Storm;
             fire.SetActive(!won);
-            foreach (var (type, flier) in fliers)
-            {
-                flier.SetActive(type == core.AirCraft.Type);
-                flier.Place(new Vector2(0, 8 + (5 * MathF.Sin(seconds))), won ? 7 : -15);
-            }
+            flier.Place(new Vector2(0, 5 * MathF.Sin(seconds)), won ? 7 : -15);
         });
     }
 

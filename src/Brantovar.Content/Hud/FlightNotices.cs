@@ -1,10 +1,16 @@
-using Brantovar.Content.Kit;
+using Brantovar.Content.Flight;
+using Brantovar.Content.Menu;
 
 namespace Brantovar.Content.Hud;
 
 /// <summary>What is said over a running flight: its caption, and how it goes on after a lost aircraft.</summary>
 internal static class FlightNotices
 {
+    private const float ApronY = -86;
+
+    private static readonly Sprite Apron =
+        (Postcard.Of(LevelType.MountainsHighway, 920, 232) with { Zoom = 0.62f, Foreground = 30, Footing = Footing.Runway }).ToSprite();
+
     public static LevelText Caption(Node parent)
     {
         var root = parent.AddChild("Caption holder").AddChild("Level caption", 0, 230, active: false);
@@ -30,16 +36,20 @@ internal static class FlightNotices
     public static ExtraLife ExtraLifeOffer(Node parent, GameCore core)
     {
         var root = parent.AddModal("Extra life", dimming: 0.5f);
-        var panel = root.AddTitledPanel("FLY AGAIN?", 1000, 600);
-        panel.AddProse("A fresh aircraft is standing by. You keep your score, and the enemy keeps his losses.", 0, 118, 860, 110, 32);
-        panel.AddProse("Free, after five seconds", -225, -78, 420, 40, 26, Palette.Ice);
-        panel.AddProse($"For pilots with {ExtraLife.StarsRequired} stars or more", 225, -78, 420, 40, 26, Palette.Ice);
+        var panel = root.AddTitledPanel("FLY AGAIN?", 1000, 780);
+        var apron = panel.AddStage(Apron, 0, 146);
+        apron.AddProp("airfield", "hangar", -270, ApronY, 1.9f);
+        apron.AddProp("airfield", "windsock", 410, ApronY, 2);
+        apron.AddFlownAircraft(core, 380, yaw: 0, tilt: 4, AircraftPose.Parked).Place(new Vector2(110, ApronY));
+        panel.AddProse("A fresh aircraft is standing by. You keep your score, and the enemy keeps his losses.", 0, -36, 860, 100, 30);
+        panel.AddProse("Free, after five seconds", -225, -210, 420, 40, 26, Palette.Ice);
+        panel.AddProse($"For pilots with {ExtraLife.StarsRequired} stars or more", 225, -210, 420, 40, 26, Palette.Ice);
         return root.Add(new ExtraLife
         {
             GameCore = core,
-            RewardedAdButton = panel.AddButton("WATCH A FLY-PAST", -225, -2, 420, style: ButtonStyle.Main, icon: Icons.Video),
-            StarsButton = panel.AddButton($"PAY {ExtraLife.Price}", 225, -2, 420, icon: Icons.Star),
-            NoButton = panel.AddButton("END THE FLIGHT", 0, -200, 400),
+            RewardedAdButton = panel.AddButton("WATCH A FLY-PAST", -225, -142, 420, style: ButtonStyle.Main, icon: Icons.Video),
+            StarsButton = panel.AddButton($"PAY {ExtraLife.Price}", 225, -142, 420, icon: Icons.Star),
+            NoButton = panel.AddButton("END THE FLIGHT", 0, -310, 400, 80),
         });
     }
 

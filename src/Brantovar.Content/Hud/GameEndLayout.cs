@@ -6,8 +6,8 @@ namespace Brantovar.Content.Hud;
 /// <summary>The debriefing: the outcome above, the score and the pilot's career on a panel, and the ways on in a row below.</summary>
 internal static class GameEndLayout
 {
-    private const float ScoreX = -432;
-    private const float CareerX = 265;
+    private const float ScoreX = -452;
+    private const float CareerX = 280;
     private const float ButtonY = -400;
     private const float BarY = -170;
 
@@ -35,10 +35,10 @@ internal static class GameEndLayout
     {
         var root = parent.AddModal("Game end", dimming: 0.6f);
         root.AddBanner(410, 1700, 150, Palette.Amber);
-        var panel = root.AddPanel(0, 10, 1420, 540);
+        var panel = root.AddPanel(0, 10, 1464, 540);
         var picture = panel.AddChild("Picture", ScoreX, 126);
         var rays = AddRays(panel);
-        panel.AddImage(null, -152, 0, 2, 500, Palette.Ice.WithAlpha(0.25f));
+        panel.AddImage(null, -172, 0, 2, 500, Palette.Ice.WithAlpha(0.25f));
         var waiting = AddButtonSockets(root);
         var help = root.AddRoundButton(Icons.Help, 850, 450, 80);
         var upgrade = root.AddButton("UPGRADE", 255, ButtonY, 270, icon: Icons.Wrench);
@@ -95,7 +95,7 @@ internal static class GameEndLayout
     /// <summary>The light that wheels behind the insignia.</summary>
     private static Node AddRays(Node panel)
     {
-        var window = panel.AddChild("Rays", CareerX).Add(new Widget { Size = new Vector2(820, 532), ClipsChildren = true }).Node;
+        var window = panel.AddChild("Rays", CareerX).Add(new Widget { Size = new Vector2(880, 532), ClipsChildren = true }).Node;
         var rays = window.AddImage(Rays, 0, 116, 760, 760).Node;
         rays.Animate(seconds => rays.LocalEulerAngles = new Vector3(0, 0, -4 * seconds));
         return window;

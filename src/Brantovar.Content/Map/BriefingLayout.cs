@@ -9,6 +9,7 @@ internal static class BriefingLayout
     private const float BodyY = -100;
     private const float BodyHeight = 480;
 
+    private static readonly Color ChartTint = Color.Hex(0xb8d8f5);
     private static readonly Album Views = new(kind => Postcard.Of(kind, 1400, 330) with { Zoom = 0.95f, Foreground = 26 });
     private static readonly Sprite TitleShade = MenuArt.Shade(Palette.Night, 0, 0.5f, 0.9f, 1, 1, 1);
     private static readonly Sprite Room = SvgSheet.Interface("briefing-room").Whole;
@@ -26,6 +27,7 @@ internal static class BriefingLayout
     {
         var screen = canvas.AddScreen("Briefing", Monitor);
         var room = screen.AddImage(Room, 0, 0, Screen.Width / BriefingRoom.StartZoom, Screen.Height / BriefingRoom.StartZoom).Node;
+        room.AddImage(Chart.Sprite, 0, 0, 884 / BriefingRoom.StartZoom, 488 / BriefingRoom.StartZoom, ChartTint);
         var content = screen.AddImage(Monitor, 0, 0, Screen.Width, Screen.Height).Node;
         AddHeadline(content, core);
         AddCommander(content);
@@ -38,10 +40,11 @@ internal static class BriefingLayout
             GameCore = core,
             Room = room,
             ScreenContent = content,
-            ScreenText = orders.AddProse("", 0, 40, 870, 340, 38, align: Align.Left),
+            ScreenText = orders.AddProse("", 0, 38, 870, 356, 42, align: Align.Left),
             ArrowDown = orders.AddButton("READ ON", 310, -180, 260, 72, ButtonStyle.Main, Icons.Down).WithShortcut(Controls.Advance),
             DialogueOption = content.AddCheckBox("Radio dialogue in flight", -652, -430, 480),
         });
+        briefing.ScreenText.Alignment = new Vector2(0, 0.5f);
         briefing.ArrowDown.Node.Tag = briefing.DialogueOption.Node.Tag = BriefingRoom.GuiElementTag;
         return briefing;
     }
@@ -52,7 +55,7 @@ internal static class BriefingLayout
     {
         const float MiddleY = 349;
         var view = content.AddImage(null, 230, MiddleY, 1400, 330);
-        content.AddImage(TitleShade, -380, MiddleY, 330, 1100).Node.Place(new Vector2(-380, MiddleY), heading: 90);
+        content.AddImage(TitleShade, 0, 0, 330, 1100).Node.Place(new Vector2(-380, MiddleY), heading: 90);
         content.AddImage(null, 0, 184, 1860, 3, Palette.Amber);
         var number = content.AddHeading("", -880, 400, 36, Palette.Amber, Align.Left, 1000);
         var title = content.AddDoubleText("", -880, 316, 100, align: Align.Left, width: 1400);
@@ -83,7 +86,7 @@ internal static class BriefingLayout
     {
         var size = new Vector2(412, BodyHeight - 8);
         var window = content.AddChild("Locator", 670, BodyY).Add(new Widget { Size = size, ClipsChildren = true }).Node;
-        var chart = window.AddImage(Chart.Sprite, 0, 0, Screen.Width, Screen.Height, Color.Hex(0xb8d8f5)).Node;
+        var chart = window.AddImage(Chart.Sprite, 0, 0, Screen.Width, Screen.Height, ChartTint).Node;
         MapLayout.AddPlaces(chart);
         var sight = chart.AddIcon(MapLayout.Sight, 0, 0, 110, Palette.Amber).Node;
         content.AddImage(Frames.Outline, 670, BodyY, size.X + 8, size.Y + 8, Palette.Ice);

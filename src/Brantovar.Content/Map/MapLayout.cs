@@ -81,8 +81,8 @@ internal static class MapLayout
 
     private static Node AddFlownMark(Node screen, Vector2 site)
     {
-        var rim = screen.AddIcon(Frames.Disc, site.X, site.Y, 18, Palette.Night).Node;
-        rim.AddIcon(Frames.Disc, 0, 0, 12, Palette.Amber);
+        var rim = screen.AddIcon(Frames.Dot, site.X, site.Y, 22, Palette.Night).Node;
+        rim.AddIcon(Frames.Dot, 0, 0, 15, Palette.Amber);
         return rim;
     }
 

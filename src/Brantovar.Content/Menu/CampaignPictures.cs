@@ -9,7 +9,7 @@ internal static class CampaignPictures
 
     private const float GroundY = -160;
 
-    private static readonly string[] Runners = ["run-coat-1", "run-4", "run-coat-3", "run-0"];
+    private static readonly (int Stride, uint Coat)[] Runners = [(1, 0xe0402f), (4, 0xffc53d), (3, 0x4f9ad8), (0, 0x5fd38a)];
     private static readonly Sprite Peaks = (View(LevelType.LargeOnlyMountains) with { Zoom = 0.8f, Along = 60 }).ToSprite();
     private static readonly Sprite Harbor = (View(LevelType.PortWithAcc) with { Zoom = 0.9f, Along = 40 }).ToSprite();
     private static readonly Sprite City = (View(LevelType.CityForeground) with { Footing = Footing.Snow, Along = 260 }).ToSprite();
@@ -46,17 +46,19 @@ internal static class CampaignPictures
         stage.AddTank(150, GroundY + 2, 1.7f);
         stage.AddFire(150, GroundY + 18, 16, 1.7f);
         stage.AddTank(84, GroundY - 24, 2.6f);
-        Sway(stage.AddFlier(AircraftType.A10, 280, yaw: 18, tilt: 26), new Vector2(44, 120), heading: -12);
+        Sway(stage.AddFlier(AircraftType.A10, 280, yaw: 18, tilt: 26), new Vector2(44, 104), heading: -12);
     }
 
     public static void AddRescue(Node frame)
     {
         var stage = frame.AddStage(City, 0, 0);
-        stage.AddFire(160, GroundY + 10, 24, 1.6f);
+        stage.AddFire(150, GroundY + 50, 22, 1.3f);
         stage.AddProp("airfield", "tent", -118, GroundY - 6, 1.6f);
-        foreach (var (i, pose) in Runners.Index())
+        foreach (var (i, (stride, coat)) in Runners.Index())
         {
-            stage.AddProp("civilian", pose, 4 + (i * 46), GroundY - 14 - (i % 2 * 14), 4.2f).FlipX = true;
+            var runner = stage.AddChild("Runner", -6 + (i * 48), GroundY - 18 - (i % 2 * 16));
+            runner.AddProp("civilian", $"run-{stride}", 0, 0, 3.8f);
+            runner.AddProp("civilian", $"run-coat-{stride}", 0, 0, 3.8f).Color = Color.Hex(coat);
         }
 
         Sway(stage.AddFlier(AircraftType.Bell, 350, yaw: 24, tilt: 12), new Vector2(0, 70), heading: -4);

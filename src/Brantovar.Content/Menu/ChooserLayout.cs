@@ -9,7 +9,8 @@ internal static class ChooserLayout
     private const int PageSize = 8;
 
     private static readonly Vector2 Card = new(400, 430);
-    private static readonly Sprite Sky = (Postcard.Of(LevelType.LargeOnlyMountains, 376, 214) with { Zoom = 0.34f, Foreground = 0 }).ToSprite();
+    private static readonly Sprite Sky =
+        (Postcard.Of(LevelType.LargeMountains, 376, 214) with { Zoom = 0.27f, Foreground = -18 }).ToSprite();
 
     // Each bar is full for the best aircraft of its kind.
     private static readonly (string Name, Func<Aircraft, float> Value)[] Ratings =
@@ -86,7 +87,7 @@ internal static class ChooserLayout
         var card = button.Node;
 
         var price = card.AddChild("Price");
-        price.AddIcon(Icons.Lock, 162, 178, 34, Palette.Navy);
+        price.AddIcon(Icons.Lock, 162, 178, 34, Color.White);
         price.AddImage(Frames.Inset, 108, -48, 156, 50).Node.AddPrice(listing.Price, 36).TintByBalance(core);
 
         var selected = card.AddImage(Frames.Outline, 0, 0, Card.X + 6, Card.Y + 6, Palette.Amber).Node;

@@ -8,13 +8,13 @@ internal static class FlightMenus
         var screen = canvas.AddScreen("Loading", Sprite.White);
         Scenery.AddDaybreak(screen.AddChild("Daybreak"));
         screen.AddIcon(MenuArt.Logo, -560, 380, 640);
-        screen.AddFlier(AircraftType.F16, 260, yaw: 14, tilt: 24).Place(new Vector2(-330, 60), heading: 12);
-        screen.AddFlier(AircraftType.F14, 860, yaw: 24, tilt: 28).Place(new Vector2(330, 150), heading: 12);
-        var band = screen.AddImage(null, 0, -300, Screen.Width, 220, Palette.Night.WithAlpha(0.9f)).Node;
-        band.AddImage(null, 0, 110, Screen.Width, 3, Palette.Amber);
-        band.AddHeading("TIP", 0, 54, 36, Palette.Amber, width: 200);
-        screen.AddHeading("PREPARING FOR TAKE-OFF", 0, -478, 34, Palette.Ice, width: 900);
-        return screen.Add(new LoadingScreen { GameCore = core, Tip = band.AddDoubleText("", 0, -24, 56, width: 1840) });
+        screen.AddFlier(AircraftType.F16, 260, yaw: 14, tilt: 24).Place(new Vector2(-430, -30), heading: 12);
+        screen.AddFlier(AircraftType.F14, 860, yaw: 24, tilt: 28).Place(new Vector2(380, 110), heading: 12);
+        var band = screen.AddImage(null, 0, -440, Screen.Width, 200, Palette.Night.WithAlpha(0.9f)).Node;
+        band.AddImage(null, 0, 100, Screen.Width, 3, Palette.Amber);
+        band.AddHeading("TIP", 0, 52, 36, Palette.Amber, width: 200);
+        screen.AddDoubleText("PREPARING FOR TAKE-OFF", -560, 240, 38, width: 700);
+        return screen.Add(new LoadingScreen { GameCore = core, Tip = band.AddDoubleText("", 0, -20, 56, width: 1840) });
     }
 
     public static Button BuildPauseButton(Node canvas, GameCore core)

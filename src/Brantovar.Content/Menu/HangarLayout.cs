@@ -46,13 +46,14 @@ internal static class HangarLayout
         screen.AddImage(null, 0, -410, Screen.Width, 260, Palette.Night.WithAlpha(0.85f));
         screen.AddRule(0, -280, Screen.Width);
         screen.AddHeading("BOOSTS FOR THE NEXT FLIGHT", -918, -310, 30, Palette.Ice, Align.Left, 400);
+        screen.AddIcon(MenuArt.Logo, 790, BoostsY, 240, Palette.Ice.WithAlpha(0.35f));
         var help = screen.AddHelpButton();
         var (videoButton, video) = AddVideoButton(screen);
         UpgradePanel Track(int row, Upgrade upgrade, Ware ware) => screen.AddTrack(core, upgrade, ware, TracksX, 332 - (row * 133));
 
         var dialogs = screen.AddChild("Dialogs");
-        var (paid, paidOk) = AddVideoResult(dialogs, "THANKS FOR WATCHING", $"You have earned {GuiHandler.StarsPerVideo} stars.");
-        var (failed, failedOk) = AddVideoResult(dialogs, "NO FLY-PAST", "The fly-past could not be shown, so no stars were added.");
+        var (paid, paidOk) = AddVideoResult(dialogs, Icons.LargeStar, "THANKS FOR WATCHING", $"You have earned {GuiHandler.StarsPerVideo} stars.");
+        var (failed, failedOk) = AddVideoResult(dialogs, Icons.Video, "NO FLY-PAST", "The fly-past could not be shown. No stars were added.");
         var hangar = screen.Add(new UpgradeMenu
         {
             GameCore = core,
@@ -134,6 +135,7 @@ internal static class HangarLayout
 
         var bought = place.AddImage(Frames.Outline, 0, 0, 136, 178, Palette.Green).Node;
         bought.AddIcon(ware.Icon, 0, 40, 76);
+        bought.AddHeading(ware.Name, 0, -18, 24, width: 126);
         bought.AddImage(Frames.Bar, 0, -58, 108, 38, Palette.Green).Node.AddHeading("LOADED", 0, 0, 26, Palette.Night, width: 100);
         return place.Add(new BoostButton { Boost = boost, Button = button, BoughtMark = bought });
     }
@@ -148,10 +150,11 @@ internal static class HangarLayout
         }));
     }
 
-    private static (Node Dialog, Button Ok) AddVideoResult(Node parent, string title, string text)
+    private static (Node Dialog, Button Ok) AddVideoResult(Node parent, Sprite icon, string title, string text)
     {
-        var (layer, panel) = parent.AddDialog(title, 900, 400);
-        panel.AddProse(text, 0, 10, 800, 100);
+        var (layer, panel) = parent.AddDialog(title, 900, 420);
+        panel.AddIcon(icon, -320, 10, 120);
+        panel.AddProse(text, 80, 10, 620, 100, 34, align: Align.Left).Alignment = new Vector2(0, 0.5f);
         return (layer, panel.AddDismissButton("OK"));
     }
 

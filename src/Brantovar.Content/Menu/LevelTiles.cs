@@ -43,7 +43,7 @@ internal static class LevelTiles
 
     public static ITemplate<LevelButtonDisabled> Closed { get; } = Template.Of("Closed level", root =>
     {
-        var (button, view) = AddTile(root, Frames.Panel, Color.Hex(0x7f9cc8, 0.42f));
+        var (button, view) = AddTile(root, Frames.Panel, Color.Hex(0x7f9cc8, 0.6f));
         button.Enabled = false;
         root.AddIcon(Icons.Lock, 0, FootY, 56, Palette.Steel);
         var level = root.Add(new LevelButtonDisabled { Button = button, TextObject = AddNumber(root, Palette.Steel) });

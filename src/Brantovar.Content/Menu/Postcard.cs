@@ -16,6 +16,9 @@ internal sealed record Postcard(Place Place, float Width, float Height)
 {
     private const float SkyBelowGround = 140;
 
+    /// <summary>A sky that had to be enlarged to fill the width is lowered, to keep its sun in the picture.</summary>
+    private const float SunkPerZoom = 130;
+
     /// <summary>Pixels to a world unit of the scenery.</summary>
     public float Zoom { get; init; } = 1;
 
@@ -53,7 +56,7 @@ internal sealed record Postcard(Place Place, float Width, float Height)
         canvas.SaveLayer();
         canvas.Translate(-Width / 2, GroundY);
         float skyZoom = MathF.Max(Zoom, Width / SkyPainter.Width);
-        canvas.Stamp(sky, 0, -SkyBelowGround * skyZoom, skyZoom);
+        canvas.Stamp(sky, 0, (-SkyBelowGround * skyZoom) - (SunkPerZoom * (skyZoom - Zoom)), skyZoom);
         PaintStrip(canvas, Place.Far, new Rect(0, -190, 1500, 500), lift: 44, distance: 0.55f);
         PaintStrip(canvas, Place.Middle, new Rect(0, -60, 1500, 310), lift: 20, distance: 0.38f);
         PaintStrip(canvas, Place.Near, new Rect(0, -150, 2200, 380), lift: 14, distance: 0.24f);

@@ -3,25 +3,33 @@ using SkiaSharp;
 
 namespace Brantovar.Content.Menu;
 
-/// <summary>The land that streams past beneath the main menu's patrol.</summary>
+/// <summary>The land that streams past beneath the aircraft of the menus and the fly-past.</summary>
 internal static class Scenery
 {
     private const float MountainSpeed = 60;
-    private const float ForestSpeed = 170;
+    private const float ForestPace = 2.8f;
+    private const float ForestY = -565;
 
     private static readonly Sprite ValleyShade = MenuArt.Shade(Color.Hex(0x5570b0), 0.95f, 0.7f, 0.3f, 0);
     private static readonly Sprite Forest = Sprite.Paint(new Rect(-960, 0, Screen.Width, 230), 1, PaintForest);
 
     public static void AddDaybreak(Node parent)
     {
-        var slideMountains = Panorama.Daybreak.AddTo(parent.AddChild("Mountains", 0, -130));
+        var slide = AddLand(parent, Panorama.Daybreak);
+        parent.Animate(seconds => slide(seconds * MountainSpeed));
+    }
+
+    /// <returns>Slides the land to where it is after the mountains have moved so many pixels.</returns>
+    public static Action<float> AddLand(Node parent, Panorama panorama)
+    {
+        var slideMountains = panorama.AddTo(parent.AddChild("Mountains", 0, -130));
         parent.AddImage(ValleyShade, 0, -330, Screen.Width, 420);
-        var forest = parent.AddChild("Forest").Add(new SpriteRenderer(Forest) { Repeat = 2 }).Node;
-        parent.Animate(seconds =>
+        var forest = parent.AddChild("Forest", 0, ForestY).Add(new SpriteRenderer(Forest) { Repeat = 2 }).Node;
+        return travel =>
         {
-            slideMountains(seconds * MountainSpeed);
-            forest.LocalPosition = new Vector3(-(seconds * ForestSpeed % Screen.Width), -565, 0);
-        });
+            slideMountains(travel);
+            forest.LocalPosition = new Vector3(-(travel * ForestPace % Screen.Width), ForestY, 0);
+        };
     }
 
     private static void PaintForest(SKCanvas canvas)

@@ -43,8 +43,27 @@ internal static class Staging
         this Node stage, AircraftType type, float size, float yaw = 0, float tilt = 16, AircraftPose pose = AircraftPose.Cruising)
     {
         var flier = stage.AddChild("Flier");
-        flier.AddAircraft(type, 0, 0, size, pose).LocalRotation = MenuParts.Turned(yaw, tilt);
+        float stance = pose == AircraftPose.Parked ? GameCore.GetAircraft(type).GroundAngle : 0;
+        flier.AddAircraft(type, 0, 0, size, pose).LocalRotation = MenuParts.Turned(yaw, tilt) * Angles.Euler(0, 0, stance);
         return flier;
+    }
+
+    /// <summary>Like <see cref="AddFlier"/>, and always the aircraft of the latest flight.</summary>
+    public static Node AddFlownAircraft(this Node stage, GameCore core, float size, float yaw, float tilt, AircraftPose pose)
+    {
+        var holder = stage.AddChild("Flown aircraft");
+        AircraftType? shown = null;
+        Node? flier = null;
+        holder.Animate(_ =>
+        {
+            if (shown != core.AirCraft.Type)
+            {
+                shown = core.AirCraft.Type;
+                flier?.Destroy();
+                flier = holder.AddFlier(shown.Value, size, yaw, tilt, pose);
+            }
+        });
+        return holder;
     }
 
     public static Node Place(this Node node, Vector2 at, float heading = 0)

@@ -78,7 +78,7 @@ internal static class TutorialLayout
         const float FallTime = 1.2f;
         var bomb = picture.AddProp("bombs", "bomb", 0, 0, 2.6f).Node;
         var jet = AddJet(picture);
-        picture.AddProp("enemy-base", "whole", 250, GroundY + 20, 2);
+        picture.AddProp("enemy-base", "whole", 250, GroundY - 26, 2.8f);
         var hit = AddHit(picture, 250);
         var key = picture.AddKeyCap(BombKey, -440, -70, 46);
         picture.Animate(seconds =>

@@ -16,6 +16,11 @@ public sealed class HudGallery : IGallery
             LightEverything(Fly(method, AircraftType.AC130, GameMode.DefendBase));
             yield return $"hud-{side}-everything";
         }
+
+        var game = Fly(ControlMethod.LeftJoystick, AircraftType.F14, GameMode.DefendBase);
+        game.Player.Position += new Vector3(0, 1000, 0);
+        game.Run(1.5f);
+        yield return "hud-behind-a-panel";
     }
 
     private static GameSession Fly(ControlMethod method, AircraftType aircraft, GameMode mode)
