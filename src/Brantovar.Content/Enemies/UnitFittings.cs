@@ -37,28 +37,4 @@ public static class UnitFittings
 
     /// <summary>The ring of bullets on metal.</summary>
     public static AudioSource[] AddHitSounds(this Node root) => [.. Sounds.HitSounds.Select(clip => root.AddSound(clip))];
-
-    /// <summary>A child that shows frames one after another, so many seconds each.</summary>
-    public static AnimationController AddFrames(
-        this Node parent, Sprite[] frames, float delay, AnimationType type, int order, float x = 0, float y = 0, bool active = true)
-    {
-        var shown = parent.AddSprite(frames[0], order, x, y, active);
-        return shown.Node.Add(new AnimationController { SpriteRenderer = shown, Sprites = frames, Delay = delay, AnimationType = type });
-    }
-
-    /// <summary>A child in which art that faces one way faces the other.</summary>
-    public static Node AddMirror(this Node parent, float x = 0, float y = 0)
-    {
-        var mirror = parent.AddChild("Mirror", x, y);
-        mirror.LocalEulerAngles = new Vector3(0, 180, 0);
-        return mirror;
-    }
-
-    /// <summary>A child whose own children are placed in units of <paramref name="scale"/>.</summary>
-    public static Node AddScaled(this Node parent, float scale, float x = 0, float y = 0)
-    {
-        var scaled = parent.AddChild("Scaled", x, y);
-        scaled.LocalScale = new Vector3(scale);
-        return scaled;
-    }
 }

@@ -54,7 +54,7 @@ internal sealed class AircraftBody
             for (int i = 0; i < legs.Length; i++)
             {
                 float size = 1 - (0.45f * retraction * retraction);
-                legs[i].LocalEulerAngles = new Vector3(0, 0, retraction * (_legs[i].Leg.FoldsForward ? 95 : -95));
+                legs[i].TurnTo(retraction * (_legs[i].Leg.FoldsForward ? 95 : -95));
                 legs[i].LocalScale = new Vector3(size, size, 1);
             }
         };

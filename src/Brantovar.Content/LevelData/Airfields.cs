@@ -45,13 +45,8 @@ internal static class Airfields
 
     private static AudioSource Wrench(Node spot) => spot.Add(new AudioSource(Sounds.WrenchSound) { Loop = true });
 
-    private static AnimationController FillingDrop(Node spot)
-    {
-        var frames = Signals.Frames("filling");
-        var drop = spot.AddSprite(frames[0], DrawOrder.Markers, 0, 104, active: false);
-        return drop.Node.Add(
-            new AnimationController { SpriteRenderer = drop, Sprites = frames, Delay = 0.3f, AnimationType = AnimationType.Loop });
-    }
+    private static AnimationController FillingDrop(Node spot) =>
+        spot.AddFrames(Signals.Frames("filling"), 0.3f, AnimationType.Loop, DrawOrder.Markers, y: 104, active: false);
 
     private static RepairLights Lamps(Node spot) => spot.Add(new RepairLights
     {

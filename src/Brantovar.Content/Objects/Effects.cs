@@ -36,6 +36,20 @@ public static class Effects
         return fire;
     }
 
+    /// <summary>Lets a fire die down by itself once it has been on for so long.</summary>
+    public static ParticleEffect BurnsOut(this ParticleEffect fire, float seconds)
+    {
+        fire.Node.Add(new ParticleSystemTimeDestroyer { Life = seconds });
+        return fire;
+    }
+
+    /// <summary>A red warning light that blinks on a mast.</summary>
+    public static void AddBeacon(this Node parent, float x, float y, int order)
+    {
+        var light = parent.AddGlow(Palette.Red, 14, order, x, y);
+        light.Node.Animate(seconds => light.Color = Palette.Red.WithAlpha(MathF.Max(0, MathF.Sin(seconds * 3.5f))));
+    }
+
     /// <summary>The grey smoke of a damaged unit. It starts switched off and smokes whenever it is on.</summary>
     public static ParticleEffect AddDamageSmoke(this Node parent, float size, float x = 0, float y = 0, int order = DrawOrder.People + 5)
     {

@@ -26,7 +26,7 @@ public static class PropTemplates
         var crown = root.AddSprite(Trees[TreeKinds[chance.Next(TreeKinds.Length)]], DrawOrder.Trees, y: -2);
         crown.Color = Daylight.Now;
         crown.Node.LocalScale = new Vector3(chance.Between(0.9f, 1.15f), chance.Between(0.88f, 1.08f), 1);
-        crown.Node.LocalEulerAngles = new Vector3(0, 0, chance.Between(-2.5f, 2.5f));
+        crown.Node.TurnTo(chance.Between(-2.5f, 2.5f));
         return root.Add(new Tree { MainBody = crown, CollisionPoints = [root.AddChild("Trunk", y: 10), root.AddChild("Crown", y: 26)] });
     });
 
@@ -42,7 +42,7 @@ public static class PropTemplates
         MainBody = root.AddSprite(FuelDump["pallet"], DrawOrder.Units),
         FuelBarrels = [.. DrumPlaces.Select(place => AddDrum(root, place))],
         DestroyedSprite = root.AddSprite(FuelDump["burnt"], DrawOrder.Units, active: false).Node,
-        DestroyedPs = BurnsOut(root.AddBurning(24), seconds: 14),
+        DestroyedPs = root.AddBurning(24).BurnsOut(seconds: 14),
         ExplosionType = ExplosionType.Fire,
         NumPowerUps = 2,
         PowerupWeaponChance = 0.1f,
@@ -77,12 +77,6 @@ public static class PropTemplates
     private static FuelBarrel AddDrum(Node stack, Vector2 place) =>
         stack.AddSprite(FuelDump["drum"], DrawOrder.Units + 1, place.X, place.Y).Node.Add(new FuelBarrel());
 
-    private static ParticleEffect BurnsOut(ParticleEffect fire, float seconds)
-    {
-        fire.Node.Add(new ParticleSystemTimeDestroyer { Life = seconds });
-        return fire;
-    }
-
     private static ITemplate<Powerup> Powerup(string drawing) => Template.Of(
         "Power-up",
         root =>
@@ -93,7 +87,7 @@ public static class PropTemplates
             root.Animate(seconds =>
             {
                 icon.LocalScale = new Vector3(0.95f + (0.05f * MathF.Sin((5 * seconds) + phase)));
-                icon.LocalEulerAngles = new Vector3(0, 0, (isStar ? 16 : 6) * MathF.Sin((2.4f * seconds) + phase));
+                icon.TurnTo((isStar ? 16 : 6) * MathF.Sin((2.4f * seconds) + phase));
             });
             return root.Add(new Powerup());
         },

@@ -26,13 +26,6 @@ public static class RadarTemplates
 
     public static ITemplate<RadarDish> RadarDish { get; } = Template.Of("Radar dish", BuildDish);
 
-    /// <summary>A red warning light that blinks on a mast.</summary>
-    public static void AddBeacon(this Node parent, float x, float y, int order)
-    {
-        var light = parent.AddGlow(Palette.Red, 14, order, x, y);
-        light.Node.Animate(seconds => light.Color = Palette.Red.WithAlpha(MathF.Max(0, MathF.Sin(seconds * 3.5f))));
-    }
-
     private static RadarTower BuildTower(Node root)
     {
         var tower = root.AddSprite(Art["tower"], Order);

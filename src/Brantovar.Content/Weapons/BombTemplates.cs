@@ -36,7 +36,7 @@ public static class BombTemplates
     public static ITemplate<B1Bomb> Retarded { get; } = Template.Of("Retarded bomb", root =>
     {
         var tail = root.AddChild("Chute", -6.5f);
-        tail.LocalEulerAngles = new Vector3(0, 0, 90);
+        tail.TurnTo(90);
         return Casing(root, "retarded-bomb", loudness: 0.4f).Add(new B1Bomb
         {
             ParachuteAnimation = Parachute(tail, size: 0.48f, openingTime: 0.4f),

@@ -30,7 +30,7 @@ public static class BulletTemplates
         {
             float left = Math.Clamp((AceFlare.BurnTime - seconds) / 3, 0.05f, 1);
             light.LocalScale = new Vector3(left * (0.62f + (0.12f * MathF.Sin(seconds * 47))));
-            light.LocalEulerAngles = new Vector3(0, 0, seconds * 140);
+            light.TurnTo(seconds * 140);
         });
         root.Add(new ReleaseSound(root.AddSound(Sounds.FlareLaunch)));
         return root.Add(new AceFlare());

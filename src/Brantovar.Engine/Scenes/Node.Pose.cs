@@ -77,6 +77,9 @@ public sealed partial class Node
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
+    /// <summary>Stands the node at an angle in its parent's picture plane.</summary>
+    public void TurnTo(float angle) => LocalEulerAngles = new Vector3(0, 0, angle);
+
     /// <summary>Turns about the node's own axes.</summary>
     public void Rotate(float x, float y, float z) => LocalRotation = Quaternion.Normalize(LocalRotation * Angles.Euler(x, y, z));
 

@@ -40,7 +40,4 @@ public static class Aiming
 
     /// <summary>One step of a turn at so many degrees a second, the shorter way round.</summary>
     public static float Traverse(float angle, float wanted, float rate) => Approach.Angle(angle, wanted, rate * Time.Delta);
-
-    /// <summary>Turns a part of a model in the picture plane.</summary>
-    public static void TurnTo(this Node part, float angle) => part.LocalEulerAngles = new Vector3(0, 0, angle);
 }

@@ -187,12 +187,7 @@ public static partial class LandTemplates
     }
 
     /// <summary>A fire that starts when it is switched on and dies down by itself.</summary>
-    private static ParticleEffect AddWreckFire(this Node parent, float size, float y)
-    {
-        var fire = parent.AddBurning(size, y: y);
-        fire.Node.Add(new ParticleSystemTimeDestroyer { Life = 9 });
-        return fire;
-    }
+    private static ParticleEffect AddWreckFire(this Node parent, float size, float y) => parent.AddBurning(size, y: y).BurnsOut(seconds: 9);
 
     private static DeadWheel AddBuggyWheel(Node shape, Vector3 place)
     {
