@@ -45,8 +45,8 @@ internal static class Formation
 
     private static float Roll(float seconds)
     {
-        float share = Math.Clamp(((seconds % SecondsBetweenRolls) - RollStart) / RollSeconds, 0, 1);
-        return -24 + (5 * MathF.Sin(seconds)) - (360 * share * share * (3 - (2 * share)));
+        float rolled = Raster.Ramp(RollStart, RollStart + RollSeconds, seconds % SecondsBetweenRolls);
+        return -24 + (5 * MathF.Sin(seconds)) - (360 * rolled);
     }
 
     private static ParticleStyle Smoke(float size, Color color) => new()

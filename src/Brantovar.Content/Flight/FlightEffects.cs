@@ -100,9 +100,9 @@ public static class FlightEffects
     public static Sprite ShieldBubble { get; } = Sprite.Paint(Rect.Centered(108, 108), 2, canvas =>
     {
         float[] rings = [0.04f, 0.04f, 0.05f, 0.07f, 0.1f, 0.16f, 0.26f, 0.45f, 0.85f, 0];
-        canvas.Oval(Skia.Radial(0, 0, 53, [.. rings.Select(alpha => Color.Hex(0x5cd6ff, alpha))]), 0, 0, 53, 53);
+        canvas.Halo(0, 0, 53, [.. rings.Select(alpha => Color.Hex(0x5cd6ff, alpha))]);
         canvas.Oval(Skia.Stroke(Color.White.WithAlpha(0.85f), 0.9f), 0, 0, 47.5f, 47.5f);
-        canvas.Oval(Skia.Radial(-22, 26, 16, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)), -22, 26, 16, 16);
+        canvas.Halo(-22, 26, 16, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0));
     });
 
     /// <summary>Adds an aircraft's trails and afterburner. Its nose points along the parent's +x.</summary>

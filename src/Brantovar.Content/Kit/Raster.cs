@@ -13,9 +13,7 @@ public static class Raster
         Sprite.Paint(bounds, pixelsPerUnit, canvas =>
         {
             var (width, height) = ((int)MathF.Ceiling(bounds.Width * pixelsPerUnit), (int)MathF.Ceiling(bounds.Height * pixelsPerUnit));
-            var pixels = Fill(width, height, bounds, prepare());
-            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(pixels.AsSpan()));
+            using var image = Skia.ToImage(Fill(width, height, bounds, prepare()), width);
             canvas.DrawImage(image, bounds.ToSkia(), SKSamplingOptions.Default);
         });
 
@@ -71,7 +69,8 @@ public static class Raster
         return ((hash ^ (hash >> 16)) / (float)uint.MaxValue * 2) - 1;
     }
 
-    private static float Lattice(Vector2 point, int seed)
+    /// <summary>Smooth noise from -1 to 1, with a random value at every whole point.</summary>
+    public static float Lattice(Vector2 point, int seed)
     {
         var (x, y) = ((int)MathF.Floor(point.X), (int)MathF.Floor(point.Y));
         var (across, up) = (Ramp(0, 1, point.X - x), Ramp(0, 1, point.Y - y));

@@ -55,6 +55,22 @@ public static class Skia
         }
     }
 
+    /// <summary>Fills a circle with evenly spaced colours from its centre to its rim.</summary>
+    public static void Halo(this SKCanvas canvas, float x, float y, float radius, params Color[] colors) =>
+        canvas.Oval(Radial(x, y, radius, colors), x, y, radius, radius);
+
+    /// <summary>Paints a picture that repeats sideways, so that whatever spills over one end comes back at the other.</summary>
+    public static void Wrapped(this SKCanvas canvas, float period, float bottom, float top, Action<SKCanvas> paint)
+    {
+        using var recorder = new SKPictureRecorder();
+        paint(recorder.BeginRecording(new SKRect(-period, bottom, 2 * period, top)));
+        using var picture = recorder.EndRecording();
+        for (int copy = -1; copy <= 1; copy++)
+        {
+            canvas.DrawPicture(picture, copy * period, 0);
+        }
+    }
+
     /// <summary>Paints a painted sprite with its pivot at a point.</summary>
     public static void Stamp(this SKCanvas canvas, Sprite sprite, float x, float y, float scale = 1)
     {

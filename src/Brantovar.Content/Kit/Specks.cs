@@ -22,7 +22,7 @@ public static class Specks
             float radius = random.Between(0.14f, 0.22f);
             float shade = random.Between(0.8f, 1);
             var color = new Color(shade, shade, shade);
-            canvas.Oval(Skia.Radial(center.X, center.Y, radius, color.WithAlpha(0.7f), color.WithAlpha(0.5f), color.WithAlpha(0)), center.X, center.Y, radius, radius);
+            canvas.Halo(center.X, center.Y, radius, color.WithAlpha(0.7f), color.WithAlpha(0.5f), color.WithAlpha(0));
         }
     });
 

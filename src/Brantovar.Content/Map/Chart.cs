@@ -80,7 +80,7 @@ internal static class Chart
         float sum = 0;
         for (float weight = 0.6f; weight > 0.03f; weight /= 2)
         {
-            float bump = Bump(point);
+            float bump = Raster.Lattice(point, seed: 0);
             sum += weight * (ridged ? 1 - MathF.Abs(bump * 1.4f) : bump);
             point = new Vector2((1.6f * point.X) - (1.2f * point.Y), (1.2f * point.X) + (1.6f * point.Y));
         }
@@ -88,41 +88,18 @@ internal static class Chart
         return MathF.Max(ridged ? 0 : -1, sum);
     }
 
-    /// <summary>Smooth noise from −1 to 1, with a random value at every whole point.</summary>
-    private static float Bump(Vector2 point)
-    {
-        int x = (int)MathF.Floor(point.X);
-        int y = (int)MathF.Floor(point.Y);
-        var t = point - new Vector2(x, y);
-        t *= t * (new Vector2(3) - (2 * t));
-        return float.Lerp(float.Lerp(Hash(x, y), Hash(x + 1, y), t.X), float.Lerp(Hash(x, y + 1), Hash(x + 1, y + 1), t.X), t.Y);
-
-        static float Hash(int x, int y)
-        {
-            int mixed = (x * 374761393) + (y * 668265263);
-            mixed = (mixed ^ (mixed >>> 13)) * 1274126177;
-            return ((mixed >>> 16) / 32768f) - 1;
-        }
-    }
-
     private static Color ColorOf(float elevation, float facingSun)
     {
         if (elevation > 0)
         {
             var light = Color.Hex(facingSun > 0 ? 0xfff3dcu : 0x30497au);
-            return Color.Lerp(Ramp(Heights, elevation / 75), light, MathF.Min(0.75f, MathF.Abs(facingSun) * 0.42f));
+            return Color.Lerp(Raster.Gradient(elevation / 75, Heights), light, MathF.Min(0.75f, MathF.Abs(facingSun) * 0.42f));
         }
 
         // A bright shore, and a faint line at every step of depth.
         float depth = -elevation;
         float contour = MathF.Max(0, 1 - MathF.Abs((depth % 26) - 13)) * MathF.Max(0, 0.2f - (depth / 700));
-        return Color.Lerp(Ramp(Depths, MathF.Sqrt(depth / 190)), Color.Hex(0xdcecff), MathF.Max(contour, 1 - (depth / 2)));
-    }
-
-    private static Color Ramp(Color[] colors, float amount)
-    {
-        float place = Math.Clamp(amount, 0, 0.999f) * (colors.Length - 1);
-        return Color.Lerp(colors[(int)place], colors[(int)place + 1], place % 1);
+        return Color.Lerp(Raster.Gradient(MathF.Sqrt(depth / 190), Depths), Color.Hex(0xdcecff), MathF.Max(contour, 1 - (depth / 2)));
     }
 
     private static void PaintGrid(SKCanvas canvas)

@@ -26,17 +26,7 @@ internal sealed class RockPainter(GroundLook look, int seed)
         }
     }
 
-    /// <summary>Whatever crosses one side of the picture comes back in at the other.</summary>
-    private static void Repeat(SKCanvas canvas, Action<SKCanvas> paint)
-    {
-        using var recorder = new SKPictureRecorder();
-        paint(recorder.BeginRecording(new SKRect(-Period, -Height, 2 * Period, 2 * Height)));
-        using var picture = recorder.EndRecording();
-        foreach (int shift in (int[])[-Period, 0, Period])
-        {
-            canvas.DrawPicture(picture, shift, 0);
-        }
-    }
+    private static void Repeat(SKCanvas canvas, Action<SKCanvas> paint) => canvas.Wrapped(Period, -Height, 2 * Height, paint);
 
     private void PaintRepeating(SKCanvas canvas)
     {

@@ -6,7 +6,6 @@ internal enum Pass
 {
     Low,
     Band,
-    High,
 }
 
 /// <summary>A state-variable filter, which stays smooth while its frequency moves.</summary>
@@ -28,12 +27,7 @@ internal struct SweepFilter(Pass pass, float resonance = 0.8f)
     }
 
     /// <summary>The gain that makes filtered white noise about as strong as a sine, however narrow the filter is.</summary>
-    public readonly float NoiseGain(float hertz) => pass switch
-    {
-        Pass.Low => MathF.Sqrt(Signal.Rate / 2 / hertz),
-        Pass.Band => MathF.Sqrt(Signal.Rate / 2 / (hertz * _damping)),
-        _ => 1,
-    };
+    public readonly float NoiseGain(float hertz) => MathF.Sqrt(Signal.Rate / 2 / (pass == Pass.Low ? hertz : hertz * _damping));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public float Process(float input)
@@ -42,6 +36,6 @@ internal struct SweepFilter(Pass pass, float resonance = 0.8f)
         float low = _low + _slope * band;
         _band = 2 * band - _band;
         _low = 2 * low - _low;
-        return pass == Pass.Low ? low : pass == Pass.Band ? _damping * band : input - _damping * band - low;
+        return pass == Pass.Low ? low : _damping * band;
     }
 }

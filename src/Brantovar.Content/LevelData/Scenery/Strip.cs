@@ -22,19 +22,13 @@ internal sealed record Strip(SKCanvas Canvas, Rect Bounds, Hour Hour, float Dist
     /// <summary>Paints so that whatever spills over one end comes back at the other.</summary>
     public void Wrapped(Action<SKCanvas> paint, SKPaint? finish = null)
     {
-        using var recorder = new SKPictureRecorder();
-        paint(recorder.BeginRecording(new SKRect(-Width, Bounds.Y, 2 * Width, Bounds.Top)));
-        using var picture = recorder.EndRecording();
         using var restore = new SKAutoCanvasRestore(Canvas);
         if (finish is not null)
         {
             Canvas.SaveLayer(finish);
         }
 
-        for (int copy = -1; copy <= 1; copy++)
-        {
-            Canvas.DrawPicture(picture, copy * Width, 0);
-        }
+        Canvas.Wrapped(Width, Bounds.Y, Bounds.Top, paint);
     }
 
     /// <summary>A paint that gives art in daylight colours this hour's light and haze.</summary>

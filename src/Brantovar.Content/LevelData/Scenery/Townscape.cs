@@ -148,7 +148,7 @@ internal static class Townscape
     private static void Shine(SKCanvas canvas, float x, float y, float radius, float strength)
     {
         Color[] falloff = [.. new[] { 1, 0.35f, 0.1f, 0 }.Select(share => Lamplight.WithAlpha(share * strength))];
-        canvas.Oval(Skia.Radial(x, y, radius, falloff), x, y, radius, radius);
+        canvas.Halo(x, y, radius, falloff);
     }
 
     /// <summary>Paints in daylight colours, which come out in the light of the hour.</summary>
