@@ -37,9 +37,11 @@ public static class Fittings
 
     /// <summary>A child that shines an additive light of a size.</summary>
     public static SpriteRenderer AddGlow(this Node parent, Color color, float size, int order, float x = 0, float y = 0) =>
-        parent.AddChild("Glow", x, y).Add(new SpriteRenderer(Specks.Glow.Scaled(size)) { SortingOrder = order, Color = color, Additive = true, FaceCamera = true });
+        parent.AddChild("Glow", x, y).Add(
+            new SpriteRenderer(Specks.Glow.Scaled(size)) { SortingOrder = order, Color = color, Additive = true, FaceCamera = true });
 
-    public static AudioSource AddSound(this Node node, AudioClip clip, float volume = 1) => node.Add(new AudioSource(clip) { Volume = volume });
+    public static AudioSource AddSound(this Node node, AudioClip clip, float volume = 1) =>
+        node.Add(new AudioSource(clip) { Volume = volume });
 
     /// <summary>Moves something for looks alone, from the seconds it has been shown. It stands still in the pause.</summary>
     public static Animator Animate(this Node node, Action<float> pose) => node.Add(new Animator(pose));

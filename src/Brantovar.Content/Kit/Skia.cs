@@ -21,7 +21,8 @@ public static class Skia
 
     /// <summary>Evenly spaced colours from one height to another.</summary>
     public static SKPaint Vertical(float fromY, float toY, params Color[] colors) =>
-        Shaded(SKShader.CreateLinearGradient(new SKPoint(0, fromY), new SKPoint(0, toY), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp));
+        Shaded(SKShader.CreateLinearGradient(
+            new SKPoint(0, fromY), new SKPoint(0, toY), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp));
 
     /// <summary>Evenly spaced colours from a centre outwards.</summary>
     public static SKPaint Radial(float x, float y, float radius, params Color[] colors) =>
@@ -83,7 +84,8 @@ public static class Skia
 
     /// <summary>An image of straight-alpha pixels, for a painter to draw.</summary>
     public static SKImage ToImage(ReadOnlySpan<Pixel> pixels, int width) =>
-        SKImage.FromPixelCopy(new SKImageInfo(width, pixels.Length / width, SKColorType.Rgba8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(pixels));
+        SKImage.FromPixelCopy(
+            new SKImageInfo(width, pixels.Length / width, SKColorType.Rgba8888, SKAlphaType.Unpremul), MemoryMarshal.AsBytes(pixels));
 
     public static SKPath Outline(IEnumerable<Vector2> corners)
     {

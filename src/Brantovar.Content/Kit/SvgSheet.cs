@@ -38,7 +38,8 @@ public sealed class SvgSheet
 
     public IReadOnlyDictionary<string, Sprite> Drawings => _drawings;
 
-    public Sprite this[string id] => _drawings.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"{_name}.svg has no drawing \"{id}\".");
+    public Sprite this[string id] =>
+        _drawings.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"{_name}.svg has no drawing \"{id}\".");
 
     /// <summary>Art in world units. The default density is sharp at 1080p; art shown enlarged needs more, hazy art less.</summary>
     public static SvgSheet World(string name, float density = 2.5f) => Load(name, density);
@@ -60,7 +61,8 @@ public sealed class SvgSheet
 
         // The picture's frame is a whole number of pixels, whatever the view box.
         var frame = new Vector2(MathF.Ceiling(bounds.Width * density), MathF.Ceiling(bounds.Height * density));
-        var document = new XElement(Svg + "svg", drawing.Attributes().Where(attribute => attribute.Name.LocalName is not ("x" or "y")), shared, drawing.Elements());
+        var attributes = drawing.Attributes().Where(attribute => attribute.Name.LocalName is not ("x" or "y"));
+        var document = new XElement(Svg + "svg", attributes, shared, drawing.Elements());
         document.SetAttributeValue("width", frame.X);
         document.SetAttributeValue("height", frame.Y);
         document.SetAttributeValue("preserveAspectRatio", "none");

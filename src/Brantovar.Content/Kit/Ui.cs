@@ -44,10 +44,12 @@ public static class Ui
     }
 
     /// <summary>A thin horizontal line.</summary>
-    public static Image AddRule(this Node parent, float x, float y, float width) => parent.AddImage(null, x, y, width, 2, Palette.Ice.WithAlpha(0.3f));
+    public static Image AddRule(this Node parent, float x, float y, float width) =>
+        parent.AddImage(null, x, y, width, 2, Palette.Ice.WithAlpha(0.3f));
 
     /// <summary>One line of condensed bold. Its left end, middle or right end is at x; the width is the room it may take.</summary>
-    public static Label AddHeading(this Node parent, string text, float x, float y, float size, Color? color = null, Align align = Align.Center, float width = 1800) =>
+    public static Label AddHeading(
+        this Node parent, string text, float x, float y, float size, Color? color = null, Align align = Align.Center, float width = 1800) =>
         parent.AddChild("Heading", x, y).Add(new Label
         {
             Font = Fonts.Heading,
@@ -60,7 +62,9 @@ public static class Ui
         });
 
     /// <summary>Wrapped prose in a box centred on (x, y): from the box's top when aligned to a side, else in its middle.</summary>
-    public static Label AddProse(this Node parent, string text, float x, float y, float width, float height, float size = 30, Color? color = null, Align align = Align.Center) =>
+    public static Label AddProse(
+        this Node parent, string text, float x, float y, float width, float height,
+        float size = 30, Color? color = null, Align align = Align.Center) =>
         parent.AddChild("Prose", x, y).Add(new Label
         {
             Font = Fonts.Prose,
@@ -76,13 +80,16 @@ public static class Ui
     /// <summary>A key as it looks on the keyboard, as wide as its name needs.</summary>
     public static Image AddKeyCap(this Node parent, string name, float x, float y, float size = 24)
     {
-        var cap = parent.AddImage(Frames.KeyCap, x, y, MathF.Max(size * 1.4f, Fonts.Heading.Measure(name, size) + (size * 0.75f)), size * 1.4f);
+        float width = MathF.Max(size * 1.4f, Fonts.Heading.Measure(name, size) + (size * 0.75f));
+        var cap = parent.AddImage(Frames.KeyCap, x, y, width, size * 1.4f);
         cap.Node.AddHeading(name, 0, 1, size, Palette.Night, width: cap.Size.X);
         return cap;
     }
 
     /// <summary>A button with a caption, an icon or both. Bind it with <see cref="Button.OnClick"/>.</summary>
-    public static Button AddButton(this Node parent, string caption, float x, float y, float width, float height = 88, ButtonStyle style = ButtonStyle.Plain, Sprite? icon = null)
+    public static Button AddButton(
+        this Node parent, string caption, float x, float y, float width, float height = 88,
+        ButtonStyle style = ButtonStyle.Plain, Sprite? icon = null)
     {
         var frame = style switch { ButtonStyle.Main => Frames.MainButton, ButtonStyle.Danger => Frames.DangerButton, _ => Frames.Button };
         var button = parent.AddImage(frame, x, y, width, height).AsButton(Frames.Plate);

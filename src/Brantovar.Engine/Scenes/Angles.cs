@@ -7,7 +7,8 @@ public static class Angles
     public const float ToDegrees = 180 / MathF.PI;
 
     /// <summary>The rotation Ry · Rx · Rz. Of two rotations, <c>a * b</c> applies <c>b</c> first.</summary>
-    public static Quaternion Euler(float x, float y, float z) => Quaternion.CreateFromYawPitchRoll(y * ToRadians, x * ToRadians, z * ToRadians);
+    public static Quaternion Euler(float x, float y, float z) =>
+        Quaternion.CreateFromYawPitchRoll(y * ToRadians, x * ToRadians, z * ToRadians);
 
     public static Quaternion Euler(Vector3 angles) => Euler(angles.X, angles.Y, angles.Z);
 

@@ -47,7 +47,8 @@ public sealed class MixTests
     [InlineData(false)]
     public void AFlightSoundsOnlyWithTheSwitchesOn(bool on)
     {
-        var game = GameSession.Flying(profile: profile => profile.SoundFxEnabled = profile.MusicEnabled = profile.AircraftSoundEnabled = on);
+        var game = GameSession.Flying(
+            profile: profile => profile.SoundFxEnabled = profile.MusicEnabled = profile.AircraftSoundEnabled = on);
         var heard = new HashSet<AudioClip>();
         game.Hold(Controls.Bomb);
         game.Hold(Controls.Gun);
@@ -58,6 +59,7 @@ public sealed class MixTests
 
         Assert.Equal([on, on, on], new[] { Sounds.All, EngineSounds.All, Music.All }.Select(heard.Overlaps));
 
-        void Listen() => heard.UnionWith(game.Host.Mixer.Voices.Where(voice => voice is { IsOver: false, Volume: > 0 }).Select(voice => voice.Clip));
+        void Listen() =>
+            heard.UnionWith(game.Host.Mixer.Voices.Where(voice => voice is { IsOver: false, Volume: > 0 }).Select(voice => voice.Clip));
     }
 }

@@ -107,7 +107,8 @@ public sealed class UnitTrialTests
         float hp = ground.Player.hp;
         Assert.True(ground.TryRunUntil(() => ComingOurWay() is not null, seconds: 40, KeepStation), "It fired nothing at the player.");
         var shot = ComingOurWay()!;
-        Assert.True(ground.TryRunUntil(() => ground.Player.hp < hp, seconds: 2, () => ground.Station = shot.Position), "Its fire did no harm.");
+        bool harmed = ground.TryRunUntil(() => ground.Player.hp < hp, seconds: 2, () => ground.Station = shot.Position);
+        Assert.True(harmed, "Its fire did no harm.");
         KeepStation();
     }
 

@@ -2,7 +2,9 @@ using Brantovar.Content.Objects;
 
 namespace Brantovar.Content.Enemies.Sea;
 
-/// <summary>A piece of a ship that blows up, burns and goes down in white water. Its places are those of the whole ship's drawing.</summary>
+/// <summary>
+/// A piece of a ship that blows up, burns and goes down in white water. Its places are those of the whole ship's drawing.
+/// </summary>
 /// <param name="Pivot">The point that it tilts about.</param>
 /// <param name="Fires">Where it explodes, one after the other, and then burns.</param>
 internal sealed record Wreck(Sprite Drawing, Vector2 Pivot, float FireSize, params Vector2[] Fires)

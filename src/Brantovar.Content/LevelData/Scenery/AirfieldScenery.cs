@@ -8,7 +8,10 @@ internal static class AirfieldScenery
     private static readonly SvgSheet Sheet = SvgSheet.World("airfield");
 
     private static readonly string[] Buildings =
-        ["windsock", "hangar", "stores", "floodlight", "tower", "barracks", "floodlight", "hangar", "hangar", "stores", "floodlight", "barracks"];
+    [
+        "windsock", "hangar", "stores", "floodlight", "tower", "barracks",
+        "floodlight", "hangar", "hangar", "stores", "floodlight", "barracks",
+    ];
 
     public static void Paint(Node grounds, AirfieldSite site)
     {

@@ -44,11 +44,22 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
         LevelType.CanalWithRefinery => new(
             Hour.Dusk,
             [Hills(90, 4)],
-            [Hills(24, 6), Landmarks(0.55f, "cooler cooler chimney tank column column sphere - chimney chimney tank tank column silo - pylon"), Mist(80)],
-            [Landmarks(1, "tank column flare sphere sphere column column chimney tank tank flare column sphere cooler warehouse column"), Quay])
+            [
+                Hills(24, 6),
+                Landmarks(0.55f, "cooler cooler chimney tank column column sphere - chimney chimney tank tank column silo - pylon"),
+                Mist(80),
+            ],
+            [
+                Landmarks(1, "tank column flare sphere sphere column column chimney tank tank flare column sphere cooler warehouse column"),
+                Quay,
+            ])
         { HasCanal = true, Fires = [new(343.75f, 150), new(1443.75f, 150)] },
         LevelType.CanalWithCity => City(Hour.Night) with { HasCanal = true },
-        LevelType.MountainsHighway => new(Hour.LateDay, [Peaks(250, 4)], [Peaks(190, 4, trees: 0.45f)], [Forest(95, 26), Viaduct(125, 20), Forest(40, 32)]),
+        LevelType.MountainsHighway => new(
+            Hour.LateDay,
+            [Peaks(250, 4)],
+            [Peaks(190, 4, trees: 0.45f)],
+            [Forest(95, 26), Viaduct(125, 20), Forest(40, 32)]),
         LevelType.InlandBaseFinalMission => new(
             Hour.Storm,
             [FarSea, Peaks(230, 5, snow: 1.4f), Mist(260, 0.5f)],
@@ -73,9 +84,11 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
         [Landmarks(0.9f, "- mast - - chimney -", 40), Skyline(30, 190, 5), Mist(120)],
         [Landmarks(1.15f, "- church - - - -"), Skyline(30, 140, 8), Mist(110, 0.5f), Quay]);
 
-    private static Motif Peaks(float height, int summits, float trees = 0, float snow = 1.7f) => new Relief(height, summits) { TreeLine = trees, SnowSlope = snow }.Paint;
+    private static Motif Peaks(float height, int summits, float trees = 0, float snow = 1.7f) =>
+        new Relief(height, summits) { TreeLine = trees, SnowSlope = snow }.Paint;
 
-    private static Motif Hills(float height, int summits, float trees = 0.45f) => new Relief(height, summits) { TreeLine = trees, Roughness = 0.39f }.Paint;
+    private static Motif Hills(float height, int summits, float trees = 0.45f) =>
+        new Relief(height, summits) { TreeLine = trees, Roughness = 0.39f }.Paint;
 
     private static Motif Isles(float height, int summits, float trees = 0, float snow = 1.5f) =>
         new Relief(height, summits) { TreeLine = trees, SnowSlope = snow, Drowned = 0.45f }.Paint;

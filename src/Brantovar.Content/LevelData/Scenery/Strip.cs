@@ -37,7 +37,13 @@ internal sealed record Strip(SKCanvas Canvas, Rect Bounds, Hour Hour, float Dist
         var (kept, haze) = (Hour.Ambient.ToVector() * (1 - Distance), Hour.Haze.ToVector() * Distance);
         return new SKPaint
         {
-            ColorFilter = SKColorFilter.CreateColorMatrix([kept.X, 0, 0, 0, haze.X, 0, kept.Y, 0, 0, haze.Y, 0, 0, kept.Z, 0, haze.Z, 0, 0, 0, 1, 0]),
+            ColorFilter = SKColorFilter.CreateColorMatrix(
+            [
+                kept.X, 0, 0, 0, haze.X,
+                0, kept.Y, 0, 0, haze.Y,
+                0, 0, kept.Z, 0, haze.Z,
+                0, 0, 0, 1, 0,
+            ]),
         };
     }
 }

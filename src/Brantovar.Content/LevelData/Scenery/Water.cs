@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Brantovar.Content.LevelData.Scenery;
 
-/// <summary>The water of the playfield: a body that darkens with depth and lets hulls show through, under two rows of moving waves.</summary>
+/// <summary>
+/// The water of the playfield: a body that darkens with depth and lets hulls show through, under two rows of moving waves.
+/// </summary>
 internal static class Water
 {
     private const float TileWidth = 256;
@@ -44,7 +46,8 @@ internal static class Water
 
     private static Sprite Body(Hour hour, Color sea, Color deep, float depth) => Sprite.Paint(Under(depth), 1.5f, canvas =>
     {
-        canvas.Box(Skia.Vertical(0, -depth, sea.WithAlpha(0.8f), Color.Lerp(sea, deep, 0.55f).WithAlpha(0.9f), deep), -2, -depth - 10, TileWidth + 4, depth + 10);
+        var water = Skia.Vertical(0, -depth, sea.WithAlpha(0.8f), Color.Lerp(sea, deep, 0.55f).WithAlpha(0.9f), deep);
+        canvas.Box(water, -2, -depth - 10, TileWidth + 4, depth + 10);
         var random = new Random(3);
         for (int i = 0; i < 14; i++)
         {
@@ -60,7 +63,8 @@ internal static class Water
         {
             float sunk = MathF.Pow(random.NextSingle(), 2);
             float length = random.Between(4, 14);
-            canvas.Oval(Skia.Fill(hour.Lit.WithAlpha(0.2f * (1 - sunk))), random.Between(length, TileWidth - length), -8 - (sunk * 70), length, 0.5f);
+            float x = random.Between(length, TileWidth - length);
+            canvas.Oval(Skia.Fill(hour.Lit.WithAlpha(0.2f * (1 - sunk))), x, -8 - (sunk * 70), length, 0.5f);
         }
     });
 
@@ -98,9 +102,12 @@ internal static class Water
     private static Sprite Waves(Color water, Color crest, int count) => Sprite.Paint(new Rect(0, -14, TileWidth, 18), 2, canvas =>
     {
         Vector2[] surface = [.. Enumerable.Range(-2, 133).Select(i => new Vector2(i * 2, Height(i * 2 / TileWidth * MathF.Tau)))];
-        canvas.Polygon(Skia.Vertical(0, -14, water, water.WithAlpha(0.6f), water.WithAlpha(0)), [.. surface, new(TileWidth + 4, -14), new(-4, -14)]);
-        canvas.Polygon(Skia.Fill(crest), [.. surface, .. surface.Reverse().Select(point => point with { Y = point.Y - 0.25f - (MathF.Max(0, point.Y) * 0.55f) })]);
+        var swell = Skia.Vertical(0, -14, water, water.WithAlpha(0.6f), water.WithAlpha(0));
+        canvas.Polygon(swell, [.. surface, new(TileWidth + 4, -14), new(-4, -14)]);
+        var underside = surface.Reverse().Select(point => point with { Y = point.Y - 0.25f - (MathF.Max(0, point.Y) * 0.55f) });
+        canvas.Polygon(Skia.Fill(crest), [.. surface, .. underside]);
 
-        float Height(float phase) => (1.2f * MathF.Sin(phase * count)) + (0.55f * MathF.Sin((phase * ((2 * count) + 3)) + 1)) + (0.4f * MathF.Sin(phase * 2));
+        float Height(float phase) =>
+            (1.2f * MathF.Sin(phase * count)) + (0.55f * MathF.Sin((phase * ((2 * count) + 3)) + 1)) + (0.4f * MathF.Sin(phase * 2));
     });
 }

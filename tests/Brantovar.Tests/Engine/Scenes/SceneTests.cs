@@ -119,7 +119,8 @@ public sealed class SceneTests
         Assert.Equal((false, true), (loop.IsPlaying, sources[1].IsPlaying));
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"{actual} is not {expected}");
 
     private sealed class Probe(string name, List<string> events, bool first = false) : Behaviour
     {
