@@ -1,5 +1,4 @@
 using System.Reflection;
-using Brantovar.Engine.Audio;
 
 namespace Brantovar.Content.Audio;
 

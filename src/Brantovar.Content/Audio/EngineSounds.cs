@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using Brantovar.Content.Audio.Synthesis;
-using Brantovar.Engine.Audio;
 
 namespace Brantovar.Content.Audio;
 

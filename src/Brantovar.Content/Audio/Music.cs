@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio.Tunes;
-using Brantovar.Engine.Audio;
 
 namespace Brantovar.Content.Audio;
 

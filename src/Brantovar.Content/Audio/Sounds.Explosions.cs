@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio.Synthesis;
-using Brantovar.Engine.Audio;
 
 namespace Brantovar.Content.Audio;
 

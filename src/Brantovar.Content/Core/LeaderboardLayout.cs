@@ -1,5 +1,3 @@
-using Brantovar.Content.Kit;
-
 namespace Brantovar.Content.Core;
 
 /// <summary>The leaderboards: the boards down the left, the chosen one's ten places on the right.</summary>

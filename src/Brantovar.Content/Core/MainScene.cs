@@ -1,7 +1,6 @@
 using Brantovar.Content.Audio;
 using Brantovar.Content.Flight;
 using Brantovar.Content.Hud;
-using Brantovar.Content.Kit;
 using Brantovar.Content.LevelData;
 using Brantovar.Content.Menu;
 using Brantovar.Content.Objects;

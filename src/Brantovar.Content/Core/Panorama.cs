@@ -1,4 +1,3 @@
-using Brantovar.Content.Kit;
 using Brantovar.Content.LevelData.Scenery;
 
 namespace Brantovar.Content.Core;

@@ -96,7 +96,7 @@ internal sealed class RockPainter(GroundLook look, int seed)
     {
         float depth = bed.Thickness + 8;
         var tint = (_random.NextDouble() < 0.5 ? Sunlight : Shadow).WithAlpha(_random.Between(0, 0.07f));
-        Vector2[] joint = Joint(left);
+        var joint = Joint(left);
         canvas.Polygon(Skia.Fill(tint), Along(bed, left, right).Concat(Joint(right)).Concat(Enumerable.Reverse(joint)));
         Line(canvas, Skia.Stroke(Shadow.WithAlpha(_random.Between(0.12f, 0.34f)), 1.2f), joint);
         Line(canvas, Skia.Stroke(Sunlight.WithAlpha(0.07f), 1.2f), joint.Select(point => point + new Vector2(1.3f, 0)));

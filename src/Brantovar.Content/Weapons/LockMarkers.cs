@@ -1,5 +1,3 @@
-using Brantovar.Content.Kit;
-
 namespace Brantovar.Content.Weapons;
 
 /// <summary>The mark put on locked targets.</summary>

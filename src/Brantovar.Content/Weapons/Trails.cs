@@ -1,4 +1,3 @@
-using Brantovar.Content.Kit;
 using Brantovar.Content.Objects;
 
 namespace Brantovar.Content.Weapons;

@@ -1,5 +1,3 @@
-using Brantovar.Content.Kit;
-
 namespace Brantovar.Content.Weapons;
 
 /// <summary>A coloured, square icon for every weapon, drawn for navy panels and sharp up to 140 pixels.</summary>

@@ -1,7 +1,6 @@
 using Brantovar.Content.Audio;
 using Brantovar.Content.Objects;
 using Brantovar.Desktop.Sound;
-using Brantovar.Playtest;
 using Brantovar.Playtest.Shots;
 
 namespace Brantovar.Tests.Audio;
@@ -12,7 +11,7 @@ public sealed class MixTests
     public void TenExplosionsAtOnceDoNotClipAndTheMixComesBackUp()
     {
         var source = Studio.Open().Add(new AudioSource());
-        float[] samples = Sounds.BombHit.Render();
+        var samples = Sounds.BombHit.Render();
         var limiter = new Limiter();
         limiter.Learn(Sounds.BombHit, Limiter.Measure(Sounds.BombHit, samples));
         for (int i = 0; i < 10; i++)
@@ -20,7 +19,7 @@ public sealed class MixTests
             source.PlayOneShot(Sounds.BombHit);
         }
 
-        foreach (float[] heard in samples.Concat(new float[AudioClip.SampleRate * 2]).Chunk(AudioClip.SampleRate / Time.StepsPerSecond))
+        foreach (var heard in samples.Concat(new float[AudioClip.SampleRate * 2]).Chunk(AudioClip.SampleRate / Time.StepsPerSecond))
         {
             limiter.Step(Host.Current.Mixer.Voices);
             Assert.InRange(heard.Max(MathF.Abs) * 10 * limiter.Gain / MathF.Sqrt(2), 0, 1);

@@ -48,7 +48,7 @@ internal sealed record Line(Instrument Instrument, float Gain, float Pan, Func<C
         int step = start;
         foreach (string word in bar.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
-            string[] halves = word.Split(':');
+            var halves = word.Split(':');
             int length = int.Parse(halves[1], CultureInfo.InvariantCulture);
             if (halves[0] != "-")
             {

@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio.Synthesis;
-using Brantovar.Engine.Audio;
 
 namespace Brantovar.Content.Audio.Composition;
 
@@ -23,7 +22,7 @@ internal sealed class Score(float tempo, params Section[] sections)
     /// <summary>A clip whose last notes and their echo ring on into its beginning.</summary>
     public AudioClip Looped(string name, float loudness) => new(name, Seconds, () =>
     {
-        float[] mix = Perform(Seconds);
+        var mix = Perform(Seconds);
         var hall = new Reverb(HallSeconds);
         for (int i = mix.Length - 2 * Signal.Frames(HallSeconds); i < mix.Length; i += 2)
         {
@@ -37,7 +36,7 @@ internal sealed class Score(float tempo, params Section[] sections)
     /// <summary>A clip that plays once and rings out.</summary>
     public AudioClip Once(string name, float loudness) => new(name, Seconds + RingOutSeconds, () =>
     {
-        float[] mix = Perform(Seconds + RingOutSeconds);
+        var mix = Perform(Seconds + RingOutSeconds);
         Master(mix, new Reverb(HallSeconds), loudness);
         Signal.FadeOut(mix.AsSpan(mix.Length - 2 * Signal.Frames(RingOutSeconds / 2)));
         return mix;
@@ -47,7 +46,7 @@ internal sealed class Score(float tempo, params Section[] sections)
     {
         for (int i = 0; i < mix.Length; i += 2)
         {
-            Vector2 echo = HallGain * hall.Process(mix[i] + mix[i + 1]);
+            var echo = HallGain * hall.Process(mix[i] + mix[i + 1]);
             mix[i] += echo.X;
             mix[i + 1] += echo.Y;
         }
@@ -77,7 +76,7 @@ internal sealed class Score(float tempo, params Section[] sections)
         foreach (var voicing in voicings)
         {
             (Instrument instrument, int pitch, float held) = voicing.Key;
-            Memory<float> sound = scratch.AsMemory(0, Signal.Frames(instrument.Seconds(held)));
+            var sound = scratch.AsMemory(0, Signal.Frames(instrument.Seconds(held)));
             sound.Span.Clear();
             instrument.Play(sound, Signal.Hertz(pitch), held);
             foreach ((Line line, Note note) in voicing)
@@ -92,11 +91,11 @@ internal sealed class Score(float tempo, params Section[] sections)
     private IEnumerable<(Line Line, Note Note)> WriteOut()
     {
         int start = 0;
-        foreach (Section section in sections)
+        foreach (var section in sections)
         {
-            foreach (Line line in section.Lines)
+            foreach (var line in section.Lines)
             {
-                foreach (Note note in line.Notes(section.Chords, BarSteps))
+                foreach (var note in line.Notes(section.Chords, BarSteps))
                 {
                     yield return (line, note with { Start = start + note.Start });
                 }

@@ -40,19 +40,19 @@ internal sealed class Synth : Instrument
 
     public override void Play(Memory<float> buffer, float hertz, float held)
     {
-        Span<float> samples = buffer.Span;
+        var samples = buffer.Span;
         var noise = new WhiteNoise((int)hertz);
         var filter = new SweepFilter(Pass.Low, Resonance);
         var phases = new Vector4(0, noise.Between(0, 1), noise.Between(0, 1), noise.Between(0, 1));
-        Vector4 mix = Vector4.Normalize(new Vector4(1, Chorus, Chorus, Chorus));
+        var mix = Vector4.Normalize(new Vector4(1, Chorus, Chorus, Chorus));
         float level = 0;
         for (int start = 0; start < samples.Length; start += SweepFilter.TuningInterval)
         {
-            Span<float> block = samples[start..Math.Min(start + SweepFilter.TuningInterval, samples.Length)];
+            var block = samples[start..Math.Min(start + SweepFilter.TuningInterval, samples.Length)];
             float time = (start + block.Length) / Signal.Rate;
             float rise = (LevelAt(time, held) - level) / block.Length;
             float bend = 1 + Vibrato * MathF.Min(1, time / VibratoOnset) * Signal.Sine(time * VibratoRate);
-            Vector4 steps = (Vector4.One + Spread * Detune) * (hertz * bend / Signal.Rate);
+            var steps = (Vector4.One + Spread * Detune) * (hertz * bend / Signal.Rate);
             filter.Tune(hertz * (1 + (Brightness - 1) * level));
             foreach (ref float sample in block)
             {
@@ -68,8 +68,8 @@ internal sealed class Synth : Instrument
     /// <summary>Sawtooth waves with their jumps rounded off, which keeps high notes free of aliasing.</summary>
     private static Vector4 Sawtooth(Vector4 phases, Vector4 steps)
     {
-        Vector4 after = Vector4.MaxNative(Vector4.Zero, Vector4.One - phases / steps);
-        Vector4 before = Vector4.MaxNative(Vector4.Zero, Vector4.One - (Vector4.One - phases) / steps);
+        var after = Vector4.MaxNative(Vector4.Zero, Vector4.One - phases / steps);
+        var before = Vector4.MaxNative(Vector4.Zero, Vector4.One - (Vector4.One - phases) / steps);
         return 2 * phases - Vector4.One + after * after - before * before;
     }
 

@@ -25,7 +25,7 @@ internal sealed class Layers(Memory<float> buffer, int seed)
     /// <summary>A sine, given overtones by a second one at <paramref name="ratio"/> times its frequency. They fade as it does.</summary>
     public Layers Tone(Sweep pitch, Envelope envelope, float gain, float at = 0, float edge = 0, float ratio = 1)
     {
-        Span<float> samples = Slice(at, envelope);
+        var samples = Slice(at, envelope);
         float phase = 0, overtonePhase = 0, step = 0;
         for (int i = 0; i < samples.Length; i++)
         {
@@ -121,7 +121,7 @@ internal sealed class Layers(Memory<float> buffer, int seed)
         const float ChurnChance = 0.05f;
         const float ChurnSpeed = 0.006f;
 
-        Span<float> samples = Slice(at, envelope);
+        var samples = Slice(at, envelope);
         var noise = new WhiteNoise((int)_chance.Between(0, 1e6f));
         float strength = 0, churn = 1, churnTarget = 1;
         for (int i = 0; i < samples.Length; i++)
@@ -144,7 +144,7 @@ internal sealed class Layers(Memory<float> buffer, int seed)
 
     private Span<float> Slice(float at, Envelope envelope)
     {
-        Span<float> rest = buffer.Span[Math.Min(Signal.Frames(at), buffer.Length)..];
+        var rest = buffer.Span[Math.Min(Signal.Frames(at), buffer.Length)..];
         return rest[..Math.Min(Signal.Frames(envelope.Seconds), rest.Length)];
     }
 }

@@ -30,7 +30,7 @@ internal sealed class Reverb
     {
         _bass += (input + NoiseFloor - _bass) * BassCut;
         float fresh = input - _bass + NoiseFloor;
-        foreach (DelayLine diffuser in _diffusers)
+        foreach (var diffuser in _diffusers)
         {
             float delayed = diffuser.Oldest;
             float stored = fresh + Diffusion * delayed;
@@ -39,7 +39,7 @@ internal sealed class Reverb
         }
 
         _damped += (new Vector4(_a.Oldest, _b.Oldest, _c.Oldest, _d.Oldest) - _damped) * Brightness;
-        Vector4 echo = _damped * _decay / 2;
+        var echo = _damped * _decay / 2;
         _a.Push(fresh + echo.X + echo.Y + echo.Z + echo.W);
         _b.Push(fresh + echo.X - echo.Y + echo.Z - echo.W);
         _c.Push(fresh + echo.X + echo.Y - echo.Z - echo.W);

@@ -1,4 +1,3 @@
-using Brantovar.Engine.Audio;
 using NWaves.Filters.BiQuad;
 
 namespace Brantovar.Content.Audio.Synthesis;

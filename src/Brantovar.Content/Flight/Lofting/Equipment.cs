@@ -21,7 +21,7 @@ public static class Equipment
         var bubble = Loft.Body(glass, Array.ConvertAll(profile, point =>
         {
             var sill = Vector2.Lerp(back, front, point.Along);
-            var rise = height * point.Size;
+            float rise = height * point.Size;
             return new Section(sill.X, sill.Y - rise, sill.Y + rise, halfWidth * MathF.Sqrt(point.Size));
         }));
         return bubble
@@ -43,7 +43,7 @@ public static class Equipment
     /// <summary>A slim missile whose tail is at <paramref name="x"/>.</summary>
     public static Shape Missile(float x, float y, float length, uint colour = White)
     {
-        var radius = length * 0.036f;
+        float radius = length * 0.036f;
         var body = Loft.Lathe(colour, 6, (0, radius), (0.88f * length, radius), (length, 0.2f * radius))
             .Paint(Yellow, Stencil.Band(0.7f * length, 0.75f * length))
             .Paint(Gunmetal, Stencil.Ahead(0.92f * length));
@@ -86,11 +86,11 @@ public static class Equipment
     /// <summary>A propeller and its spinner, turning about the x axis.</summary>
     public static Shape Propeller(uint spinner, int blades, float radius)
     {
-        var chord = 0.1f * radius;
+        float chord = 0.1f * radius;
         var blade = Loft.Wing(
             Gunmetal, new(0, 0, chord / 2, -chord / 2, 0.1f), new(0.55f * radius, 0, chord, -chord, 0.08f),
             new(radius, 0, chord / 2, -chord / 2, 0.04f)).Paint(Yellow, Stencil.Outboard(0.87f * radius));
-        var hub = 0.21f * radius;
+        float hub = 0.21f * radius;
         var cone = Loft.Lathe(spinner, (-0.6f * hub, hub), (0.4f * hub, 0.85f * hub), (1.2f * hub, 0.45f * hub), (1.6f * hub, 0.03f * hub));
         return Shape.Of(blade.Turned(Vector3.UnitZ, 50).Turned(Vector3.UnitX, 70).Around(Vector3.UnitX, blades), cone);
     }

@@ -27,7 +27,7 @@ internal readonly record struct Facet(Facet.Corner[] Corners, Vector3 Colour)
         List<Corner> inFront = [];
         for (int i = 0; i < Corners.Length; i++)
         {
-            var next = (i + 1) % Corners.Length;
+            int next = (i + 1) % Corners.Length;
             (heights[i] < 0 ? behind : inFront).Add(Corners[i]);
             if ((heights[i] < 0) != (heights[next] < 0))
             {

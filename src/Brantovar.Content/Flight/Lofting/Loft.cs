@@ -50,8 +50,8 @@ public static class Loft
 
     private static Section Between(Section[] sections, int step)
     {
-        var i = Math.Min(step / StepsPerSection, sections.Length - 2);
-        var t = (step - (i * StepsPerSection)) / (float)StepsPerSection;
+        int i = Math.Min(step / StepsPerSection, sections.Length - 2);
+        float t = (step - (i * StepsPerSection)) / (float)StepsPerSection;
         var (from, to) = (sections[i], sections[i + 1]);
         return new Section(
             float.Lerp(from.X, to.X, t),
@@ -64,8 +64,8 @@ public static class Loft
 
         float Curve(Func<Section, float> value)
         {
-            var straight = Slope(i, value);
-            var bend = ((1 - t) * (Tangent(i, value) - straight)) - (t * (Tangent(i + 1, value) - straight));
+            float straight = Slope(i, value);
+            float bend = ((1 - t) * (Tangent(i, value) - straight)) - (t * (Tangent(i + 1, value) - straight));
             return float.Lerp(value(from), value(to), t) + (t * (1 - t) * bend * (to.X - from.X));
         }
 

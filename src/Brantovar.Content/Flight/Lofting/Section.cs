@@ -9,8 +9,8 @@ public readonly record struct Section(float X, float Bottom, float Top, float Ha
     internal Vector3 PointAt(float angle)
     {
         var (sin, cos) = MathF.SinCos(angle);
-        var waist = float.Lerp(Bottom, Top, Waist);
-        var height = Bulge(sin) * (sin > 0 ? Top - waist : waist - Bottom);
+        float waist = float.Lerp(Bottom, Top, Waist);
+        float height = Bulge(sin) * (sin > 0 ? Top - waist : waist - Bottom);
         return new Vector3(X + (Rake * height), waist + height, Bulge(cos) * HalfWidth);
     }
 

@@ -49,8 +49,8 @@ public sealed partial class Shape
     public Shape Camouflage(uint colour, float radius, int patches, int seed)
     {
         var random = new Random(seed);
-        var spacing = _facets.Sum(facet => facet.Area) / patches;
-        var untilNext = spacing * random.NextSingle();
+        float spacing = _facets.Sum(facet => facet.Area) / patches;
+        float untilNext = spacing * random.NextSingle();
         List<Stencil> blobs = [];
         foreach (var facet in _facets)
         {
@@ -67,7 +67,7 @@ public sealed partial class Shape
 
     private Shape Transformed(Matrix4x4 matrix)
     {
-        var mirrors = matrix.GetDeterminant() < 0;
+        bool mirrors = matrix.GetDeterminant() < 0;
         return new Shape(_facets.Select(Transform), _bare.Select(Transform));
 
         Facet Transform(Facet facet)

@@ -26,13 +26,13 @@ internal static class Skin
 
     private static IEnumerable<Triangle> Triangulate(Vector3[][] rings, float[]? tones)
     {
-        var sides = rings[0].Length;
+        int sides = rings[0].Length;
         var firstCentre = rings[0].Aggregate(Vector3.Add) / sides;
         var lastCentre = rings[^1].Aggregate(Vector3.Add) / sides;
         for (int side = 0; side < sides; side++)
         {
-            var next = (side + 1) % sides;
-            var tone = tones?[side] ?? 1;
+            int next = (side + 1) % sides;
+            float tone = tones?[side] ?? 1;
             yield return new Triangle([firstCentre, rings[0][next], rings[0][side]], tone);
             yield return new Triangle([lastCentre, rings[^1][side], rings[^1][next]], tone);
             for (int i = 1; i < rings.Length; i++)

@@ -48,9 +48,9 @@ public sealed class Stencil
         var place = slant * Matrix4x4.CreateTranslation(centre);
         return new Stencil(Enumerable.Range(0, BlobSides).Select(i =>
         {
-            var y = 1 - ((2 * i) + 1f) / BlobSides;
+            float y = 1 - ((2 * i) + 1f) / BlobSides;
             var (sin, cos) = MathF.SinCos((i * 2.4f) + random.NextSingle());
-            var ring = MathF.Sqrt(1 - (y * y));
+            float ring = MathF.Sqrt(1 - (y * y));
             var wall = new Plane(cos * ring, y, sin * ring, -radius * (0.6f + (0.5f * random.NextSingle())));
             return Plane.Transform(wall, place);
         }));

@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Brantovar.Content.LevelData.Scenery;
 
-/// <summary>The solid land outside the generated hills, which no bomb can dig: under the runway, and from the shore up to the hills.</summary>
+/// <summary>
+/// The solid land outside the generated hills, which no bomb can dig: under the runway, and from the shore up to the hills.
+/// </summary>
 internal static class Plateau
 {
     /// <summary>The ground's collision climbs from the runway to the hills over this distance.</summary>
@@ -24,7 +26,9 @@ internal static class Plateau
         var (shore, height, slope) = (airfield.Island.Left, airfield.Height, site.StartSlope);
         if (airfield.Carrier is not null && site.StopSlope is { } bank)
         {
-            Add(root, site.Kind, [new(bank.X - (2 * Tuck), Floor), new(bank.X - Tuck, LowestGround), new(bank.X, LowestGround), new(bank.X + 90, Floor)], DrawOrder.Ground);
+            Vector2[] toe =
+                [new(bank.X - (2 * Tuck), Floor), new(bank.X - Tuck, LowestGround), new(bank.X, LowestGround), new(bank.X + 90, Floor)];
+            Add(root, site.Kind, toe, DrawOrder.Ground);
         }
 
         if (airfield.Carrier is not null || shore < 0)
@@ -49,7 +53,8 @@ internal static class Plateau
             // Here the generated ground has a sea bed, which runs on under the ramp and must not show through it.
             var rampTop = Vector2.Lerp(inland[0], slope, 1 - (Tuck / 2 / RampLength));
             Add(root, site.Kind, [new(shore, height), inland[0], rampTop], DrawOrder.Ground + 2);
-            Add(root, site.Kind, [new(stop.X - (2 * Tuck), height - Tuck), new(stop.X - Tuck, height), new(WidestWorld, height)], DrawOrder.Ground);
+            Vector2[] beyond = [new(stop.X - (2 * Tuck), height - Tuck), new(stop.X - Tuck, height), new(WidestWorld, height)];
+            Add(root, site.Kind, beyond, DrawOrder.Ground);
         }
     }
 
@@ -102,13 +107,10 @@ internal static class Plateau
         root.AddChild("Plateau", z: 1).Add(new SpriteRenderer(sprite) { SortingOrder = order });
     }
 
-    /// <summary>The picture repeats with the ground's tiles, which overlap by three columns.</summary>
-    private static int Period(PixelTexture texture) => texture.Width - 3;
-
     private static void PaintRock(SKCanvas canvas, PixelTexture rock)
     {
         using var image = Skia.ToImage(rock.Pixels, rock.Width);
-        using var tile = image.Subset(new SKRectI(0, 0, Period(rock), rock.Height));
+        using var tile = image.Subset(new SKRectI(0, 0, GroundLook.Period, rock.Height));
         using var shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Mirror);
         using var paint = new SKPaint { Shader = shader };
         canvas.DrawPaint(paint);
@@ -122,7 +124,8 @@ internal static class Plateau
             for (int x = (int)from.X; x < to.X; x++)
             {
                 float top = float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X)) + 1;
-                canvas.DrawImage(image, SKRect.Create(x % Period(crust), 0, 1, crust.Height), SKRect.Create(x, top - crust.Height, 1, crust.Height), SKSamplingOptions.Default);
+                var column = SKRect.Create(x % GroundLook.Period, 0, 1, crust.Height);
+                canvas.DrawImage(image, column, SKRect.Create(x, top - crust.Height, 1, crust.Height), SKSamplingOptions.Default);
             }
         }
     }
