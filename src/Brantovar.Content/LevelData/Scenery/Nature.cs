@@ -18,7 +18,8 @@ internal static class Nature
             float Crest(float x) => -sunk + top * (0.62f + (0.26f * Wave(x, 3, phase)) + (0.12f * Wave(x, 8, phase * 2)));
             float Wave(float x, int cycles, float shift) => MathF.Sin((x / strip.Width * MathF.Tau * cycles) + shift);
 
-            var snow = Skia.Vertical(top - sunk, -45 - sunk, row.Far(Color.Lerp(row.Hour.Lit, row.Hour.Shade, 0.2f)), row.Far(row.Hour.Shade));
+            var crown = row.Far(Color.Lerp(row.Hour.Lit, row.Hour.Shade, 0.2f));
+            var snow = Skia.Vertical(top - sunk, -45 - sunk, crown, row.Far(row.Hour.Shade));
             var crest = Enumerable.Range(-1, 203).Select(i => i * strip.Width / 200).Select(x => new Vector2(x, Crest(x)));
             row.Canvas.Polygon(snow, [.. crest, new(strip.Width + 9, strip.Bounds.Y - 1), new(-9, strip.Bounds.Y - 1)]);
             row.Wrapped(canvas =>
@@ -29,7 +30,8 @@ internal static class Nature
                     {
                         if (Wave(x, 7, phase) + Wave(x, 17, phase * 3) + row.Random.Between(-0.7f, 0.7f) > (depth / 30) - density + 0.4f)
                         {
-                            Fir(canvas, row, new Vector2(x, Crest(x) - depth), treeHeight * row.Random.Between(0.6f, 1.1f) * (0.7f + (bank * 0.11f)));
+                            float height = treeHeight * row.Random.Between(0.6f, 1.1f) * (0.7f + (bank * 0.11f));
+                            Fir(canvas, row, new Vector2(x, Crest(x) - depth), height);
                         }
                     }
                 }
@@ -42,14 +44,17 @@ internal static class Nature
     {
         var sea = Color.Hex(strip.Hour.Sea);
         var sheen = Color.Lerp(strip.Hour.Horizon, sea, 0.3f);
-        strip.Canvas.Box(Skia.Vertical(4, -90, sheen, Color.Lerp(sheen, sea, 0.45f), Color.Lerp(sheen, sea, 0.65f)), -1, strip.Bounds.Y - 1, strip.Width + 2, 5 - strip.Bounds.Y);
+        var water = Skia.Vertical(4, -90, sheen, Color.Lerp(sheen, sea, 0.45f), Color.Lerp(sheen, sea, 0.65f));
+        strip.Canvas.Box(water, -1, strip.Bounds.Y - 1, strip.Width + 2, 5 - strip.Bounds.Y);
         strip.Wrapped(canvas =>
         {
             for (int i = 0; i < 900; i++)
             {
                 float nearness = strip.Random.NextSingle();
                 var glint = i % 2 == 0 ? strip.Hour.Lit.WithAlpha(0.3f) : sea.WithAlpha(0.25f);
-                canvas.Oval(Skia.Fill(glint), strip.Random.Between(0, strip.Width), -nearness * nearness * 110, strip.Random.Between(3, 8 + (nearness * 16)), 0.25f + (nearness * 0.5f));
+                float x = strip.Random.Between(0, strip.Width);
+                float length = strip.Random.Between(3, 8 + (nearness * 16));
+                canvas.Oval(Skia.Fill(glint), x, -nearness * nearness * 110, length, 0.25f + (nearness * 0.5f));
             }
         });
     }
@@ -82,7 +87,8 @@ internal static class Nature
             var half = new Vector2(height * (0.21f - (tier * 0.04f)), -height * 0.03f);
             canvas.Polygon(Skia.Fill(strip.Shaded(0x3f6480)), tip, middle + half, middle, middle + (half * new Vector2(-1, 1)));
             canvas.Polygon(Skia.Fill(strip.Sunny(0x4a7898)), tip, middle, middle + (half * new Vector2(-1, 1)));
-            canvas.Polygon(Skia.Fill(strip.Sunny(0xffffff).WithAlpha(0.55f)), tip, Vector2.Lerp(tip, middle, 0.6f), Vector2.Lerp(tip, middle - half, 0.85f));
+            var snow = Skia.Fill(strip.Sunny(0xffffff).WithAlpha(0.55f));
+            canvas.Polygon(snow, tip, Vector2.Lerp(tip, middle, 0.6f), Vector2.Lerp(tip, middle - half, 0.85f));
         }
     }
 

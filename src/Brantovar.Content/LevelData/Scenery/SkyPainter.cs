@@ -110,9 +110,9 @@ internal static class SkyPainter
     {
         float power = hour.IsMoon ? 0.35f : 1 - (hour.Cloud * 0.3f);
         var warm = Color.Lerp(hour.Lit, Color.Hex(0xfff3c8), 0.5f);
-        Halo(520, warm, 0.5f * power);
-        Halo(130, Color.Lerp(warm, Color.White, 0.6f), 0.9f * power);
-        canvas.Oval(Skia.Radial(sun.X, sun.Y, 21, Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(hour.IsMoon ? 1 : 0)), sun.X, sun.Y, 21, 21);
+        Glare(520, warm, 0.5f * power);
+        Glare(130, Color.Lerp(warm, Color.White, 0.6f), 0.9f * power);
+        canvas.Halo(sun.X, sun.Y, 21, Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(hour.IsMoon ? 1 : 0));
         if (hour.IsMoon)
         {
             foreach (var (x, y, radius) in new[] { (-6, 6, 6), (7, 2, 4), (0, -9, 5), (10, 11, 2), (-12, -5, 2) })
@@ -121,10 +121,10 @@ internal static class SkyPainter
             }
         }
 
-        void Halo(float radius, Color color, float strength)
+        void Glare(float radius, Color color, float strength)
         {
             var falloff = Enumerable.Range(0, 9).Select(ring => color.WithAlpha(strength * MathF.Pow(1 - (ring / 8f), 2.6f)));
-            canvas.Oval(Skia.Radial(sun.X, sun.Y, radius, [.. falloff]), sun.X, sun.Y, radius, radius);
+            canvas.Halo(sun.X, sun.Y, radius, [.. falloff]);
         }
     }
 
@@ -152,6 +152,6 @@ internal static class SkyPainter
         canvas.Translate(at.X, at.Y);
         canvas.Skew(0, 0.025f);
         canvas.Scale(size.X, size.Y);
-        canvas.Oval(Skia.Radial(0, 0, 1, color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0)), 0, 0, 1, 1);
+        canvas.Halo(0, 0, 1, color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0));
     }
 }

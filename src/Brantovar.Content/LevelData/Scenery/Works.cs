@@ -74,7 +74,8 @@ internal static class Works
         {
             float x = i * strip.Width / 80;
             strip.Canvas.Box(Skia.Fill(strip.Shaded(0x55585e)), x + 4, -13, 1.6f, 11);
-            strip.Canvas.Oval(Skia.Fill(strip.Hour.Lit.WithAlpha(0.25f)), x + 14, strip.Random.Between(-40, -15), strip.Random.Between(5, 13), 0.5f);
+            var (y, length) = (strip.Random.Between(-40, -15), strip.Random.Between(5, 13));
+            strip.Canvas.Oval(Skia.Fill(strip.Hour.Lit.WithAlpha(0.25f)), x + 14, y, length, 0.5f);
             if (i % 4 == 0)
             {
                 Lamp(strip.Canvas, strip, x + 20, 0, 20);
@@ -92,12 +93,16 @@ internal static class Works
             for (int i = 0; i < spans; i++)
             {
                 float x = i * span;
-                var arch = Enumerable.Range(0, 19).Select(step => new Vector2(x + (span / 2), deck - 9 - (radius * 0.6f)) + (Angles.Direction(step * 10).XY() * radius * new Vector2(1, 0.6f)));
+                var centre = new Vector2(x + (span / 2), deck - 9 - (radius * 0.6f));
+                var arch = Enumerable.Range(0, 19)
+                    .Select(step => centre + (Angles.Direction(step * 10).XY() * radius * new Vector2(1, 0.6f)));
                 var stone = Skia.Vertical(deck, deck - 90, strip.Sunny(0xc4c0b8), strip.Shaded(0xc4c0b8));
                 float foot = strip.Bounds.Y - 1;
                 var soffit = arch.Select(point => point + new Vector2(4, -2.5f));
-                canvas.Polygon(Skia.Fill(strip.Shaded(0x8a8890)), [new(x, foot), new(x, deck), new(x + span, deck), .. soffit, new(x + 10, foot)]);
-                canvas.Polygon(stone, [new(x - 0.5f, foot), new(x - 0.5f, deck), new(x + span + 0.5f, deck), new(x + span + 0.5f, foot), new(x + span - 6, foot), .. arch, new(x + 6, foot)]);
+                Vector2[] underside = [new(x, foot), new(x, deck), new(x + span, deck), .. soffit, new(x + 10, foot)];
+                canvas.Polygon(Skia.Fill(strip.Shaded(0x8a8890)), underside);
+                Vector2[] block = [new(x - 0.5f, foot), new(x - 0.5f, deck), new(x + span + 0.5f, deck), new(x + span + 0.5f, foot)];
+                canvas.Polygon(stone, [.. block, new(x + span - 6, foot), .. arch, new(x + 6, foot)]);
                 for (float course = deck - 14; course > foot; course -= 7)
                 {
                     canvas.Box(Skia.Fill(strip.Shaded(0x70727a).WithAlpha(0.25f)), x - 6, course, 12, 0.6f);
@@ -122,11 +127,13 @@ internal static class Works
         uint wall = Walls[strip.Random.Next(Walls.Length)];
         float face = front.Width * 0.8f;
         var sunny = Color.Lerp(strip.Sunny(wall), strip.Shaded(wall), 0.25f + (0.6f * strip.Hour.Lamps));
-        canvas.Box(Skia.Fill(Color.Lerp(strip.Shaded(wall), strip.Shaded(0), 0.25f)), front.X, strip.Bounds.Y, front.Width, front.Top - strip.Bounds.Y);
-        canvas.Box(Skia.Vertical(front.Top, front.Y - 40, sunny, strip.Shaded(wall)), front.X, strip.Bounds.Y, face, front.Top - strip.Bounds.Y);
+        float height = front.Top - strip.Bounds.Y;
+        canvas.Box(Skia.Fill(Color.Lerp(strip.Shaded(wall), strip.Shaded(0), 0.25f)), front.X, strip.Bounds.Y, front.Width, height);
+        canvas.Box(Skia.Vertical(front.Top, front.Y - 40, sunny, strip.Shaded(wall)), front.X, strip.Bounds.Y, face, height);
         Windows(canvas, strip, front with { Width = face }, storey);
-        canvas.Box(Skia.Fill(strip.Shaded(0x60646c)), front.X - (storey * 0.1f), front.Top - (storey * 0.35f), front.Width + (storey * 0.2f), storey * 0.35f);
-        canvas.Box(Skia.Fill(strip.Sunny(0xffffff)), front.X - (storey * 0.1f), front.Top - (storey * 0.16f), front.Width + (storey * 0.2f), storey * 0.16f);
+        var (eave, across) = (front.X - (storey * 0.1f), front.Width + (storey * 0.2f));
+        canvas.Box(Skia.Fill(strip.Shaded(0x60646c)), eave, front.Top - (storey * 0.35f), across, storey * 0.35f);
+        canvas.Box(Skia.Fill(strip.Sunny(0xffffff)), eave, front.Top - (storey * 0.16f), across, storey * 0.16f);
         if (!flatRoof)
         {
             Roof(canvas, strip, front, storey, wall);
@@ -138,7 +145,7 @@ internal static class Works
         canvas.Box(Skia.Fill(strip.Shaded(0x50555e)), x, y, 0.8f, height);
         canvas.Box(Skia.Fill(strip.Shaded(0x50555e)), x - 3, y + height, 4, 0.9f);
         var light = Color.Hex(0xffd98a, strip.Hour.Lamps);
-        canvas.Oval(Skia.Radial(x - 2, y + height, 11, light, light.WithAlpha(light.A * 0.25f), light.WithAlpha(light.A * 0.08f), light.WithAlpha(0)), x - 2, y + height, 11, 11);
+        canvas.Halo(x - 2, y + height, 11, light, light.WithAlpha(light.A * 0.25f), light.WithAlpha(light.A * 0.08f), light.WithAlpha(0));
     }
 
     private static void Windows(SKCanvas canvas, Strip strip, Rect front, float storey)
@@ -153,7 +160,8 @@ internal static class Works
             float awake = strip.Hour.Lamps * strip.Random.Between(0.1f, 0.6f);
             for (int i = 0; i < across; i++)
             {
-                canvas.DrawRect(front.X + (pitch * (i + 0.75f)) - (width / 2), y, width, storey * 0.52f, strip.Random.NextSingle() < awake ? lit : dark);
+                float x = front.X + (pitch * (i + 0.75f)) - (width / 2);
+                canvas.DrawRect(x, y, width, storey * 0.52f, strip.Random.NextSingle() < awake ? lit : dark);
             }
         }
     }
@@ -164,17 +172,20 @@ internal static class Works
         if (front.Height < storey * 7)
         {
             var pitch = new Vector2(storey, storey * 1.1f);
-            canvas.Polygon(Skia.Fill(strip.Shaded(0xffffff)), left, left + pitch, right + (pitch * new Vector2(-1, 1)), right);
-            canvas.Polygon(Skia.Fill(strip.Sunny(0xf0f0f0)), left, left + pitch, right + (pitch * new Vector2(-1, 1)), right - new Vector2(front.Width * 0.2f, 0));
+            var ridgeEnd = right + (pitch * new Vector2(-1, 1));
+            canvas.Polygon(Skia.Fill(strip.Shaded(0xffffff)), left, left + pitch, ridgeEnd, right);
+            canvas.Polygon(Skia.Fill(strip.Sunny(0xf0f0f0)), left, left + pitch, ridgeEnd, right - new Vector2(front.Width * 0.2f, 0));
             canvas.Box(Skia.Fill(strip.Shaded(wall)), front.X + (storey * 1.5f), front.Top + (storey * 0.6f), storey * 0.4f, storey);
             return;
         }
 
-        canvas.Box(Skia.Fill(strip.Shaded(wall)), front.X + storey, front.Top, front.Width * strip.Random.Between(0.25f, 0.55f), storey * strip.Random.Between(0.6f, 1.6f));
+        var penthouse = new Vector2(front.Width * strip.Random.Between(0.25f, 0.55f), storey * strip.Random.Between(0.6f, 1.6f));
+        canvas.Box(Skia.Fill(strip.Shaded(wall)), front.X + storey, front.Top, penthouse.X, penthouse.Y);
         if (strip.Random.Next(3) == 0)
         {
             canvas.Box(Skia.Fill(strip.Shaded(0x60646c)), front.X + (storey * 1.6f), front.Top, storey * 0.14f, storey * 4);
-            canvas.Oval(Skia.Fill(Palette.Red.WithAlpha(strip.Hour.Lamps)), front.X + (storey * 1.67f), front.Top + (storey * 4), 0.9f, 0.9f);
+            var beacon = Skia.Fill(Palette.Red.WithAlpha(strip.Hour.Lamps));
+            canvas.Oval(beacon, front.X + (storey * 1.67f), front.Top + (storey * 4), 0.9f, 0.9f);
         }
     }
 }
