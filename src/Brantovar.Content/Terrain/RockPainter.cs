@@ -14,7 +14,17 @@ internal sealed class RockPainter(GroundLook look, int seed)
 
     private readonly Random _random = new(seed);
 
-    public PixelTexture Paint() => new(Width, Height, new PaintedTexture(Width, Height, PaintRepeating).Rasterize());
+    public PixelTexture Paint()
+    {
+        // Edges are smoothed a little differently at the picture's two sides, but the columns that tiles share must be alike.
+        var pixels = new PaintedTexture(Width, Height, PaintRepeating).Rasterize();
+        for (int start = 0; start < pixels.Length; start += Width)
+        {
+            Array.Copy(pixels, start, pixels, start + Period, Width - Period);
+        }
+
+        return new PixelTexture(Width, Height, pixels);
+    }
 
     private static Color Lit(Color color, float amount) => Color.Lerp(color, amount > 0 ? Sunlight : Shadow, MathF.Abs(amount));
 
