@@ -146,7 +146,7 @@ internal sealed partial class ControlsLayout(Node parent, GameScreenUI hud, int 
         float angle = 90 + ((((count - 1) / 2f) - i) * Pitch);
         var spot = Angles.Direction(angle) * Radius;
         var image = place.AddIcon(HudLayout.Faces["light-off"], spot.X, spot.Y, 32);
-        image.Node.LocalEulerAngles = new Vector3(0, 0, angle + 180);
+        image.Node.TurnTo(angle + 180);
         return image.Node.Add(new LightController
         {
             Image = image,

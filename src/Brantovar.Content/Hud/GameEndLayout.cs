@@ -97,7 +97,7 @@ internal static class GameEndLayout
     {
         var window = panel.AddChild("Rays", CareerX).Add(new Widget { Size = new Vector2(880, 532), ClipsChildren = true }).Node;
         var rays = window.AddImage(Rays, 0, 116, 760, 760).Node;
-        rays.Animate(seconds => rays.LocalEulerAngles = new Vector3(0, 0, -4 * seconds));
+        rays.Animate(seconds => rays.TurnTo(-4 * seconds));
         return window;
     }
 

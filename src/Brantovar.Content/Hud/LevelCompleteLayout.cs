@@ -55,7 +55,7 @@ internal static class LevelCompleteLayout
     private static MovingStar AddStar(Node node, float size, float tilt = 0)
     {
         node.AddIcon(Specks.Glow, 0, 0, size * 2.1f, Palette.Amber.WithAlpha(0.45f)).Additive = true;
-        node.AddIcon(Icons.LargeStar, 0, 0, size).Node.LocalEulerAngles = new Vector3(0, 0, tilt);
+        node.AddIcon(Icons.LargeStar, 0, 0, size).Node.TurnTo(tilt);
         return node.Add(new MovingStar());
     }
 

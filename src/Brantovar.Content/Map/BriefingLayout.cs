@@ -96,7 +96,7 @@ internal static class BriefingLayout
             var site = MapLayout.SiteOf(MissionIndex(core));
             chart.LocalPosition = new Vector3(Vector2.Clamp(-site, -reach, reach), 0);
             sight.LocalPosition = new Vector3(site, 0);
-            sight.LocalEulerAngles = new Vector3(0, 0, -seconds * 20);
+            sight.TurnTo(-seconds * 20);
         });
     }
 }

@@ -117,7 +117,7 @@ internal static class HangarLayout
     {
         var button = screen.AddButton("", 790, BoostsY, 260, 176, ButtonStyle.Main).WithShortcut(Controls.Advance);
         button.Node.Name = "Play";
-        button.Node.AddIcon(Icons.Aircraft, 0, 34, 72, Palette.Night).Node.LocalEulerAngles = new Vector3(0, 0, -60);
+        button.Node.AddIcon(Icons.Aircraft, 0, 34, 72, Palette.Night).Node.TurnTo(-60);
         button.Node.AddHeading("TAKE OFF", 0, -42, 50, Palette.Night, width: 240);
         return button;
     }

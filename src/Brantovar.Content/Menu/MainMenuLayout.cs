@@ -84,7 +84,7 @@ internal static class MainMenuLayout
             float time = seconds + phase;
             var sway = new Vector2(MathF.Sin(time * 0.31f), MathF.Sin(time * 0.53f)) * length * 0.035f;
             flier.LocalPosition = new Vector3(station + sway, 0);
-            flier.LocalEulerAngles = new Vector3(0, 0, 7 + (1.5f * MathF.Cos(time * 0.53f)));
+            flier.TurnTo(7 + (1.5f * MathF.Cos(time * 0.53f)));
             model.LocalRotation = MenuParts.Turned(14, 26 + (9 * MathF.Sin(time * 0.42f)));
         });
     }

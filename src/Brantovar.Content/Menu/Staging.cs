@@ -1,3 +1,4 @@
+using Brantovar.Content.Enemies.Land;
 using Brantovar.Content.Flight;
 using Brantovar.Content.Objects;
 
@@ -6,8 +7,6 @@ namespace Brantovar.Content.Menu;
 /// <summary>Sets the battlefield's own units and effects in a picture on a screen. A zoom is pixels to a world unit.</summary>
 internal static class Staging
 {
-    private static readonly float[] TankAxles = [-13.5f, -8.1f, -2.7f, 2.7f, 8.1f, 13.5f];
-
     /// <summary>A picture that cuts off whatever is staged in it at its edges.</summary>
     public static Node AddStage(this Node parent, Sprite scenery, float x, float y) =>
         parent.AddChild("Stage", x, y).Add(new Image(scenery) { ClipsChildren = true }).Node;
@@ -32,7 +31,7 @@ internal static class Staging
             canvas.Stamp(art["barrel"], -5.5f, 11.5f);
             canvas.Restore();
             canvas.Stamp(art["track"], 0, 0);
-            Array.ForEach(TankAxles, axle => canvas.Stamp(art["wheel"], axle, 1.2f));
+            Array.ForEach(LandTemplates.TankAxles, axle => canvas.Stamp(art["wheel"], axle, 1.2f));
             canvas.Stamp(art["hull"], 0, 0);
         });
         return stage.AddSprite(tank, 0, x, y).Node;
@@ -69,7 +68,7 @@ internal static class Staging
     public static Node Place(this Node node, Vector2 at, float heading = 0)
     {
         node.LocalPosition = new Vector3(at, 0);
-        node.LocalEulerAngles = new Vector3(0, 0, heading);
+        node.TurnTo(heading);
         return node;
     }
 

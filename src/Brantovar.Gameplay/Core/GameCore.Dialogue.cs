@@ -12,9 +12,6 @@ public sealed partial class GameCore
 
     public float DialogueDelay { get; private set; }
 
-    /// <summary>The click, or the key in its place, that moves a dialogue or a notice on.</summary>
-    private static bool Tapped => UserInput.PointerDown || UserInput.KeyDown(Controls.Advance);
-
     /// <summary>Starts the level's dialogue for a trigger, unless it has been heard already, and says whether it did.</summary>
     public bool PlayDialogue(DialogueTrigger trigger)
     {
@@ -47,7 +44,7 @@ public sealed partial class GameCore
 
     private void TickDialogueAndHint()
     {
-        if (!Tapped)
+        if (!Controls.Tapped)
         {
             return;
         }

@@ -53,6 +53,13 @@ public sealed partial class PersistantState
 
     public int GetRetaliationProgress() => NextMission(RetaliationStrikeLevels);
 
+    /// <summary>The streak of daily wins, shortened by one for every day that has been missed since the last.</summary>
+    public int StreakAfterMissedDays()
+    {
+        int daysMissed = Math.Max(0, GameCalendar.DayNumber - LastDayDailyComplete - 1);
+        return Math.Max(0, NumDailyLevelComplete - daysMissed);
+    }
+
     private static int NextMission(Dictionary<int, LevelState> table)
     {
         int highest = table.Keys.Max();

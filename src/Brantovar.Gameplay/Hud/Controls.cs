@@ -44,5 +44,8 @@ public static class Controls
         (NameOf(Advance), "Next radio message"),
     ];
 
+    /// <summary>A press anywhere on the screen, or the key that stands for it, which moves a dialogue or a notice on.</summary>
+    public static bool Tapped => UserInput.PointerDown || UserInput.KeyDown(Advance);
+
     public static string NameOf(Key key) => key.ToString();
 }

@@ -114,9 +114,9 @@ public sealed partial class GameEndController
             EndTransfer();
             ShowPlayerUpgrade();
         }
-        else if (Profile.SoundFxEnabled && !TickSound.IsPlaying)
+        else if (!TickSound.IsPlaying)
         {
-            TickSound.Play();
+            TickSound.RestartEffect();
         }
     }
 

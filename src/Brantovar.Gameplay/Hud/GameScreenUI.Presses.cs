@@ -83,7 +83,7 @@ public sealed partial class GameScreenUI
     }
 
     private bool Jams(Button button, CritController.CritType fault) =>
-        button.Interactable && CritController.HasCrit(fault) && GameCore.Rand.NextDouble() < JamChance;
+        button.Interactable && CritController.HasCrit(fault) && Dice.Chance(JamChance);
 
     private void AnnounceJam(Node text)
     {

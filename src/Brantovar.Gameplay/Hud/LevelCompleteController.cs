@@ -211,7 +211,7 @@ public sealed class LevelCompleteController : MenuBehaviour
             EndlessLevelEnd.SetActive(true);
         }
 
-        if (Tapped)
+        if (Controls.Tapped)
         {
             EndlessLevelEnd.SetActive(false);
             State = EndState.Complete;

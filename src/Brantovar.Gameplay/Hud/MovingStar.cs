@@ -64,14 +64,13 @@ public sealed class MovingStar : Component
         _scaleSpeed += Time.Delta;
         _moveSpeed += Time.Delta;
         SetScale(MathF.Max(_targetScale, _currentScale - (_scaleSpeed * Time.Delta)));
-        Approach();
+        FlyToTarget();
     }
 
     protected override void OnCreate()
     {
-        var chance = GameCore.Rand;
-        _rotateSpeed = (chance.NextSingle() * 4) - 2;
-        _drift = new Vector3(chance.NextSingle() - 0.5f, chance.NextSingle() - 0.5f, 0);
+        _rotateSpeed = Dice.Spread(4);
+        _drift = new Vector3(Dice.Spread(1), Dice.Spread(1), 0);
     }
 
     private void Rotate()
@@ -80,7 +79,7 @@ public sealed class MovingStar : Component
         Position += _drift * DriftRate * Time.Delta;
     }
 
-    private void Approach()
+    private void FlyToTarget()
     {
         // The speed is in pixels a step. From half a step away, one more would end further off than the star is now.
         var way = _targetPos - Position;

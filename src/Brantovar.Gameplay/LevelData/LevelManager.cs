@@ -92,12 +92,6 @@ public static partial class LevelManager
     private static int DailyStreak(PersistantState profile)
     {
         int streak = profile.NumDailyLevelComplete;
-        if (streak > 0 && profile.DailyLevelComplete == GameCore.DailyLevel)
-        {
-            return streak - 1;
-        }
-
-        int daysMissed = Math.Max(0, GameCalendar.DayNumber - profile.LastDayDailyComplete - 1);
-        return Math.Max(0, streak - daysMissed);
+        return streak > 0 && profile.DailyLevelComplete == GameCore.DailyLevel ? streak - 1 : profile.StreakAfterMissedDays();
     }
 }

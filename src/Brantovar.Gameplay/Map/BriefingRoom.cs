@@ -64,7 +64,7 @@ public sealed class BriefingRoom : MenuBehaviour
             SetZoom(MathF.Min(EndZoom, CurrentZoom + (ZoomPerSecond * Time.Delta)));
         }
 
-        if (Tapped && !(UserInput.PointerDown && PointerIsOnAButton) && GuiHandler.LevelSelection is { } flight)
+        if (Controls.Tapped && !(UserInput.PointerDown && PointerIsOnAButton) && GuiHandler.LevelSelection is { } flight)
         {
             var level = LevelManager.GetLevel(flight.Level, flight.GameMode, GameCore.Campaign, GameCore.Difficulty);
             GameCore.SetupAircraftForLevel(level);

@@ -46,10 +46,7 @@ public sealed class CampaignSelect : MenuBehaviour
         ShowEither(maxLevel >= StoryGate, ArcadeSimulationButtonEnabled, ArcadeSimulationButtonDisabled);
         ShowEither(maxLevel >= BaseDefenseGate, BaseDefenseButton.Node, BaseDefenseButtonDisabled);
         ShowEither(GameCalendar.DayCode == Profile.DailyLevelComplete, DailyLevelCheck, DailyLevelAlert);
-
-        // The streak loses a level for each day that was missed.
-        int daysMissed = Math.Max(0, GameCalendar.DayNumber - Profile.LastDayDailyComplete - 1);
-        DailyLevelText.Text = $"Level {Math.Max(0, Profile.NumDailyLevelComplete - daysMissed)}";
+        DailyLevelText.Text = $"Level {Profile.StreakAfterMissedDays()}";
     }
 
     public void RavoraDuzaviButtonPressed() => Open(CampaignDifficulty);
@@ -78,7 +75,7 @@ public sealed class CampaignSelect : MenuBehaviour
         HelpText.SetActive(false);
         if (!GameCore.AirCraft.IsHelicopter)
         {
-            GameCore.SetAircraft(AircraftType.Bell, false);
+            GameCore.SetAircraft(AircraftType.Bell, saveSelection: false);
         }
 
         GuiHandler.LevelSelection = LevelSelection.DailyMission;

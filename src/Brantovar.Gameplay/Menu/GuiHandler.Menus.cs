@@ -147,7 +147,7 @@ public sealed partial class GuiHandler
         }
     }
 
-    public void SetAircraft(AircraftType type) => GameCore.SetAircraft(type, true);
+    public void SetAircraft(AircraftType type) => GameCore.SetAircraft(type, saveSelection: true);
 
     public void UnlockAircraft(AircraftType kind)
     {

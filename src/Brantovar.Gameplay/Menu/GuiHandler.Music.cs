@@ -46,7 +46,7 @@ public sealed partial class GuiHandler
     {
         if (Profile.MusicEnabled || Profile.SoundFxEnabled)
         {
-            Play(GameCore.Rand.NextDouble() < 0.5 ? EndMusicDeath : EndMusicDeath2, loop: false, volume: 1);
+            Play(Dice.Chance(0.5) ? EndMusicDeath : EndMusicDeath2, loop: false, volume: 1);
         }
     }
 

@@ -9,8 +9,5 @@ public abstract class MenuBehaviour : Behaviour
 
     protected static PlatformServices Services => Host.Current.Services;
 
-    /// <summary>A press anywhere on the screen, or the key that stands for it.</summary>
-    protected static bool Tapped => UserInput.PointerDown || UserInput.KeyDown(Controls.Advance);
-
     protected GuiHandler GuiHandler => GameCore.GuiHandler;
 }

@@ -9,7 +9,7 @@ public sealed class NewPlayerAircraftSelect : MenuBehaviour
 
     private void Fly(AircraftType type)
     {
-        GameCore.SetAircraft(type, true);
+        GameCore.SetAircraft(type, saveSelection: true);
         GuiHandler.LevelSelectMenu.StartSelectedLevel();
         SetActive(false);
     }

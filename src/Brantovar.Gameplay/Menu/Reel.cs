@@ -22,10 +22,7 @@ public sealed class Reel : MenuBehaviour
         GameCore.PauseGame(true);
         SetActive(true);
         ShowFrame(Seconds);
-        if (Profile.SoundFxEnabled)
-        {
-            Sound.Play();
-        }
+        Sound.RestartEffect();
     }
 
     public void Close()

@@ -17,6 +17,8 @@ public static partial class LandTemplates
     private const int Body = DrawOrder.Units + 2;
     private const int InFront = DrawOrder.Units + 3;
 
+    internal static readonly float[] TankAxles = [-13.5f, -8.1f, -2.7f, 2.7f, 8.1f, 13.5f];
+
     private static readonly Vector3 Left = -Vector3.UnitX;
     private static readonly Vector3 Right = Vector3.UnitX;
 
@@ -32,7 +34,7 @@ public static partial class LandTemplates
             MainBody = shape.AddSprite(art["hull"], Body),
             DamagedSprites = [art["hull-holed"], art["hull-dented"]],
             TankBodyBurn = art["hull-burnt"],
-            WheelController = shape.AddWheels(art["wheel"], Chassis, y: 1.2f, -13.5f, -8.1f, -2.7f, 2.7f, 8.1f, 13.5f),
+            WheelController = shape.AddWheels(art["wheel"], Chassis, y: 1.2f, TankAxles),
             Barrel = barrel,
             FirePos = barrel.AddMuzzle(-22, 0, Left, flashSize: 11, Sounds.TankFire),
             ShotPrefab = ShotTemplates.Shell,
