@@ -1,5 +1,3 @@
-using Brantovar.Content.Kit;
-
 namespace Brantovar.Content.Core;
 
 /// <summary>The picture that the window opens with, while the main scene's art and sound are prepared.</summary>

@@ -1,5 +1,3 @@
-using Brantovar.Content.Kit;
-
 namespace Brantovar.Content.Hud;
 
 /// <summary>The pieces that the screens around a flight share.</summary>

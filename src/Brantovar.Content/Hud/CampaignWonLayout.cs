@@ -1,5 +1,4 @@
 using Brantovar.Content.Core;
-using Brantovar.Content.Kit;
 
 namespace Brantovar.Content.Hud;
 

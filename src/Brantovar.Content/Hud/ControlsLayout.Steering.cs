@@ -1,5 +1,3 @@
-using Brantovar.Content.Kit;
-
 namespace Brantovar.Content.Hud;
 
 // The stick, the lever and the turn switch. The rules move their knobs in screen pixels, so none of them is scaled.

@@ -1,4 +1,3 @@
-using Brantovar.Content.Kit;
 using Brantovar.Content.Weapons;
 
 namespace Brantovar.Content.Hud;

@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Content.Kit;
 
 namespace Brantovar.Content.Hud;
 

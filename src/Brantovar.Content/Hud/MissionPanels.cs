@@ -1,5 +1,3 @@
-using Brantovar.Content.Kit;
-
 namespace Brantovar.Content.Hud;
 
 /// <summary>The top edge beside the aircraft's state: the score, and the panels that only some missions show.</summary>

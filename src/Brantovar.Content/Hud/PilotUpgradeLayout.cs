@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Content.Kit;
 using Brantovar.Content.Menu;
 
 namespace Brantovar.Content.Hud;

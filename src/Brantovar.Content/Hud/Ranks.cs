@@ -1,5 +1,3 @@
-using Brantovar.Content.Kit;
-
 namespace Brantovar.Content.Hud;
 
 /// <summary>The pilot's thirty-three ranks. An insignia is a cloth patch with devices stacked on it from the top down.</summary>

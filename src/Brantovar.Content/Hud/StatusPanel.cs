@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Content.Kit;
 using static Brantovar.Gameplay.Weapons.CritController;
 
 namespace Brantovar.Content.Hud;

@@ -36,7 +36,8 @@ public static class Frames
     public static Sprite Disc => Sheet["disc"];
 
     /// <summary>The disc for sizes under 30 pixels, where the large one would be jagged.</summary>
-    public static Sprite Dot { get; } = Sprite.Paint(Rect.Centered(24, 24), 1, canvas => canvas.Oval(Skia.Fill(Color.White), 0, 0, 10.5f, 10.5f));
+    public static Sprite Dot { get; } =
+        Sprite.Paint(Rect.Centered(24, 24), 1, canvas => canvas.Oval(Skia.Fill(Color.White), 0, 0, 10.5f, 10.5f));
 
     private static Sprite Sliced(string id, float border) => Sheet[id] with { Border = border };
 }

@@ -13,8 +13,6 @@ public static class Icons
 
     public static Sprite EmptyStar => Stars["empty"];
 
-    public static Sprite LargeEmptyStar => SvgSheet.Interface("kit-stars", 4)["empty"];
-
     public static Sprite Left => Sheet["left"];
 
     public static Sprite Right => Sheet["right"];
@@ -30,8 +28,6 @@ public static class Icons
     public static Sprite Replay => Sheet["replay"];
 
     public static Sprite Close => Sheet["close"];
-
-    public static Sprite Check => Sheet["check"];
 
     public static Sprite Lock => Sheet["lock"];
 

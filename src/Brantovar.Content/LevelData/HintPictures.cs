@@ -75,7 +75,8 @@ internal static class HintPictures
             float share = (float)i / count;
             var light = stage.AddIcon(Icons.Play, 0, 0, 30, Palette.Amber);
             light.Node.Place(from + (way * share), MathF.Atan2(way.Y, way.X) / Angles.ToRadians);
-            light.Node.Animate(seconds => light.Color = Color.Lerp(Palette.Amber, Color.White, MathF.Max(0, MathF.Sin((seconds - share) * 4))));
+            light.Node.Animate(seconds =>
+                light.Color = Color.Lerp(Palette.Amber, Color.White, MathF.Max(0, MathF.Sin((seconds - share) * 4))));
         }
     }
 }

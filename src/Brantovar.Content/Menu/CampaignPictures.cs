@@ -14,7 +14,11 @@ internal static class CampaignPictures
     private static readonly Sprite Harbor = (View(LevelType.PortWithAcc) with { Zoom = 0.9f, Along = 40 }).ToSprite();
     private static readonly Sprite City = (View(LevelType.CityForeground) with { Footing = Footing.Snow, Along = 260 }).ToSprite();
     private static readonly Sprite Outpost =
-        (View(LevelType.LargeMountains) with { Place = Place.Of(LevelType.LargeMountains) with { Hour = Hour.Aurora }, Zoom = 0.7f }).ToSprite();
+        (View(LevelType.LargeMountains) with
+        {
+            Place = Place.Of(LevelType.LargeMountains) with { Hour = Hour.Aurora },
+            Zoom = 0.7f,
+        }).ToSprite();
 
     public static void AddArcade(Node frame)
     {

@@ -52,8 +52,10 @@ internal static class HangarLayout
         UpgradePanel Track(int row, Upgrade upgrade, Ware ware) => screen.AddTrack(core, upgrade, ware, TracksX, 332 - (row * 133));
 
         var dialogs = screen.AddChild("Dialogs");
-        var (paid, paidOk) = AddVideoResult(dialogs, Icons.LargeStar, "THANKS FOR WATCHING", $"You have earned {GuiHandler.StarsPerVideo} stars.");
-        var (failed, failedOk) = AddVideoResult(dialogs, Icons.Video, "NO FLY-PAST", "The fly-past could not be shown. No stars were added.");
+        var (paid, paidOk) =
+            AddVideoResult(dialogs, Icons.LargeStar, "THANKS FOR WATCHING", $"You have earned {GuiHandler.StarsPerVideo} stars.");
+        var (failed, failedOk) =
+            AddVideoResult(dialogs, Icons.Video, "NO FLY-PAST", "The fly-past could not be shown. No stars were added.");
         var hangar = screen.Add(new UpgradeMenu
         {
             GameCore = core,

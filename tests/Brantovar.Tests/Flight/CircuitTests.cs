@@ -16,9 +16,9 @@ public sealed class CircuitTests
     [MemberData(nameof(EveryAircraftByMouseAndByKeys))]
     public void TakesOffTurnsBackLandsRefuelsAndIsRepaired(AircraftType aircraft, bool byMouse)
     {
-        var session = Sortie.Alone(aircraft);
-        var autopilot = new Autopilot(session, byMouse ? new MouseHand(session) : new KeyHands(session));
-        var player = session.Player;
+        var game = Sortie.Alone(aircraft);
+        var autopilot = new Autopilot(game, byMouse ? new MouseHand(game) : new KeyHands(game));
+        var player = game.Player;
 
         autopilot.TakeOff();
         autopilot.FlyTo(3600, 350);
@@ -32,7 +32,7 @@ public sealed class CircuitTests
 
         autopilot.Refuel();
         autopilot.Repair();
-        session.Step(2);
+        game.Step(2);
         Assert.InRange(player.hp, player.startHp - 1, player.startHp);
         Assert.Equal(0, GameCore.GameEvents.Repairs);
     }
@@ -44,29 +44,29 @@ public sealed class CircuitTests
     [InlineData(AircraftType.Bell)]
     public void LeavesACarrierAndLandsOnItAgain(AircraftType aircraft)
     {
-        var session = Sortie.Alone(aircraft, Sortie.CarrierMission);
-        var autopilot = new Autopilot(session, new MouseHand(session));
+        var game = Sortie.Alone(aircraft, Sortie.CarrierMission);
+        var autopilot = new Autopilot(game, new MouseHand(game));
 
         autopilot.TakeOff();
         autopilot.Land();
 
-        Assert.True(session.Player.OnACC());
-        Assert.Equal(session.Player.CollisionChecker.ACC!.DeckHeight(), session.Player.Position.Y);
+        Assert.True(game.Player.OnACC());
+        Assert.Equal(game.Player.CollisionChecker.ACC!.DeckHeight(), game.Player.Position.Y);
     }
 
     [Fact]
-    public void Takes_off_again_after_touching_down_nose_up()
+    public void TakesOffAgainAfterTouchingDownNoseUp()
     {
-        var session = Sortie.Cruising(800, 200);
-        var player = session.Player;
-        session.Run(0.3f, () => session.Steer(20));
+        var game = Sortie.Cruising(800, 200);
+        var player = game.Player;
+        game.Run(0.3f, () => game.Steer(20));
         (player.Position, player.AirSpeed) = (player.Position with { Y = GroundController.AirfieldHeight - 2 }, 50);
         (player.xRot, player.RotateState) = (0, RotateState.Straight);
         player.LandingGears.SetDown();
-        session.Step();
+        game.Step();
         Assert.True(player.OnGround);
 
-        new Autopilot(session, new MouseHand(session)).TakeOff();
+        new Autopilot(game, new MouseHand(game)).TakeOff();
 
         Assert.False(player.OnGround);
     }
@@ -77,17 +77,17 @@ public sealed class CircuitTests
     [InlineData(-10, false, false)]
     public void ALandingMustBeShallowAndOnTheGear(float heading, bool gearDown, bool survives)
     {
-        var session = Sortie.Cruising(1000, gearDown ? 260 : 150);
-        session.Press(Key.Minus);
+        var game = Sortie.Cruising(1000, gearDown ? 260 : 150);
+        game.Press(Key.Minus);
         if (gearDown)
         {
-            session.Player.LandingGears.SetDown();
-            session.Player.RotateState = RotateState.Straight;
+            game.Player.LandingGears.SetDown();
+            game.Player.RotateState = RotateState.Straight;
         }
 
-        session.RunUntil(() => session.Player.OnGround || GameCore.State != GameState.Playing, eachStep: () => session.Steer(heading));
+        game.RunUntil(() => game.Player.OnGround || GameCore.State != GameState.Playing, eachStep: () => game.Steer(heading));
 
-        Assert.Equal(survives, session.Player.OnGround);
+        Assert.Equal(survives, game.Player.OnGround);
     }
 
     [Theory]
@@ -97,22 +97,22 @@ public sealed class CircuitTests
     [InlineData(Sortie.PortMission, -160, false)]
     public void LiftsOffWithTheStickJustBelowLevelAndOtherwiseRunsOffTheEnd(int mission, float stick, bool liftsOff)
     {
-        var session = Sortie.Alone(mission: mission);
-        session.Press(Key.RightShift);
+        var game = Sortie.Alone(mission: mission);
+        game.Press(Key.RightShift);
 
-        session.RunUntil(() => !session.Player.OnGround || GameCore.State != GameState.Playing, eachStep: () => session.Steer(stick));
+        game.RunUntil(() => !game.Player.OnGround || GameCore.State != GameState.Playing, eachStep: () => game.Steer(stick));
 
-        Assert.Equal(liftsOff, !session.Player.OnGround);
+        Assert.Equal(liftsOff, !game.Player.OnGround);
     }
 
     [Fact]
     public void ASmallTopUpDoesNotUseTheRepair()
     {
-        var session = Sortie.Alone();
-        session.Player.Hit(10, null);
+        var game = Sortie.Alone();
+        game.Player.Hit(10, null);
 
-        new Autopilot(session, new KeyHands(session)).Repair();
-        session.Step(2);
+        new Autopilot(game, new KeyHands(game)).Repair();
+        game.Step(2);
 
         Assert.Equal(1, GameCore.GameEvents.Repairs);
     }
@@ -120,14 +120,14 @@ public sealed class CircuitTests
     [Fact]
     public void ARepairCutShortIsNotChargedToTheNextFlight()
     {
-        var session = Sortie.Alone();
-        session.Player.Hit(80, null);
-        session.Player.Position = session.Host.Scene.Root.Find<RepairController>()!.Position;
-        session.RunUntil(() => session.Player.hp > 60);
+        var game = Sortie.Alone();
+        game.Player.Hit(80, null);
+        game.Player.Position = game.Host.Scene.Root.Find<RepairController>()!.Position;
+        game.RunUntil(() => game.Player.hp > 60);
 
-        session.StartLevel(Sortie.IslandMission, Campaign.RavoraDuzavi, Difficulty.Normal);
-        session.SkipDialogue();
-        session.Run(1);
+        game.StartLevel(Sortie.IslandMission, Campaign.RavoraDuzavi, Difficulty.Normal);
+        game.SkipDialogue();
+        game.Run(1);
 
         Assert.Equal(1, GameCore.GameEvents.Repairs);
     }

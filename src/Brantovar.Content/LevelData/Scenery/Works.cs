@@ -12,7 +12,7 @@ internal static class Works
     /// <summary>The named landmarks, in order, spread along the strip.</summary>
     public static Motif Landmarks(float scale, string names, float y = 0) => strip =>
     {
-        string[] ids = names.Split(' ');
+        var ids = names.Split(' ');
         using var grading = strip.Grading();
         strip.Wrapped(StampAll, grading);
 
