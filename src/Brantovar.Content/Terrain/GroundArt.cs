@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Brantovar.Content.Terrain;
 
 /// <summary>The rock and crust of each terrain kind, painted when a level first needs them, and the crater stamp.</summary>
@@ -24,8 +22,8 @@ public static class GroundArt
         [LevelType.OpenWater] = new(0x4f7f9f, 0x1f3c5c, Cover.Snow, Vein: 0x9fd0e6),
     };
 
-    private static readonly ConcurrentDictionary<LevelType, PixelTexture> Rocks = [];
-    private static readonly ConcurrentDictionary<LevelType, PixelTexture> Crusts = [];
+    private static readonly KindPictures Rocks = new(kind => new RockPainter(Looks[kind], (int)kind).Paint());
+    private static readonly KindPictures Crusts = new(kind => new CrustPainter(Looks[kind], Daylight.Of(kind), (int)kind).Paint());
 
     /// <summary>A ragged hole in a ring of soot.</summary>
     public static Pixel[] Crater { get; } = Raster.Fill(BombExploder.StampSize, BombExploder.StampSize, Rect.Centered(2, 2), point =>
@@ -46,8 +44,7 @@ public static class GroundArt
 
     internal static GroundLook LookOf(LevelType kind) => Looks[kind];
 
-    public static PixelTexture Rock(LevelType kind) => Rocks.GetOrAdd(kind, key => new RockPainter(Looks[key], (int)key).Paint());
+    public static PixelTexture Rock(LevelType kind) => Rocks.Of(kind);
 
-    public static PixelTexture Crust(LevelType kind) =>
-        Crusts.GetOrAdd(kind, key => new CrustPainter(Looks[key], Daylight.Of(key), (int)key).Paint());
+    public static PixelTexture Crust(LevelType kind) => Crusts.Of(kind);
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Brantovar.Content.LevelData.Scenery;
@@ -52,34 +53,10 @@ internal sealed record Relief(float Height, int Summits)
         return t * t * (3 - (2 * t));
     }
 
-    /// <summary>Gradient noise in about −1 to 1 that repeats along x.</summary>
-    private static float Noise(float x, float y, int period, int seed)
-    {
-        var (cellX, cellY) = ((int)MathF.Floor(x), (int)MathF.Floor(y));
-        var (u, v) = (x - cellX, y - cellY);
-        float across = Ease(0, 1, u);
-        return 1.6f * float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), across), float.Lerp(Corner(0, 1), Corner(1, 1), across), Ease(0, 1, v));
-
-        float Corner(int i, int j)
-        {
-            uint hash = (uint)(((cellX + i + period) % period * 374761393) + ((cellY + j) * 668265263) + seed);
-            hash = (hash ^ (hash >> 13)) * 1274126177;
-            return (((byte)(hash >> 16) / 127.5f) - 1) * (u - i) + ((((byte)(hash >> 24) / 127.5f) - 1) * (v - j));
-        }
-    }
-
     private float[] Raise(int columns, int seed)
     {
         float[] field = new float[columns * Rows];
-        Parallel.For(0, Rows, row =>
-        {
-            // The range rises out of the valley floor in front, and falls away again behind.
-            float envelope = MathF.Pow(MathF.Sin(MathF.PI * row / Rows * 0.72f), 0.85f);
-            for (int x = 0; x < columns; x++)
-            {
-                field[(row * columns) + x] = envelope * Ridges((float)x / columns * Summits, row * 1.15f / Rows, seed);
-            }
-        });
+        Parallel.For(0, Rows, row => RaiseRow(field.AsSpan(row * columns, columns), row, seed));
 
         float tallest = field.Max();
         for (int i = 0; i < field.Length; i++)
@@ -90,24 +67,38 @@ internal sealed record Relief(float Height, int Summits)
         return field;
     }
 
-    private float Ridges(float x, float y, int seed)
+    // The boot picture waits for this: it must not start out as unoptimised code.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void RaiseRow(Span<float> heights, int row, int seed)
     {
-        float massif = 0.72f + (0.4f * Noise(x, y * 0.5f, Summits, seed + 99));
-        float sum = 0;
-        float weight = 1;
+        float y = row * 1.15f / Rows;
+        float perColumn = (float)Summits / heights.Length;
+        Span<float> weights = stackalloc float[heights.Length];
+        weights.Fill(1);
         for (int octave = 0, scale = 1; octave < 6; octave++, scale *= 2)
         {
-            // A crest sharper than the rows are close would come out as a saw.
-            float noise = Noise((x * scale) + 0.37f, (y * scale) + (octave * 7.3f), Summits * scale, seed + octave);
-            float ridge = 1 - MathF.Min(1, MathF.Sqrt((noise * noise) + (0.00008f * scale)));
-            sum += ridge * ridge * weight;
-            weight *= Roughness * (0.7f + (0.3f * ridge));
+            var ridges = new NoiseLine((y * scale) + (octave * 7.3f), Summits * scale, seed + octave);
+            for (int x = 0; x < heights.Length; x++)
+            {
+                // A crest sharper than the rows are close would come out as a saw.
+                float noise = ridges.At((x * perColumn * scale) + 0.37f);
+                float ridge = 1 - float.MinNative(1, MathF.Sqrt((noise * noise) + (0.00008f * scale)));
+                heights[x] += ridge * ridge * weights[x];
+                weights[x] *= Roughness * (0.7f + (0.3f * ridge));
+            }
         }
 
-        return sum * massif;
+        // The range rises out of the valley floor in front, and falls away again behind.
+        float envelope = MathF.Pow(MathF.Sin(MathF.PI * row / Rows * 0.72f), 0.85f);
+        var massifs = new NoiseLine(y * 0.5f, Summits, seed + 99);
+        for (int x = 0; x < heights.Length; x++)
+        {
+            heights[x] *= envelope * (0.72f + (0.4f * massifs.At(x * perColumn)));
+        }
     }
 
     // Front to back: each row shows only where it rises above all before it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PaintColumn(Strip strip, float[] field, Pixel[] pixels, int x, int columns)
     {
         float rowDepth = columns * 1.15f / (Summits * Rows);
@@ -122,7 +113,7 @@ internal sealed record Relief(float Height, int Summits)
             }
 
             var slope = new Vector2((At(1, 0) - At(-1, 0)) / 2, (At(0, 1) - At(0, -1)) / (2 * rowDepth));
-            var color = Surface(strip, slope, height / (Height * Detail), Noise(x * 0.4f, top * 0.25f, columns, 5));
+            var color = Surface(strip, slope, height / (Height * Detail), NoiseLine.At(x * 0.4f, top * 0.25f, columns, 5));
             float bottom = skyline > 0 ? skyline : row * Tilt;
             for (int y = (int)bottom; y < top; y++)
             {
@@ -138,6 +129,7 @@ internal sealed record Relief(float Height, int Summits)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Color Surface(Strip strip, Vector2 slope, float altitude, float grain)
     {
         // Two tones with a narrow step between them keep the look of a drawing; a little true shading keeps the volume.
