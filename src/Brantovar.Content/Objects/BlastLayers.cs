@@ -28,7 +28,7 @@ internal static class BlastLayers
 
     // Explosions are played either unrotated or with their +z turned up. This direction is "up" in the picture both ways.
     private static readonly ParticleStyle Burst =
-        new() { Sprite = Specks.Glow, Direction = new Vector3(0, 1, 1), Duration = 0.02f, Burst = 1 };
+        new() { Sprite = Specks.Glow, Direction = new Vector3(0, 1, 1), Duration = 0.02f, Burst = 1, ThinsInCrowds = true };
 
     private static readonly Color[] Cooling =
     [

@@ -56,6 +56,7 @@ public sealed partial class ParticleEffect
     {
         float kept = MathF.Max(0, 1 - (style.Drag * Time.Delta));
         int alive = 0;
+        float area = 0;
         foreach (ref var particle in _particles.AsSpan(0, ParticleCount))
         {
             particle.Age += Time.Delta;
@@ -65,10 +66,12 @@ public sealed partial class ParticleEffect
                 particle.Position += particle.Velocity * Time.Delta;
                 particle.Rotation += particle.Spin * Time.Delta;
                 _particles[alive++] = particle;
+                area += particle.Size * particle.Size;
             }
         }
 
         ParticleCount = alive;
+        Node.Scene.Crowding.Add(style.ThinsInCrowds ? area : 0);
     }
 
     private void Emit()
@@ -82,7 +85,8 @@ public sealed partial class ParticleEffect
             return;
         }
 
-        for (int i = 0; _burstDue && i < style.Burst; i++)
+        int burst = style.ThinsInCrowds ? Node.Scene.Crowding.Thin(style.Burst) : style.Burst;
+        for (int i = 0; _burstDue && i < burst; i++)
         {
             SpawnPlume(origin);
         }

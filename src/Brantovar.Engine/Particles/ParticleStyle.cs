@@ -24,6 +24,9 @@ public sealed record ParticleStyle
     /// <summary>Particles emitted at once at the start of each round.</summary>
     public int Burst { get; init; }
 
+    /// <summary>Whether the burst has fewer particles while the air is thick with others that say so.</summary>
+    public bool ThinsInCrowds { get; init; }
+
     /// <summary>
     /// Above 1, each particle of a burst is the tip of a plume of this many, which grow slower and larger towards its root.
     /// </summary>

@@ -1,4 +1,5 @@
 using Brantovar.Engine.Graphics;
+using Brantovar.Engine.Particles;
 using Brantovar.Engine.Widgets;
 
 namespace Brantovar.Engine.Scenes;
@@ -33,6 +34,8 @@ public sealed class Scene
 
     public PointerRouter Pointer { get; } = new();
 
+    internal Crowding Crowding { get; } = new();
+
     internal void Step()
     {
         StartNewcomers();
@@ -48,6 +51,7 @@ public sealed class Scene
             }
         }
 
+        Crowding.EndStep(Camera);
         while (_doomed.TryDequeue(out var node))
         {
             node.DestroyNow();
