@@ -1,9 +1,10 @@
 using System.Diagnostics;
+using Brantovar.Content.Audio;
+using Brantovar.Content.Core;
 using Brantovar.Content.Kit;
 using Brantovar.Desktop.Controls;
 using Brantovar.Desktop.Rendering;
 using Brantovar.Desktop.Sound;
-using Brantovar.Engine.Audio;
 using Brantovar.Engine.Graphics;
 using Brantovar.Engine.Scenes;
 using Microsoft.Xna.Framework;
@@ -15,25 +16,20 @@ namespace Brantovar.Desktop;
 public sealed class DesktopGame : Game
 {
     private const float ShareOfDisplay = 0.85f;
-    private const double SlowFrameSeconds = 0.024;
-    private const int SlowFramesTolerated = 20;
 
     private readonly Host _host;
-    private readonly SceneSource _firstScene;
-    private readonly Func<IEnumerable<AudioClip>> _effects;
     private readonly GraphicsDeviceManager _graphics;
     private readonly StepClock _clock = new();
-    private FrameRenderer _renderer = null!;
+    private Scene? _bootScene;
     private MouseAndKeys? _controls;
     private SoundCard? _soundCard;
     private Point _windowedSize;
     private long _frameStart;
-    private int _slowFrames;
 
-    /// <param name="effects">The sounds to prepare as soon as the first picture is up.</param>
-    public DesktopGame(Host host, SceneSource firstScene, Func<IEnumerable<AudioClip>> effects)
+    public DesktopGame(Host host)
     {
-        (_host, _firstScene, _effects) = (host, firstScene, effects);
+        _host = host;
+        NativeHeap.GiveBackLargeBlocks();
         if (!Sdl.HasDisplay)
         {
             throw new NoSuitableGraphicsDeviceException("No display was found.");
@@ -46,7 +42,7 @@ public sealed class DesktopGame : Game
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = fitted.Width,
             PreferredBackBufferHeight = fitted.Height,
-            PreferredDepthStencilFormat = DepthFormat.Depth24,
+            PreferredDepthStencilFormat = DepthFormat.None,
             HardwareModeSwitch = false,
         };
         IsFixedTimeStep = false;
@@ -61,16 +57,26 @@ public sealed class DesktopGame : Game
     /// <summary>Whether the window and OpenGL came up.</summary>
     public bool HasStarted { get; private set; }
 
+    public FrameRenderer Renderer { get; private set; } = null!;
+
+    /// <summary>One step of the game, and its sound.</summary>
+    public void Step()
+    {
+        _host.Step();
+        _soundCard?.Play(_host.Mixer);
+    }
+
     protected override void Initialize()
     {
         Window.Title = "Brantovar";
-        _renderer = new FrameRenderer(GraphicsDevice);
+        Renderer = new FrameRenderer(GraphicsDevice);
         HasStarted = true;
         _controls = new MouseAndKeys(Window, _host.Input);
         _controls.FullScreenKeyPressed += ToggleFullScreen;
         Activated += (_, _) => _host.SetFocus(true);
         Deactivated += (_, _) => _host.SetFocus(false);
-        _host.OpenScene(_firstScene);
+        _host.OpenScene(BootScene.Source);
+        _bootScene = _host.Scene;
         FrameDrawn += FinishStartUp;
         base.Initialize();
     }
@@ -81,11 +87,10 @@ public sealed class DesktopGame : Game
         {
             if (steps == 1)
             {
-                _renderer.RememberPositions();
+                Renderer.RememberPositions();
             }
 
-            _host.Step();
-            _soundCard?.Play(_host.Mixer);
+            Step();
         }
 
         if (_host.QuitRequested)
@@ -96,12 +101,7 @@ public sealed class DesktopGame : Game
         base.Update(gameTime);
     }
 
-    protected override void Draw(GameTime gameTime)
-    {
-        _slowFrames = gameTime.ElapsedGameTime.TotalSeconds > SlowFrameSeconds ? _slowFrames + 1 : Math.Max(0, _slowFrames - 1);
-        _renderer.SmoothEdges &= _slowFrames < SlowFramesTolerated;
-        _renderer.DrawToWindow(_clock.Lag);
-    }
+    protected override void Draw(GameTime gameTime) => Renderer.DrawToWindow(_clock.Lag);
 
     protected override void EndDraw()
     {
@@ -122,21 +122,25 @@ public sealed class DesktopGame : Game
         {
             _controls?.Dispose();
             _soundCard?.Dispose();
-            _renderer.Dispose();
+            Renderer.Dispose();
         }
 
         base.Dispose(disposing);
     }
 
+    // Whatever the main menu does not need waits until that is on the screen.
     private void FinishStartUp()
     {
+        if (_host.Scene == _bootScene)
+        {
+            return;
+        }
+
         FrameDrawn -= FinishStartUp;
         Sdl.SetIcon(Window.Handle, (PaintedTexture)SvgSheet.Interface("window-icon", 2).Whole.Texture);
+        Renderer.StartPaintingAhead();
         _soundCard = SoundCard.Open();
-        foreach (var clip in _effects())
-        {
-            _soundCard?.Prepare(clip);
-        }
+        _soundCard?.Prepare(Sounds.All.Concat(EngineSounds.All));
     }
 
     private void ToggleFullScreen()

@@ -1,5 +1,3 @@
-using Brantovar.Content.Audio;
-using Brantovar.Content.Core;
 using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
 using Brantovar.Engine.Scenes;
@@ -8,7 +6,7 @@ DesktopGame? game = null;
 try
 {
     var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(DataFolder.Location) };
-    game = new DesktopGame(host, BootScene.Source, () => [Music.MenuMusic, .. Sounds.All, .. EngineSounds.All]);
+    game = new DesktopGame(host);
     game.Run();
     game.Dispose();
     return 0;

@@ -16,7 +16,7 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     public static bool Takes(int width, int height) => width <= 1024 && height <= 512 && width * height <= 100_000;
 
-    public (Texture2D Page, Rect Uv) Add(Pixel[] pixels, int width, int height)
+    public (Texture2D Page, Rect Uv) Add(ReadOnlySpan<Pixel> pixels, int width, int height)
     {
         var shelf = ShelfFor(width + 2, height + 2);
         var place = new Rectangle(shelf.Fill, shelf.Y, width + 2, height + 2);
@@ -29,12 +29,12 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
     // Filtering reads one pixel beyond a picture's edge: it must find the picture itself there, not its neighbour.
-    private static Pixel[] WithRepeatedEdges(Pixel[] pixels, int width, int height)
+    private static Pixel[] WithRepeatedEdges(ReadOnlySpan<Pixel> pixels, int width, int height)
     {
         var padded = new Pixel[(width + 2) * (height + 2)];
         for (int y = 0; y < height + 2; y++)
         {
-            var source = pixels.AsSpan(Math.Clamp(y - 1, 0, height - 1) * width, width);
+            var source = pixels.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
             var row = padded.AsSpan(y * (width + 2), width + 2);
             source.CopyTo(row[1..]);
             (row[0], row[^1]) = (source[0], source[^1]);
@@ -45,7 +45,8 @@ internal sealed class Atlas(GraphicsDevice device) : IDisposable
 
     private Shelf ShelfFor(int width, int height)
     {
-        if (_shelves.Find(shelf => height <= shelf.Height && height * 1.3f + 8 >= shelf.Height && shelf.Fill + width <= PageSize) is { } open)
+        bool Fits(Shelf shelf) => height <= shelf.Height && height * 1.3f + 8 >= shelf.Height && shelf.Fill + width <= PageSize;
+        if (_shelves.Find(Fits) is { } open)
         {
             return open;
         }

@@ -8,26 +8,22 @@ namespace Brantovar.Desktop.Rendering;
 /// <summary>Draws the running scene, into the window or into a picture.</summary>
 public sealed class FrameRenderer : IDisposable
 {
-    private const int SmoothSamples = 4;
-
     private readonly GraphicsDevice _device;
     private readonly TextureStore _textures;
-    private readonly TriangleBatch _batch;
+    private readonly ModelStudio _studio;
+    private readonly DrawList _list;
+    private readonly QuadBatch _batch;
     private readonly SceneDrawer _drawer;
-    private readonly SpriteBatch _copier;
-    private RenderTarget2D? _offscreen;
 
     public FrameRenderer(GraphicsDevice device)
     {
         _device = device;
         _textures = new TextureStore(device);
-        _batch = new TriangleBatch(device, _textures);
-        _drawer = new SceneDrawer(_batch);
-        _copier = new SpriteBatch(device);
+        _studio = new ModelStudio(device);
+        _list = new DrawList(_textures, _studio);
+        _batch = new QuadBatch(device);
+        _drawer = new SceneDrawer(_list);
     }
-
-    /// <summary>Whether the edges of meshes are anti-aliased, which a software renderer can hardly afford.</summary>
-    public bool SmoothEdges { get; set; } = true;
 
     /// <summary>The largest 16:9 rectangle in the middle of a window.</summary>
     public static Xna.Rectangle Letterbox(int windowWidth, int windowHeight)
@@ -38,69 +34,58 @@ public sealed class FrameRenderer : IDisposable
         return new Xna.Rectangle((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
+    /// <inheritdoc cref="TextureStore.StartPaintingAhead"/>
+    public void StartPaintingAhead() => _textures.StartPaintingAhead();
+
     /// <inheritdoc cref="SceneDrawer.RememberPositions"/>
     public void RememberPositions() => _drawer.RememberPositions(Scene.Current);
 
-    public void DrawToWindow(float lag)
+    public void DrawToWindow(float lag) => DrawToWindow(_ => _drawer.Draw(Scene.Current, lag));
+
+    public void DrawToWindow(Action<IDrawTarget> draw)
     {
         var window = _device.PresentationParameters.Bounds;
         var area = Letterbox(window.Width, window.Height);
-        var smooth = SmoothEdges ? DrawOffscreen(area.Width, area.Height, lag) : null;
-        _device.Viewport = new Viewport(window);
-        _device.ScissorRectangle = window;
+        Record(area, draw);
         if (area != window)
         {
+            _device.ScissorRectangle = window;
             _device.Clear(Xna.Color.Black);
         }
 
-        if (smooth is null)
-        {
-            DrawScene(area, lag);
-            return;
-        }
-
-        _copier.Begin(blendState: BlendState.Opaque, samplerState: SamplerState.PointClamp);
-        _copier.Draw(smooth, area, Xna.Color.White);
-        _copier.End();
+        Replay(area);
     }
 
     /// <summary>The frame's pixels, in rows from the top.</summary>
     public Pixel[] Capture(int width, int height)
     {
+        using var target = new RenderTarget2D(_device, width, height);
+        Record(target.Bounds, _ => _drawer.Draw(Scene.Current));
+        _device.SetRenderTarget(target);
+        Replay(target.Bounds);
+        _device.SetRenderTarget(null);
         var pixels = new Pixel[width * height];
-        DrawOffscreen(width, height, 0).GetData(pixels);
+        target.GetData(pixels);
         return pixels;
     }
 
     public void Dispose()
     {
-        _offscreen?.Dispose();
-        _copier.Dispose();
         _batch.Dispose();
+        _studio.Dispose();
         _textures.Dispose();
     }
 
-    // A multisampled back buffer is refused by some drivers; a multisampled target is not.
-    private RenderTarget2D DrawOffscreen(int width, int height, float lag)
+    private void Record(Xna.Rectangle area, Action<IDrawTarget> draw)
     {
-        if (_offscreen is null || _offscreen.Width != width || _offscreen.Height != height)
-        {
-            _offscreen?.Dispose();
-            _offscreen = new RenderTarget2D(
-                _device, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24, SmoothSamples, RenderTargetUsage.PreserveContents);
-        }
-
-        _device.SetRenderTarget(_offscreen);
-        DrawScene(_offscreen.Bounds, lag);
-        _device.SetRenderTarget(null);
-        return _offscreen;
+        _list.Begin((float)area.Height / Screen.Height);
+        draw(_list);
+        _list.End();
     }
 
-    private void DrawScene(Xna.Rectangle area, float lag)
+    private void Replay(Xna.Rectangle area)
     {
-        _textures.BeginFrame();
-        _batch.Begin(area);
-        _drawer.Draw(Scene.Current, lag);
-        _batch.Flush();
+        _batch.Begin(area, _list.Background);
+        _list.Replay(_batch);
     }
 }

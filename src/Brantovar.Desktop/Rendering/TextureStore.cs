@@ -1,154 +1,199 @@
-using System.Buffers;
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using System.Threading.Channels;
 using Brantovar.Engine.Graphics;
 using Brantovar.Engine.Scenes;
 using Microsoft.Xna.Framework.Graphics;
+using SkiaSharp;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using Texture = Brantovar.Engine.Graphics.Texture;
 
 namespace Brantovar.Desktop.Rendering;
 
 /// <summary>
-/// Brings textures to the graphics card. Small ones are painted on worker threads as soon as they exist and stay in the atlas;
+/// Brings textures to the graphics card. What a frame lacks is painted on all cores at once. Small textures stay in the atlas;
 /// large ones are painted when the scene switches them on, and dropped again when they have been off for a while.
 /// </summary>
 internal sealed class TextureStore : IDisposable
 {
     private const int FramesBetweenSweeps = 30;
-    private const int SparePixels = 8_000_000;
+    private const int SparePixels = 4_200_000;
+    private const int LandscapePixels = 5_000_000;
     private const int UploadsPerFrame = 24;
 
     private readonly GraphicsDevice _device;
     private readonly Atlas _atlas;
+    private readonly Channel<Entry> _unpainted = Channel.CreateUnbounded<Entry>();
     private readonly ConcurrentQueue<Entry> _painted = [];
+    private readonly HashSet<Entry> _requested = [];
     private readonly List<Entry> _large = [];
     private readonly List<Renderer> _renderers = [];
+    private readonly Pixel[] _parcel = new Pixel[256 * 1024];
     private int _frame;
-    private int _lastSweep = -1;
+    private int _lastSweep;
 
     public TextureStore(GraphicsDevice device)
     {
         _device = device;
         _atlas = new Atlas(device);
-        PaintedTexture.Created += PaintAheadIfSmall;
+        PaintedTexture.Created += QueueIfSmall;
     }
+
+    /// <summary>From now on one worker paints all small textures, so that none holds up a frame at its first showing.</summary>
+    public void StartPaintingAhead() => Task.Run(async () =>
+    {
+        await foreach (var entry in _unpainted.Reader.ReadAllAsync())
+        {
+            if (entry.Painting is { } painting)
+            {
+                await PaintAhead(entry, painting);
+            }
+        }
+    });
 
     public void BeginFrame()
     {
         _frame++;
-        if (_frame - _lastSweep >= FramesBetweenSweeps)
-        {
-            Sweep();
-        }
-
         for (int i = 0; i < UploadsPerFrame && _painted.TryDequeue(out var entry); i++)
         {
             Upload(entry);
         }
     }
 
-    public (Texture2D Page, Rect Uv) Resolve(Texture texture)
+    /// <summary>The picture can be drawn from after <see cref="DeliverRequests"/>.</summary>
+    public Picture Request(Texture texture)
     {
         var entry = EntryOf(texture);
-        if (entry.Page is null)
+        entry.LastWanted = _frame;
+        if (entry.Page is null && _requested.Add(entry))
         {
-            // A large texture seldom comes alone: set the rest of the new screen going before waiting for this one.
-            if (!entry.IsSmall && _lastSweep != _frame)
-            {
-                Sweep();
-            }
+            Order(entry);
+        }
+        else if (entry.Page is not null && texture is PixelTexture pixels && pixels.TakeChanges() is { } changed)
+        {
+            SendChanges(pixels, entry, changed);
+        }
 
-            Track(entry);
+        return entry;
+    }
+
+    public void DeliverRequests()
+    {
+        // A large texture seldom comes alone: set the rest of the new screen going before waiting for this one.
+        if (_frame - _lastSweep >= FramesBetweenSweeps || _requested.Any(entry => !entry.IsSmall))
+        {
+            Sweep();
+        }
+
+        // While the player waits for a new landscape, nobody notices the old one's garbage being cleared to make room for it.
+        if (_requested.Sum(entry => entry.Texture.Width * entry.Texture.Height) > LandscapePixels)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        foreach (var entry in _requested)
+        {
             Upload(entry);
         }
-        else if (texture is PixelTexture pixels && pixels.TakeChanges() is { } changed)
-        {
-            Send(pixels, entry.Page, changed);
-        }
 
-        entry.LastWanted = _frame;
-        return (entry.Page!, entry.Uv);
+        _requested.Clear();
     }
 
     public void Dispose()
     {
-        PaintedTexture.Created -= PaintAheadIfSmall;
+        PaintedTexture.Created -= QueueIfSmall;
+        _unpainted.Writer.TryComplete();
         _large.ForEach(entry => entry.Page?.Dispose());
         _atlas.Dispose();
     }
 
     private static Entry EntryOf(Texture texture) => (Entry)(texture.Resident ??= new Entry(texture));
 
-    private static void Send(PixelTexture texture, Texture2D page, Rect area)
+    private static ReadOnlySpan<Pixel> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
+
+    private void SendChanges(PixelTexture texture, Entry entry, Rect area)
     {
         var box = new Rectangle((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
-        var buffer = ArrayPool<Pixel>.Shared.Rent(box.Width * box.Height);
-        for (int y = 0; y < box.Height; y++)
-        {
-            var row = texture.Pixels.Slice(((box.Y + y) * texture.Width) + box.X, box.Width);
-            for (int x = 0; x < row.Length; x++)
-            {
-                buffer[(y * box.Width) + x] = row[x].Premultiplied();
-            }
-        }
-
-        page.SetData(0, box, buffer, 0, box.Width * box.Height);
-        ArrayPool<Pixel>.Shared.Return(buffer);
+        Send(texture.Pixels, entry.Page!, box, premultiply: true);
+        entry.Coverage!.Survey(texture.Pixels, box.Left, box.Right);
     }
 
-    private void PaintAheadIfSmall(PaintedTexture texture)
+    // A few rows at a time, so that no second copy of a large picture is needed.
+    private void Send(ReadOnlySpan<Pixel> pixels, Texture2D page, Rectangle box, bool premultiply)
+    {
+        int rowsAtOnce = _parcel.Length / box.Width;
+        for (int first = box.Y; first < box.Bottom; first += rowsAtOnce)
+        {
+            var part = new Rectangle(box.X, first, box.Width, Math.Min(rowsAtOnce, box.Bottom - first));
+            for (int y = 0; y < part.Height; y++)
+            {
+                pixels.Slice(((part.Y + y) * page.Width) + part.X, part.Width).CopyTo(_parcel.AsSpan(y * part.Width));
+            }
+
+            for (int i = 0; premultiply && i < part.Width * part.Height; i++)
+            {
+                _parcel[i] = _parcel[i].Premultiplied();
+            }
+
+            page.SetData(0, part, _parcel, 0, part.Width * part.Height);
+        }
+    }
+
+    private void QueueIfSmall(PaintedTexture texture)
     {
         if (EntryOf(texture) is { IsSmall: true } entry)
         {
-            PaintAhead(entry, texture);
+            entry.PlanPainting();
+            _unpainted.Writer.TryWrite(entry);
         }
     }
 
-    private void PaintAhead(Entry entry, PaintedTexture texture)
+    private void Order(Entry entry)
     {
-        var painting = entry.Painting = new Lazy<Pixel[]>(() => texture.Rasterize());
-
-        // A painter's failure stays in the lazy value, and comes out on the game thread at the upload.
-        Task.Run(() => painting.Value).ContinueWith(_ => _painted.Enqueue(entry), TaskScheduler.Default);
-    }
-
-    private void Track(Entry entry)
-    {
-        entry.LastWanted = _frame;
-        if (!entry.IsSmall && !_large.Contains(entry))
+        if (!entry.IsSmall)
         {
+            if (_large.Contains(entry))
+            {
+                return;
+            }
+
             _large.Add(entry);
         }
+
+        if (entry.PlanPainting() is { } painting)
+        {
+            PaintAhead(entry, painting);
+        }
     }
+
+    // A painter's failure stays in the lazy value, and comes out on the game thread at the upload.
+    private Task PaintAhead(Entry entry, Lazy<SKBitmap> painting) =>
+        Task.Run(() => painting.Value).ContinueWith(_ => _painted.Enqueue(entry), TaskScheduler.Default);
 
     private void Upload(Entry entry)
     {
-        if (entry.Page is not null || (!entry.IsSmall && !_large.Contains(entry)))
-        {
-            return;
-        }
-
         var texture = entry.Texture;
-        var painted = entry.Painting?.Value ?? (texture as PaintedTexture)?.Rasterize();
-        entry.Painting = null;
-
-        // Making a texture binds it behind the device's back, and the triangles still waiting would be drawn with it.
-        _device.Textures[0] = null;
-        if (entry.IsSmall)
+        if (entry is { Page: null, Painting.Value: var painted })
         {
-            (entry.Page, entry.Uv) = _atlas.Add(painted!, texture.Width, texture.Height);
-            return;
+            entry.Painting = null;
+            if (entry.IsSmall)
+            {
+                (entry.Page, entry.Uv) = _atlas.Add(PixelsOf(painted), texture.Width, texture.Height);
+            }
+            else
+            {
+                entry.Page = new Texture2D(_device, texture.Width, texture.Height);
+                Send(PixelsOf(painted), entry.Page, entry.Page.Bounds, premultiply: false);
+            }
+
+            painted.Dispose();
         }
-
-        entry.Page = new Texture2D(_device, texture.Width, texture.Height);
-        if (texture is PixelTexture pixels)
+        else if (entry.Page is null && texture is PixelTexture pixels)
         {
+            entry.Page = new Texture2D(_device, texture.Width, texture.Height);
+            entry.Coverage = new Coverage(texture.Width, texture.Height);
             pixels.TakeChanges();
-            Send(pixels, entry.Page, new Rect(0, 0, texture.Width, texture.Height));
-        }
-        else
-        {
-            entry.Page.SetData(painted);
+            SendChanges(pixels, entry, new Rect(0, 0, texture.Width, texture.Height));
         }
     }
 
@@ -160,11 +205,8 @@ internal sealed class TextureStore : IDisposable
         {
             if (renderer.Texture is { } texture && EntryOf(texture) is { IsSmall: false } entry)
             {
-                Track(entry);
-                if (entry is { Page: null, Painting: null } && texture is PaintedTexture painted)
-                {
-                    PaintAhead(entry, painted);
-                }
+                entry.LastWanted = _frame;
+                Order(entry);
             }
         }
 
@@ -179,7 +221,7 @@ internal sealed class TextureStore : IDisposable
         for (int i = 0; i < _large.Count; i++)
         {
             var entry = _large[i];
-            if (entry.LastWanted >= _frame - 1)
+            if (entry.LastWanted == _frame)
             {
                 continue;
             }
@@ -194,18 +236,26 @@ internal sealed class TextureStore : IDisposable
         }
     }
 
-    private sealed class Entry(Texture texture)
+    private sealed class Entry(Texture texture) : Picture
     {
         public Texture Texture => texture;
 
         public bool IsSmall { get; } = texture is PaintedTexture && Atlas.Takes(texture.Width, texture.Height);
 
-        public Lazy<Pixel[]>? Painting { get; set; }
-
-        public Texture2D? Page { get; set; }
-
-        public Rect Uv { get; set; } = DrawContext.WholeTexture;
+        /// <summary>Painted by whichever thread asks first, and let go once it is on the card.</summary>
+        public Lazy<SKBitmap>? Painting { get; set; }
 
         public int LastWanted { get; set; }
+
+        public Lazy<SKBitmap>? PlanPainting() => Texture is PaintedTexture painted ? Painting ??= new(() => Paint(painted)) : null;
+
+        private SKBitmap Paint(PaintedTexture painted)
+        {
+            var bitmap = painted.ToBitmap();
+            var coverage = new Coverage(texture.Width, texture.Height);
+            coverage.Survey(PixelsOf(bitmap), 0, texture.Width);
+            Coverage = coverage;
+            return bitmap;
+        }
     }
 }

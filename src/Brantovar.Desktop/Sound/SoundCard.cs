@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Brantovar.Engine.Audio;
 using Microsoft.Xna.Framework.Audio;
@@ -7,13 +8,17 @@ namespace Brantovar.Desktop.Sound;
 /// <summary>Makes the mixer's voices heard. Clips are rendered on worker threads; a voice starts once its clip is ready.</summary>
 internal sealed class SoundCard : IDisposable
 {
-    /// <summary>A clip this long is a tune: only the ones in use are kept in memory.</summary>
+    /// <summary>A clip this long is a tune: only one is rendered at a time, and only those in use are kept in memory.</summary>
     private const float TuneSeconds = 20;
 
-    private readonly Dictionary<AudioClip, Task<(byte[] Pcm, float[] Peaks)>> _rendering = [];
+    private readonly ConcurrentDictionary<AudioClip, bool> _ordered = [];
+    private readonly ConcurrentQueue<(AudioClip Clip, Task<(SoundEffect Sound, float[] Peaks)> Rendering)> _rendered = [];
+    private readonly TaskScheduler _oneAtATime = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     private readonly Dictionary<AudioClip, SoundEffect> _ready = [];
     private readonly Dictionary<Voice, SoundEffectInstance> _playing = [];
     private readonly Limiter _limiter = new();
+    private readonly Lock _closing = new();
+    private bool _isClosed;
 
     private SoundCard()
     {
@@ -33,16 +38,18 @@ internal sealed class SoundCard : IDisposable
         }
     }
 
-    public void Prepare(AudioClip clip)
+    /// <summary>Renders clips ahead of their first use, one after another so as to leave the other cores to the game.</summary>
+    public void Prepare(IEnumerable<AudioClip> clips) => Task.Run(async () =>
     {
-        if (!_ready.ContainsKey(clip) && !_rendering.ContainsKey(clip))
+        foreach (var clip in clips)
         {
-            _rendering[clip] = Task.Run(() => Render(clip));
+            await Order(clip);
         }
-    }
+    });
 
     public void Play(Mixer mixer)
     {
+        TakeDelivery(mixer);
         foreach (var (voice, instance) in _playing)
         {
             // A voice that reached its end in game time may have a little left to play in real time.
@@ -54,7 +61,7 @@ internal sealed class SoundCard : IDisposable
 
         for (int i = 0; i < mixer.Voices.Count; i++)
         {
-            Load(mixer.Voices[i].Clip);
+            Order(mixer.Voices[i].Clip);
         }
 
         _limiter.Step(mixer.Voices);
@@ -66,15 +73,22 @@ internal sealed class SoundCard : IDisposable
 
     public void Dispose()
     {
+        // No worker may be talking to the card when it shuts down.
+        lock (_closing)
+        {
+            _isClosed = true;
+        }
+
         foreach (var sound in _playing.Values.Concat<IDisposable>(_ready.Values))
         {
             sound.Dispose();
         }
     }
 
-    private static (byte[], float[]) Render(AudioClip clip)
+    private static bool IsTune(AudioClip clip) => clip.Seconds > TuneSeconds;
+
+    private static byte[] ToPcm(float[] samples)
     {
-        float[] samples = clip.Render();
         byte[] bytes = new byte[samples.Length * sizeof(short)];
         var pcm = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
         for (int i = 0; i < samples.Length; i++)
@@ -82,7 +96,7 @@ internal sealed class SoundCard : IDisposable
             pcm[i] = (short)(Math.Clamp(samples[i], -1, 1) * short.MaxValue);
         }
 
-        return (bytes, Limiter.Measure(clip, samples));
+        return bytes;
     }
 
     private static void Start(SoundEffectInstance instance)
@@ -125,28 +139,46 @@ internal sealed class SoundCard : IDisposable
         }
     }
 
-    private void Load(AudioClip clip)
+    private Task Order(AudioClip clip) => _ordered.TryAdd(clip, true) ? Render(clip) : Task.CompletedTask;
+
+    // A failure stays in the task, and comes out on the game thread at the delivery.
+    private Task Render(AudioClip clip) => Task.Factory
+        .StartNew(() => ToSound(clip), CancellationToken.None, TaskCreationOptions.None, IsTune(clip) ? _oneAtATime : TaskScheduler.Default)
+        .ContinueWith(rendering => _rendered.Enqueue((clip, rendering)), TaskScheduler.Default);
+
+    private (SoundEffect, float[]) ToSound(AudioClip clip)
     {
-        Prepare(clip);
-        if (_rendering.TryGetValue(clip, out var rendering) && rendering.IsCompleted)
+        float[] samples = clip.Render();
+        var (pcm, peaks) = (ToPcm(samples), Limiter.Measure(clip, samples));
+        lock (_closing)
         {
-            _rendering.Remove(clip);
-            DropIdleTunes(clip);
-            var (pcm, peaks) = rendering.GetAwaiter().GetResult();
-            _ready[clip] = new SoundEffect(pcm, AudioClip.SampleRate, (AudioChannels)clip.Channels);
-            _limiter.Learn(clip, peaks);
+            ObjectDisposedException.ThrowIf(_isClosed, this);
+            return (new SoundEffect(pcm, AudioClip.SampleRate, (AudioChannels)clip.Channels), peaks);
         }
     }
 
-    private void DropIdleTunes(AudioClip newcomer)
+    private void TakeDelivery(Mixer mixer)
     {
-        foreach (var (clip, sound) in _ready)
+        while (_rendered.TryDequeue(out var done))
         {
-            if (newcomer.Seconds > TuneSeconds && clip.Seconds > TuneSeconds && !_playing.Keys.Any(voice => voice.Clip == clip))
+            if (IsTune(done.Clip))
             {
-                _ready.Remove(clip);
-                sound.Dispose();
+                DropIdleTunes(mixer);
             }
+
+            (_ready[done.Clip], var peaks) = done.Rendering.GetAwaiter().GetResult();
+            _limiter.Learn(done.Clip, peaks);
+        }
+    }
+
+    private void DropIdleTunes(Mixer mixer)
+    {
+        var inUse = _playing.Keys.Concat(mixer.Voices).Select(voice => voice.Clip);
+        foreach (var tune in _ready.Keys.Where(IsTune).Except(inUse).ToList())
+        {
+            _ready[tune].Dispose();
+            _ready.Remove(tune);
+            _ordered.TryRemove(tune, out _);
         }
     }
 

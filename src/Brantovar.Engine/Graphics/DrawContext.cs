@@ -7,10 +7,6 @@ public sealed class DrawContext(IDrawTarget target)
 {
     internal static readonly Light Daylight = new();
 
-    private static readonly int[] QuadTriangles = [0, 1, 2, 0, 2, 3];
-
-    private Vertex[] _scratch = new Vertex[1024];
-
     public static Rect WholeTexture => new(0, 0, 1, 1);
 
     public IDrawTarget Target => target;
@@ -24,6 +20,8 @@ public sealed class DrawContext(IDrawTarget target)
     public Color Tint { get; internal set; } = Color.White;
 
     public Light Light { get; internal set; } = Daylight;
+
+    internal MeshProjector Meshes { get; } = new();
 
     public bool IsNear(Vector3 point, float reach)
     {
@@ -40,25 +38,13 @@ public sealed class DrawContext(IDrawTarget target)
         }
 
         var packed = Pixel.Premultiply(color * Tint, additive);
-        ReadOnlySpan<Vertex> corners =
-        [
+        target.DrawQuad(texture, new Quad(
             Corner(bounds.X, bounds.Y, uv.X, uv.Y),
             Corner(bounds.Right, bounds.Y, uv.Right, uv.Y),
             Corner(bounds.Right, bounds.Top, uv.Right, uv.Top),
-            Corner(bounds.X, bounds.Top, uv.X, uv.Top),
-        ];
-        target.DrawTriangles(texture, corners, QuadTriangles, solid: false);
+            Corner(bounds.X, bounds.Top, uv.X, uv.Top)));
 
-        Vertex Corner(float x, float y, float u, float v) => new(new Vector3(Vector2.Transform(new Vector2(x, y), toScreen), 0), packed, new Vector2(u, v));
-    }
-
-    internal Span<Vertex> Scratch(int count)
-    {
-        if (_scratch.Length < count)
-        {
-            _scratch = new Vertex[count * 2];
-        }
-
-        return _scratch.AsSpan(0, count);
+        Vertex Corner(float x, float y, float u, float v) =>
+            new(new Vector3(Vector2.Transform(new Vector2(x, y), toScreen), 0), packed, new Vector2(u, v));
     }
 }

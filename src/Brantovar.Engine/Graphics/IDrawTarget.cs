@@ -12,11 +12,11 @@ public interface IDrawTarget
 
     void Clear(Color color);
 
-    /// <summary>Lets later solid triangles cover all earlier ones.</summary>
-    void ClearDepth();
-
     void Clip(Rect area);
 
-    /// <param name="solid">Whether the triangles are tested against, and hide, other solid ones by depth.</param>
-    void DrawTriangles(Texture texture, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, bool solid);
+    void DrawQuad(Texture texture, in Quad quad);
+
+    /// <summary>Untextured triangles. Meshes that overlap, with no quad drawn between them, are the parts of one model.</summary>
+    /// <param name="solid">Whether the triangles are tested against, and hide, the model's other solid ones by depth.</param>
+    void DrawMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, bool solid);
 }

@@ -13,23 +13,4 @@ public sealed class Light : Component
 
     /// <summary>The light on faces that look down.</summary>
     public Color Bounce { get; set; } = new(0.36f, 0.4f, 0.5f);
-
-    internal Color Shade(in MeshVertex vertex, Vector3 normal)
-    {
-        // Faces are double-sided. The margin keeps a smooth body's outline from flickering between its two sides.
-        if (normal.Z > 0.35f)
-        {
-            normal = -normal;
-        }
-
-        var ambient = Vector4.Lerp(Bounce.ToVector(), Sky.ToVector(), (normal.Y + 1) / 2);
-        var lit = vertex.Color.ToVector() * (ambient + (Sun.ToVector() * MathF.Max(0, Vector3.Dot(normal, TowardsSun))));
-        if (vertex.Gloss > 0)
-        {
-            float facing = MathF.Max(0, Vector3.Dot(normal, Vector3.Normalize(TowardsSun - Vector3.UnitZ)));
-            lit += new Vector4(vertex.Gloss * MathF.Pow(facing, 16));
-        }
-
-        return Color.From(lit with { W = vertex.Color.A });
-    }
 }

@@ -10,6 +10,9 @@ public sealed class Mesh
 
     /// <summary>Three vertex indices for each triangle.</summary>
     public int[] Triangles { get; set; } = [];
+
+    /// <summary>Whether it is a skin with no holes, wound anticlockwise from outside, so that its far side need not be drawn.</summary>
+    public bool IsClosed { get; init; }
 }
 
 /// <summary>How a mesh is drawn. A lit mesh is solid: its near faces, and those of other lit meshes, hide its far ones.</summary>

@@ -19,16 +19,6 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
             return;
         }
 
-        var tint = Color * Material.Tint * context.Tint;
-        var toScreen = pose * context.View;
-        var vertices = context.Scratch(shown.Vertices.Length);
-        for (int i = 0; i < vertices.Length; i++)
-        {
-            ref readonly var vertex = ref shown.Vertices[i];
-            var color = Material.Lit ? context.Light.Shade(vertex, Vector3.TransformNormal(vertex.Normal, pose).Normalized()) : vertex.Color;
-            vertices[i] = new Vertex(Vector3.Transform(vertex.Position, toScreen), Pixel.Premultiply(color * tint, Material.Additive), new Vector2(0.5f));
-        }
-
-        context.Target.DrawTriangles(Sprite.White.Texture, vertices, shown.Triangles, solid: Material.Lit);
+        context.Meshes.Draw(context, shown, pose, Material, Color * Material.Tint * context.Tint);
     }
 }

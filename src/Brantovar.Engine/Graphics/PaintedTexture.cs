@@ -24,21 +24,17 @@ public sealed class PaintedTexture : Texture
 
     public Pixel[] Rasterize(bool premultiplied = true)
     {
-        var pixels = new Pixel[Width * Height];
-        var pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
-        {
-            var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
-            using var bitmap = new SKBitmap();
-            bitmap.InstallPixels(info, pin.AddrOfPinnedObject());
-            using var canvas = new SKCanvas(bitmap);
-            _paint(canvas);
-        }
-        finally
-        {
-            pin.Free();
-        }
+        using var bitmap = ToBitmap(premultiplied);
+        return [.. MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan())];
+    }
 
-        return pixels;
+    /// <summary>The pixels outside the managed heap, whose memory is given back the moment they are disposed of.</summary>
+    public SKBitmap ToBitmap(bool premultiplied = true)
+    {
+        var info = new SKImageInfo(Width, Height, SKColorType.Rgba8888, premultiplied ? SKAlphaType.Premul : SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(info, SKBitmapAllocFlags.ZeroPixels);
+        using var canvas = new SKCanvas(bitmap);
+        _paint(canvas);
+        return bitmap;
     }
 }

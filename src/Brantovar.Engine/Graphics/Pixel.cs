@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Brantovar.Engine.Graphics;
 
@@ -7,6 +8,8 @@ namespace Brantovar.Engine.Graphics;
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
 {
+    public static Pixel White => new(255, 255, 255);
+
     public static Pixel From(Color color) => Pack(color.ToVector());
 
     /// <summary>
@@ -38,6 +41,8 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
     private static Pixel Pack(Vector4 channels)
     {
         var scaled = (Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255) + new Vector4(0.5f);
-        return new Pixel((byte)scaled.X, (byte)scaled.Y, (byte)scaled.Z, (byte)scaled.W);
+        var whole = Vector128.ConvertToInt32Native(scaled.AsVector128());
+        var halves = Vector128.Narrow(whole, whole);
+        return Unsafe.BitCast<uint, Pixel>(Vector128.Narrow(halves, halves).AsUInt32().ToScalar());
     }
 }

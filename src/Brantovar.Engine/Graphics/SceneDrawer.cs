@@ -50,7 +50,6 @@ public sealed class SceneDrawer(IDrawTarget target)
         (_context.View, _context.Light) = (Matrix4x4.Identity, DrawContext.Daylight);
         for (int i = Math.Max(0, firstVisible - 1); i < _overlays.Count; i++)
         {
-            target.ClearDepth();
             DrawBranch(_overlays[i].Component.Node, Color.White, Screen.Bounds);
         }
 

@@ -17,7 +17,7 @@ internal sealed class Darkroom : Xna.Game
             GraphicsProfile = GraphicsProfile.HiDef,
             PreferredBackBufferWidth = width,
             PreferredBackBufferHeight = height,
-            PreferredDepthStencilFormat = DepthFormat.Depth24,
+            PreferredDepthStencilFormat = DepthFormat.None,
             SynchronizeWithVerticalRetrace = false,
         };
         RunOneFrame();

@@ -36,7 +36,7 @@ public sealed partial class Shape
             }
         }
 
-        return new Mesh { Vertices = [.. vertices.Keys], Triangles = [.. triangles] };
+        return new Mesh { Vertices = [.. vertices.Keys], Triangles = [.. triangles], IsClosed = true };
 
         int IndexOf(MeshVertex vertex) => vertices.TryAdd(vertex, vertices.Count) ? vertices.Count - 1 : vertices[vertex];
     }

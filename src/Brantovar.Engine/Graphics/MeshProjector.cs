@@ -1,0 +1,79 @@
+using Brantovar.Engine.Scenes;
+
+namespace Brantovar.Engine.Graphics;
+
+/// <summary>Brings meshes to the screen. Only the faces that can be seen are passed on, and only their corners are lit.</summary>
+internal sealed class MeshProjector
+{
+    private const int Unused = -1;
+
+    private Vector3[] _places = [];
+    private int[] _slots = [];
+    private Vertex[] _vertices = [];
+    private int[] _triangles = [];
+
+    public void Draw(DrawContext context, Mesh mesh, in Matrix4x4 pose, Material material, Color tint)
+    {
+        var toScreen = pose * context.View;
+        Project(mesh, toScreen);
+        var triangles = mesh.IsClosed ? FrontFaces(mesh.Triangles, MathF.Sign(toScreen.GetDeterminant())) : AllFaces(mesh.Triangles);
+        var lighting = new Lighting(context.Light);
+        int count = 0;
+        foreach (ref int index in triangles)
+        {
+            if (_slots[index] == Unused)
+            {
+                ref readonly var vertex = ref mesh.Vertices[index];
+                var color = material.Lit ? lighting.Shade(vertex, Vector3.TransformNormal(vertex.Normal, pose).Normalized()) : vertex.Color;
+                _vertices[count] = new Vertex(_places[index], Pixel.Premultiply(color * tint, material.Additive), new Vector2(0.5f));
+                _slots[index] = count++;
+            }
+
+            index = _slots[index];
+        }
+
+        context.Target.DrawMesh(_vertices.AsSpan(0, count), triangles, solid: material.Lit);
+    }
+
+    private void Project(Mesh mesh, in Matrix4x4 toScreen)
+    {
+        var vertices = mesh.Vertices;
+        if (_places.Length < vertices.Length)
+        {
+            (_places, _slots, _vertices) = (new Vector3[vertices.Length], new int[vertices.Length], new Vertex[vertices.Length]);
+        }
+
+        if (_triangles.Length < mesh.Triangles.Length)
+        {
+            _triangles = new int[mesh.Triangles.Length];
+        }
+
+        _slots.AsSpan(0, vertices.Length).Fill(Unused);
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            _places[i] = Vector3.Transform(vertices[i].Position, toScreen);
+        }
+    }
+
+    private Span<int> AllFaces(int[] triangles)
+    {
+        triangles.CopyTo(_triangles, 0);
+        return _triangles.AsSpan(0, triangles.Length);
+    }
+
+    /// <param name="handedness">Negative for a mirror image, whose faces are wound the other way.</param>
+    private Span<int> FrontFaces(int[] triangles, float handedness)
+    {
+        var (places, kept) = (_places, _triangles);
+        int count = 0;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            var (a, b, c) = (triangles[i], triangles[i + 1], triangles[i + 2]);
+            var (along, across) = (places[b] - places[a], places[c] - places[a]);
+            (kept[count], kept[count + 1], kept[count + 2]) = (a, b, c);
+            count += ((along.X * across.Y) - (along.Y * across.X)) * handedness < 0 ? 3 : 0;
+        }
+
+        return kept.AsSpan(0, count);
+    }
+}

@@ -1,0 +1,107 @@
+using Brantovar.Desktop.Rendering;
+using CsCheck;
+
+namespace Brantovar.Tests.Desktop;
+
+public sealed class RenderingTests
+{
+    private const int Side = 256;
+
+    private static readonly Pixel Red = new(255, 0, 0);
+    private static readonly Pixel Blue = new(0, 0, 255);
+
+    [Fact]
+    public void TrimmingNeverDropsWhatCanBeSeen()
+    {
+        var place = Gen.Select(Gen.Float[-500, 1500], Gen.Float[-500, 900], Gen.Float[300, 2500], Gen.Bool, Gen.Bool)
+            .Select((x, y, size, flipX, flipY) =>
+                new Rect(flipX ? x + size : x, flipY ? y + size : y, flipX ? -size : size, flipY ? -size : size));
+        var hill = Hill();
+        Gen.Select(place, place, Gen.Bool).Sample(iter: 60, assert: (front, back, isFaded) =>
+        {
+            var trimmer = new Trimmer();
+            var tint = isFaded ? new Pixel(128, 128, 128, 128) : Pixel.White;
+            Quad[] frontPieces = [.. trimmer.Trim(Quad.Upright(front, DrawContext.WholeTexture, tint), hill, Screen.Bounds)];
+            Quad[] backPieces = [.. trimmer.Trim(Quad.Upright(back, DrawContext.WholeTexture, Pixel.White), hill, Screen.Bounds)];
+            for (int i = 0; i < 2000; i++)
+            {
+                var point = new Vector2((i * 37.3f) + 0.1f, (i * 11.7f) + 0.1f);
+                point = new Vector2(point.X % Screen.Width, point.Y % Screen.Height);
+                var (inFront, inBack) = (IsHill((point - front.Min) / front.Size), IsHill((point - back.Min) / back.Size));
+                Assert.True(!inFront || Shows(frontPieces, point, front));
+                Assert.True(!inBack || (inFront && !isFaded) || Shows(backPieces, point, back));
+                Assert.True(!trimmer.Hides(new Rect(point.X, point.Y, 1, 1)) || inBack || (inFront && !isFaded));
+            }
+        });
+    }
+
+    [Fact]
+    public void ClearAndHiddenPartsAreLeftOut()
+    {
+        var (trimmer, quad) = (new Trimmer(), Quad.Upright(Screen.Bounds, DrawContext.WholeTexture, Pixel.White));
+        float Drawn() => trimmer.Trim(quad, Hill(), Screen.Bounds).Sum(piece => piece.Bounds.Width * piece.Bounds.Height)
+            / Screen.Width / Screen.Height;
+
+        Assert.InRange(Drawn(), 0.5f, 0.6f);
+        Assert.InRange(Drawn(), 0, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheNearerSolidWinsAndEdgesAreSmooth(bool nearFirst)
+    {
+        var model = new Model();
+        (Rect Area, float Z, Pixel Color)[] squares = [(new Rect(2, 2, 10.5f, 12), 0, Red), (new Rect(6, 6, 30, 4), 5, Blue)];
+        foreach (var (area, z, color) in nearFirst ? squares : Enumerable.Reverse(squares))
+        {
+            AddSquare(model, area, z, color, solid: true);
+        }
+
+        var pixels = Rasterize(model);
+
+        Assert.Equal([default, Red, Red, Blue], [pixels(1, 8), pixels(2, 2), pixels(8, 8), pixels(15, 8)]);
+        Assert.Equal(new Pixel(128, 0, 0, 128), pixels(12, 3));
+    }
+
+    [Fact]
+    public void ATranslucentSheetIsBlendedOnceWhereItsTrianglesMeet()
+    {
+        var model = new Model();
+        AddSquare(model, new Rect(-4, -4, 24, 24), 0, Red, solid: true);
+        AddSquare(model, new Rect(-3, -5, 25, 23), 9, new Pixel(0, 0, 128, 128), solid: false);
+
+        var pixels = Rasterize(model);
+
+        Assert.All(Enumerable.Range(0, 256), i => Assert.Equal(new Pixel(127, 0, 128), pixels(i % 16, i / 16)));
+    }
+
+    private static bool IsHill(Vector2 uv) => DrawContext.WholeTexture.Contains(uv) && (int)(uv.Y * Side) < (int)(uv.X * Side);
+
+    private static Coverage Hill()
+    {
+        var coverage = new Coverage(Side, Side);
+        coverage.Survey([.. Enumerable.Range(0, Side * Side).Select(i => i / Side < i % Side ? Red : default)], 0, Side);
+        return coverage;
+    }
+
+    /// <summary>Whether a piece covers the point, with the part of the picture that the whole sprite would have there.</summary>
+    private static bool Shows(Quad[] pieces, Vector2 point, Rect sprite) => pieces.Any(piece =>
+        piece.Bounds.Contains(point)
+        && Vector2.Distance(piece.A.Uv, (piece.A.Position.XY() - sprite.Min) / sprite.Size) < 1e-4f
+        && Vector2.Distance(piece.C.Uv, (piece.C.Position.XY() - sprite.Min) / sprite.Size) < 1e-4f);
+
+    private static void AddSquare(Model model, Rect area, float z, Pixel color, bool solid)
+    {
+        var (a, b, c, d) = Quad.Upright(area, default, color);
+        Vertex[] corners = [.. new[] { a, b, c, d }.Select(corner => corner with { Position = corner.Position with { Z = z } })];
+        model.Add(corners, [0, 1, 2, 0, 2, 3], solid, area);
+    }
+
+    private static Func<int, int, Pixel> Rasterize(Model model)
+    {
+        var pixels = new Pixel[16 * 16];
+        new Rasterizer().Draw(model, scale: 1, new Rect(0, 0, 16, 16), pixels);
+        return (x, y) => pixels[(y * 16) + x];
+    }
+}
