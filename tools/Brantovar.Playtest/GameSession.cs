@@ -17,7 +17,8 @@ public sealed partial class GameSession
     /// <summary>Boots to the main menu.</summary>
     /// <param name="profile">Turns a new profile into the one that the game finds saved.</param>
     /// <param name="services">Given the files of an earlier session, this one is a restart.</param>
-    public GameSession(int seed = 1, Action<PersistantState>? profile = null, FakeServices? services = null)
+    /// <param name="boot">Brings the host to the main scene; without it the scene is opened at once.</param>
+    public GameSession(int seed = 1, Action<PersistantState>? profile = null, FakeServices? services = null, Action<Host>? boot = null)
     {
         Services = services ?? new FakeServices();
         Host = new Host(Clock, seed) { Services = Services.ToPlatform() };
@@ -28,7 +29,7 @@ public sealed partial class GameSession
             new GamePersister(Host.Services).SaveState(state);
         }
 
-        Host.OpenScene(MainScene.Source);
+        (boot ?? (host => host.OpenScene(MainScene.Source)))(Host);
         Core = Host.Scene.Root.Find<GameCore>()!;
 
         // Long enough for the automatic sign-in and its cloud copy to come and go.

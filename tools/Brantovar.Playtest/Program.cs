@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Brantovar.Playtest.Audio;
+using Brantovar.Playtest.Bench;
 using Brantovar.Playtest.Bot;
 using Brantovar.Playtest.RandomPlay;
 using Brantovar.Playtest.Shots;
@@ -11,6 +12,7 @@ sounds.SetAction(given => SoundExport.Write(given.GetRequiredValue(folder)));
 return new RootCommand("The developers' tool for Brantovar.")
 {
     FlyCommand.Create(),
+    BenchCommand.Create(),
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
     sounds,
