@@ -7,9 +7,11 @@ public sealed partial class BotPilot
     private const float LandingReserve = 19;
     private const float FuelPerThousandUnits = 3;
     private const float LeakFactor = 1.8f;
+    private const float DamagePerFuel = 55;
     private const float MostReserve = 70;
 
     private bool _needsFuel;
+    private RepairController? _repairSpot;
 
     private static Node? Pump => Level.Airfield.RefuellingArea;
 
@@ -17,21 +19,37 @@ public sealed partial class BotPilot
     private bool HasPump =>
         Pump is { Position.X: > 0 } && (Player.AirCraft.IsHelicopter || _session.Hud.ActiveButtonsController.SpeedControl.IsOffered);
 
+    private float RepairSpotX => (_repairSpot ??= _session.Host.Scene.Root.Find<RepairController>()!).Position.X;
+
+    private bool CanBeRepaired => GameCore.GameEvents.Repairs > 0 && Player.hp < _session.Core.GetMaxPlayerHp() - 1;
+
+    /// <summary>A damaged engine leaves some aeroplanes short of their take-off speed.</summary>
+    private bool CouldTakeOffAgain =>
+        Player.AirCraft.IsHelicopter || CanBeRepaired || !_session.Hud.CritController.HasCrit(CritController.CritType.Engine);
+
     private bool MustLand => Level.Mode == LevelMode.Land || (_session.Core.MissionObjectivesComplete && Level.RequiresLanding);
 
-    /// <summary>Lands or refuels if that is what comes next, and says whether it was.</summary>
+    private bool CanFinishTheBoss => _radar.SeesFlagship && !Level.RequiresLanding && _session.Core.Boss!.hp < Player.Fuel * DamagePerFuel;
+
+    /// <summary>Lands, refuels or has repairs done if that is what comes next, and says whether it was.</summary>
     private bool TendAircraft()
     {
-        _needsFuel = HasPump && Player.Fuel < (_needsFuel || Level.Mode == LevelMode.Refuel ? Airplane.FullTank : FuelToGetHome());
+        bool wantsFullTank = _needsFuel || Level.Mode == LevelMode.Refuel;
+        _needsFuel = HasPump && (wantsFullTank ? Player.Fuel < Airplane.FullTank : Player.Fuel < FuelToGetHome() && !CanFinishTheBoss);
         if (MustLand)
         {
             Errand = "landing";
             Land(null);
         }
-        else if (_needsFuel && !_session.Core.MissionObjectivesComplete)
+        else if (_needsFuel && !_session.Core.MissionObjectivesComplete && (Player.OnGround || CouldTakeOffAgain))
         {
             Errand = "refuelling";
             ParkAt(GameCore.GameMode == GameMode.DefendBase && Player.OnGround ? Position.X : Pump!.Position.X);
+        }
+        else if (Player.OnGround && CanBeRepaired && Level.Mode != LevelMode.RescueCivilians)
+        {
+            Errand = "being repaired";
+            ParkAt(RepairSpotX);
         }
         else
         {

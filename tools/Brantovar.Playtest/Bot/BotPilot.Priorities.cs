@@ -44,6 +44,7 @@ public sealed partial class BotPilot
         return unit switch
         {
             FuelPyramid => distance < DetourForFuel ? distance - (2 * Precedence) : null,
+            { IsBoss: true } when _radar.SeesFlagship => -Precedence,
             Sam => distance < Radar.Range ? -Precedence : null,
             EnemyFighter or SmallHeli when distance < DogfightDistance && !IsDefending => distance - Precedence,
             _ when !StandsInTheWay(unit) => null,
@@ -63,7 +64,7 @@ public sealed partial class BotPilot
     /// <summary>The pick-up that is worth leaving the fight for, if any.</summary>
     private Contact? ChooseLoot()
     {
-        float leastAppeal = IsDefending ? 2 : 0.6f;
+        float leastAppeal = IsDefending || _radar.SeesFlagship ? 2 : 0.6f;
         return _radar.Pickups.Count > 0 && _radar.Pickups.MaxBy(AppealOf) is var best && AppealOf(best) > leastAppeal ? best : null;
     }
 

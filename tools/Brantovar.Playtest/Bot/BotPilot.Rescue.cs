@@ -5,10 +5,7 @@ public sealed partial class BotPilot
     private const float HailingDistance = 230;
     private const float ClearLandingZone = 420;
 
-    private RepairController? _dropOff;
     private bool _unloading;
-
-    private float DropOffX => (_dropOff ??= _session.Host.Scene.Root.Find<RepairController>()!).Position.X;
 
     /// <summary>Clears a way along the street, sets down by each civilian, and ferries every load to the tent.</summary>
     private void Rescue()
@@ -22,7 +19,7 @@ public sealed partial class BotPilot
         if (_unloading || delivered >= tally.TargetCount)
         {
             Errand = $"bringing {aboard} home";
-            SetDownAt(DropOffX);
+            SetDownAt(RepairSpotX);
         }
         else if (civilians.Where(one => !IsBoundForTent(one)).MinBy(one => MathF.Abs(one.Position.X - Position.X)) is { } nearest)
         {

@@ -22,7 +22,12 @@ internal sealed class Radar(GameSession session)
     public IEnumerable<Civilian> Civilians =>
         session.Objects.CollisionObjects.OfType<Civilian>().Where(civilian => civilian is { IsHidden: false, State: ObjectState.Moving });
 
+    /// <summary>A boss ship shoots without pause, so that a pilot who waits for a safe moment runs out of fuel first.</summary>
+    public bool SeesFlagship => session.Core.Boss is Ship boss && MathF.Abs(boss.Position.X - Player.Position.X) < Range;
+
     private Player Player => session.Player;
+
+    private float Caution => SeesFlagship && Player.GetHpFraction() > 0.95f ? 0.15f : 1;
 
     public static bool Flies(AceObject unit) => unit is EnemyFighter or SmallHeli or Blimp;
 
@@ -74,7 +79,7 @@ internal sealed class Radar(GameSession session)
                 Pickups.Add(new Contact(seen, place, VelocityOf(seen), 32, WorthOf(powerup.Type)));
                 return;
             case Shot or AircraftBullet or AAShot or Missile:
-                Hazards.Add(new Contact(seen, place, VelocityOf(seen), seen is Missile or AAShot ? 60 : 42, seen.Power));
+                Hazards.Add(new Contact(seen, place, VelocityOf(seen), seen is Missile or AAShot ? 60 : 42, seen.Power * Caution));
                 return;
             case not ICollidable:
                 return;
