@@ -1,4 +1,3 @@
-using Brantovar.Content.Enemies.Air;
 using Brantovar.Content.Enemies.Land;
 using Brantovar.Content.Kit;
 using Brantovar.Content.LevelData;
@@ -6,7 +5,7 @@ using Brantovar.Content.LevelData;
 namespace Brantovar.Playtest.Shots;
 
 /// <summary>
-/// Each terrain kind with a skirmish in its middle, low at its start and high at its end, and each airfield's ends with their
+/// Each terrain kind in a skirmish and at its start, middle and end, low and high, and each airfield's ends with their
 /// collision dotted in.
 /// </summary>
 internal sealed class PlacesGallery : IGallery
@@ -41,14 +40,15 @@ internal sealed class PlacesGallery : IGallery
         yield return $"{place}-skirmish";
 
         session.Core.Enabled = false;
-        Look(session, 0, 260);
-        yield return $"{place}-start-low";
+        foreach (var (spot, x, high) in new[] { ("start", 0, 700), ("middle", World.SizeX / 2, 480), ("end", World.SizeX, 1021) })
+        {
+            Look(session, x, 260);
+            yield return $"{place}-{spot}-low";
 
-        Look(session, World.SizeX, 1021);
-        var middle = Camera.Main.Position with { Z = 0 };
-        session.Player.Position = middle - new Vector3(200, 0, 0);
-        AirTemplates.EnemyFighter.Instantiate(null, middle + new Vector3(150, 90, 0));
-        yield return $"{place}-end-high";
+            Look(session, x, high);
+            session.Player.Position = Camera.Main.Position with { Z = 0 };
+            yield return $"{place}-{spot}-high";
+        }
 
         if (_airfieldsShown.Add(site.Airfield.Kind))
         {
