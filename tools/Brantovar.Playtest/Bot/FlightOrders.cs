@@ -51,7 +51,7 @@ public sealed record FlightOrders(FlyMode Mode)
     {
         var aircraft = Aircraft ?? (Mode == FlyMode.Daily ? AircraftType.Bell : AircraftType.F14);
         int wins = level - 1 + (IsOneRun || Mode == FlyMode.Daily ? SeasonedWins : 0);
-        var session = new GameSession(seed, profile => Career.Advance(profile, aircraft, wins));
+        var session = new GameSession(seed, profile => Career.Advance(profile, aircraft, wins, Mode == FlyMode.Story));
         if (Mode == FlyMode.Daily)
         {
             session.Clock.Advance(TimeSpan.FromDays(level - 1));

@@ -90,11 +90,6 @@ internal sealed class Radar(GameSession session)
         {
             Hazards.Add(new Contact(seen, place, velocity, 80, 200));
         }
-        else if (seen is Sam { State: not ObjectState.Dead })
-        {
-            // It is unwise to linger in the beam, which only ever looks left.
-            Hazards.Add(new Contact(seen, place + new Vector2(-380, 120), Vector2.Zero, 400, 3));
-        }
 
         if (WorthOf(seen) is var worth and > 0)
         {
