@@ -31,13 +31,18 @@ internal sealed record Hour(uint[] Sky, uint Sunlight, uint Shadow, uint Sea)
     public static Hour Dusk { get; } =
         new([0xffb864, 0xf08a62, 0xb76a86, 0x6f5590, 0x403f7c, 0x252a5a], 0xffb08a, 0x6c5c96, 0x4a4a74)
         {
-            Sun = new(200, 250), Lamps = 0.6f, Stars = 0.3f,
+            Sun = new(200, 250),
+            Lamps = 0.6f,
+            Stars = 0.3f,
         };
 
     public static Hour Night { get; } =
         new([0x9a8fa6, 0x59679a, 0x33477c, 0x20305e, 0x141f44, 0x0b122c], 0xa9bce6, 0x43548c, 0x243c66)
         {
-            Sun = new(190, 440), IsMoon = true, Lamps = 1, Stars = 1,
+            Sun = new(190, 440),
+            IsMoon = true,
+            Lamps = 1,
+            Stars = 1,
         };
 
     public static Hour LateDay { get; } =
@@ -46,7 +51,9 @@ internal sealed record Hour(uint[] Sky, uint Sunlight, uint Shadow, uint Sea)
     public static Hour Storm { get; } =
         new([0xc3c9bd, 0x8d9ea2, 0x62757f, 0x465764, 0x323f4d, 0x232c39], 0xcdd8da, 0x5f7488, 0x27505a)
         {
-            Sun = null, Cloud = 1, Lamps = 0.5f,
+            Sun = null,
+            Cloud = 1,
+            Lamps = 0.5f,
         };
 
     public static Hour Smoke { get; } =
@@ -55,19 +62,25 @@ internal sealed record Hour(uint[] Sky, uint Sunlight, uint Shadow, uint Sea)
     public static Hour Aurora { get; } =
         new([0xd9c2b4, 0x7f9fbb, 0x436f9e, 0x284a7c, 0x18305c, 0x0e1c3e], 0xc9d6ee, 0x4f6ba0, 0x1f4c70)
         {
-            Sun = null, HasAurora = true, Lamps = 0.8f, Stars = 0.7f, Cloud = 0.1f,
+            Sun = null,
+            HasAurora = true,
+            Lamps = 0.8f,
+            Stars = 0.7f,
+            Cloud = 0.1f,
         };
 
     public static Hour Sunset { get; } =
         new([0xffcf86, 0xf89a70, 0xcf7f86, 0x8a6f9c, 0x53578f, 0x323b70], 0xffbc94, 0x7a6ba0, 0x45547a)
         {
-            Sun = new(250, 255), Lamps = 0.4f,
+            Sun = new(250, 255),
+            Lamps = 0.4f,
         };
 
     public static Hour Gale { get; } =
         new([0xeee6c8, 0xadc0bd, 0x76979f, 0x527382, 0x3a5466, 0x283c4e], 0xf0f0e0, 0x6c8ea3, 0x1c5b68)
         {
-            Sun = new(240, 300), Cloud = 0.9f,
+            Sun = new(240, 300),
+            Cloud = 0.9f,
         };
 
     /// <summary>Where the sun stands, from the bottom left of the lowest view; null when it is hidden.</summary>

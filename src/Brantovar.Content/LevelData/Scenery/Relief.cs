@@ -32,7 +32,7 @@ internal sealed record Relief(float Height, int Summits)
     {
         int columns = (int)(strip.Width * Detail);
         int lines = (int)((Height * Detail) + (Rows * Tilt) + 2);
-        float[] field = Raise(columns, strip.Random.Next());
+        var field = Raise(columns, strip.Random.Next());
         var pixels = new Pixel[columns * lines];
         Parallel.For(0, columns, x => PaintColumn(strip, field, pixels, x, columns));
 
@@ -47,15 +47,9 @@ internal sealed record Relief(float Height, int Summits)
 
     private static Color Valley(Strip strip) => Color.Lerp(strip.Far(strip.Hour.Shade), strip.Hour.Horizon, 0.3f + strip.Distance);
 
-    private static float Ease(float from, float to, float value)
-    {
-        float t = Math.Clamp((value - from) / (to - from), 0, 1);
-        return t * t * (3 - (2 * t));
-    }
-
     private float[] Raise(int columns, int seed)
     {
-        float[] field = new float[columns * Rows];
+        var field = new float[columns * Rows];
         Parallel.For(0, Rows, row => RaiseRow(field.AsSpan(row * columns, columns), row, seed));
 
         float tallest = field.Max();
@@ -134,12 +128,13 @@ internal sealed record Relief(float Height, int Summits)
     {
         // Two tones with a narrow step between them keep the look of a drawing; a little true shading keeps the volume.
         float sun = ((slope.X * 0.85f) + (slope.Y * 0.1f) + 0.12f) / MathF.Sqrt(1 + slope.LengthSquared());
-        var light = Color.Lerp(strip.Hour.Shade, strip.Hour.Lit, (0.72f * Ease(0.04f, 0.16f, sun)) + (0.28f * Ease(-0.6f, 0.7f, sun)));
+        float sunlit = (0.72f * Raster.Ramp(0.04f, 0.16f, sun)) + (0.28f * Raster.Ramp(-0.6f, 0.7f, sun));
+        var light = Color.Lerp(strip.Hour.Shade, strip.Hour.Lit, sunlit);
 
-        float bare = Ease(SnowSlope * 0.92f, SnowSlope * 1.08f, slope.Length() + (grain * 0.12f));
-        float wooded = Ease(0.07f, -0.07f, altitude - TreeLine + (grain * 0.035f) + (0.09f * slope.X));
+        float bare = Raster.Ramp(SnowSlope * 0.92f, SnowSlope * 1.08f, slope.Length() + (grain * 0.12f));
+        float wooded = Raster.Ramp(0.07f, -0.07f, altitude - TreeLine + (grain * 0.035f) + (0.09f * slope.X));
         var ground = Color.Lerp(Color.Lerp(Color.White, Color.Hex(Rock), bare), Color.Hex(0x4a6c88), TreeLine > 0 ? wooded * 0.9f : 0);
-        float mist = Ease(0.55f, 0, altitude);
+        float mist = Raster.Ramp(0.55f, 0, altitude);
         return Color.Lerp(strip.Far(ground * light), Valley(strip), Drowned > 0 ? mist * 0.25f : mist * mist);
     }
 }
