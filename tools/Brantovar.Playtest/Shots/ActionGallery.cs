@@ -10,7 +10,7 @@ internal sealed class ActionGallery : IGallery
 
     private static readonly (string Name, FlyMode Mode, int Level, AircraftType Aircraft)[] Flights =
     [
-        ("fleet", FlyMode.Story, 8, AircraftType.F14),
+        ("fleet", FlyMode.Simulation, 67, AircraftType.F14),
         ("mountains", FlyMode.Simulation, 58, AircraftType.A10),
         ("refinery", FlyMode.Simulation, 62, AircraftType.F18),
         ("city", FlyMode.Story, 27, AircraftType.AH64),

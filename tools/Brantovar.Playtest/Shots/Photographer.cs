@@ -5,9 +5,12 @@ internal sealed class Photographer(GameSession session)
 {
     private const float FullestBurst = 0.3f;
     private const float BurstLength = 0.25f;
+    private const float BlastDamage = 30;
 
     /// <summary>The big enemies, with where and when each was last seen alive.</summary>
     private readonly Dictionary<AceObject, (Vector3 Place, float Time)> _sightings = [];
+
+    private (float Hp, float Time) _bossBlast;
 
     /// <summary>Call it after every step.</summary>
     public float Judge()
@@ -23,11 +26,19 @@ internal sealed class Photographer(GameSession session)
             company += IsInFrame(enemy.Position) ? PresenceOf(enemy) : 0;
         }
 
-        float bursts = _sightings.Values.Where(sighting => IsInFrame(sighting.Place))
-            .Sum(sighting => MathF.Max(0, 1 - (MathF.Abs(GameCore.GameTime - sighting.Time - FullestBurst) / BurstLength)));
+        float bursts = _sightings.Values.Where(sighting => IsInFrame(sighting.Place)).Sum(sighting => Fullness(sighting.Time));
+        if (session.Core.Boss is { } boss)
+        {
+            _bossBlast = (boss.hp, _bossBlast.Hp - boss.hp >= BlastDamage ? GameCore.GameTime : _bossBlast.Time);
+            bursts += IsInFrame(boss.Position) ? Fullness(_bossBlast.Time) : 0;
+        }
+
         int shots = session.Objects.OtherObjects.Count(shot => shot is IProjectile or Bomb && IsInFrame(shot.Position));
-        return ShowsTheAircraftWell() ? MathF.Sqrt(bursts) * (1 + MathF.Min(company, 12) + (0.3f * Math.Min(shots, 10))) : 0;
+        return ShowsTheAircraftWell() ? MathF.Sqrt(bursts) * (MathF.Min(company, 12) + (0.3f * Math.Min(shots, 10))) : 0;
     }
+
+    private static float Fullness(float burstTime) =>
+        MathF.Max(0, 1 - (MathF.Abs(GameCore.GameTime - burstTime - FullestBurst) / BurstLength));
 
     private static float PresenceOf(AceObject enemy) => enemy switch
     {
