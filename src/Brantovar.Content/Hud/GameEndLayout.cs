@@ -73,8 +73,9 @@ internal static class GameEndLayout
         DebriefingPicture.Add(picture, core, screen.LevelCompleteText.Node);
         root.Animate(_ =>
         {
-            waiting.SetActive(screen.PlayerUpgrader.Node.ActiveSelf);
-            rays.SetActive(!waiting.ActiveSelf);
+            bool promoted = screen.PlayerUpgrader.Node.ActiveSelf;
+            waiting.SetActive(promoted && !upgrade.Node.ActiveSelf);
+            rays.SetActive(!promoted);
         });
         help.OnClick(screen.HelpTextClicked);
         return screen;

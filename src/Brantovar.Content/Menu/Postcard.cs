@@ -59,7 +59,7 @@ internal sealed record Postcard(Place Place, float Width, float Height)
         canvas.Stamp(sky, 0, (-SkyBelowGround * skyZoom) - (SunkPerZoom * (skyZoom - Zoom)), skyZoom);
         PaintStrip(canvas, Place.Far, new Rect(0, -190, 1500, 500), lift: 44, distance: 0.55f);
         PaintStrip(canvas, Place.Middle, new Rect(0, -60, 1500, 310), lift: 20, distance: 0.38f);
-        PaintStrip(canvas, Place.Near, new Rect(0, -150, 2200, 380), lift: 14, distance: 0.24f);
+        PaintStrip(canvas, Place.Near, new Rect(0, -150, 1500, 380), lift: 14, distance: 0.24f);
         Action<SKCanvas> paintFooting = Footing switch { Footing.Sea => PaintSea, Footing.Runway => PaintRunway, _ => PaintSnow };
         paintFooting(canvas);
     }
@@ -70,7 +70,7 @@ internal sealed record Postcard(Place Place, float Width, float Height)
         canvas.Scale(Zoom);
         canvas.Translate(-Along, lift);
         canvas.SaveLayer();
-        var strip = new Strip(canvas, bounds, Place.Hour, distance, new Random((int)(Place.Hour.Sea + lift)));
+        var strip = new Strip(canvas, bounds, Place.Hour, distance, new Random((int)(Place.Hour.Sea + lift))) { Detail = Zoom };
         Array.ForEach(motifs, motif => motif(strip));
     }
 

@@ -18,8 +18,8 @@ public sealed class HudGallery : IGallery
         }
 
         var game = Fly(ControlMethod.LeftJoystick, AircraftType.F14, GameMode.DefendBase);
-        game.Player.Position += new Vector3(0, 1000, 0);
-        game.Run(1.5f);
+        game.Player.Position += new Vector3(0, 45, 0);
+        game.Step(2);
         yield return "hud-behind-a-panel";
     }
 

@@ -8,8 +8,8 @@ namespace Brantovar.Content.LevelData.Scenery;
 /// <param name="Summits">About how many there are along the strip.</param>
 internal sealed record Relief(float Height, int Summits)
 {
-    private const float Detail = 1.5f;
-    private const int Rows = 340;
+    private const float FullDetail = 1.5f;
+    private const int FullRows = 340;
 
     /// <summary>How far up the picture each row behind the first is moved, in pixels.</summary>
     private const float Tilt = 0.05f;
@@ -28,7 +28,18 @@ internal sealed record Relief(float Height, int Summits)
     /// <summary>The share of the height that lies under the sea, which leaves isles.</summary>
     public float Drowned { get; init; }
 
+    /// <summary>Pixels to a world unit.</summary>
+    private float Detail { get; init; }
+
+    private int Rows { get; init; }
+
     public void Paint(Strip strip)
+    {
+        float detail = MathF.Min(strip.Detail, FullDetail);
+        (this with { Detail = detail, Rows = (int)(FullRows * detail / FullDetail) }).PaintRange(strip);
+    }
+
+    private void PaintRange(Strip strip)
     {
         int columns = (int)(strip.Width * Detail);
         int lines = (int)((Height * Detail) + (Rows * Tilt) + 2);

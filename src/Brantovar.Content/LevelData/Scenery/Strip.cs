@@ -11,6 +11,9 @@ internal sealed record Strip(SKCanvas Canvas, Rect Bounds, Hour Hour, float Dist
 {
     public float Width => Bounds.Width;
 
+    /// <summary>The most pixels to a world unit that are worth painting: a strip that is shown small needs few.</summary>
+    public float Detail { get; init; } = float.MaxValue;
+
     /// <summary>A colour as it arrives through the haze.</summary>
     public Color Far(Color color) => Color.Lerp(color, Hour.Haze, Distance).WithAlpha(color.A);
 
