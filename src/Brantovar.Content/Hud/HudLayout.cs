@@ -17,7 +17,7 @@ public static class HudLayout
     private const float FadeDistance = 24;
 
     /// <summary>About half of the largest aircraft, in pixels.</summary>
-    private static readonly Vector2 AircraftReach = new(70, 6);
+    private static readonly Vector2 AircraftReach = new(90, 40);
 
     /// <summary>The sign under an enemy that is above the view.</summary>
     public static ITemplate<EnemyWarning> EnemyWarning { get; } = Template.Of("Enemy warning", root =>

@@ -11,7 +11,7 @@ internal static class CampaignPictures
 
     private static readonly (int Stride, uint Coat)[] Runners = [(1, 0xe0402f), (4, 0xffc53d), (3, 0x4f9ad8), (0, 0x5fd38a)];
     private static readonly Sprite Peaks = (View(LevelType.LargeOnlyMountains) with { Zoom = 0.8f, Along = 60 }).ToSprite();
-    private static readonly Sprite Harbor = (View(LevelType.PortWithAcc) with { Zoom = 0.9f, Along = 40 }).ToSprite();
+    private static readonly Sprite Harbor = (View(LevelType.PortWithAcc) with { Zoom = 0.9f, Along = 230 }).ToSprite();
     private static readonly Sprite City = (View(LevelType.CityForeground) with { Footing = Footing.Snow, Along = 260 }).ToSprite();
     private static readonly Sprite Outpost =
         (View(LevelType.LargeMountains) with
@@ -61,6 +61,7 @@ internal static class CampaignPictures
         foreach (var (i, (stride, coat)) in Runners.Index())
         {
             var runner = stage.AddChild("Runner", -6 + (i * 48), GroundY - 18 - (i % 2 * 16));
+            runner.LocalScale = new Vector3(-1, 1, 1);
             runner.AddProp("civilian", $"run-{stride}", 0, 0, 3.8f);
             runner.AddProp("civilian", $"run-coat-{stride}", 0, 0, 3.8f).Color = Color.Hex(coat);
         }
