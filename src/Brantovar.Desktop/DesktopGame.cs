@@ -18,9 +18,9 @@ public sealed class DesktopGame : Game
     private const float ShareOfDisplay = 0.85f;
 
     private readonly Host _host;
+    private readonly Scene _bootScene;
     private readonly GraphicsDeviceManager _graphics;
     private readonly StepClock _clock = new();
-    private Scene? _bootScene;
     private MouseAndKeys? _controls;
     private SoundCard? _soundCard;
     private Point _windowedSize;
@@ -34,6 +34,11 @@ public sealed class DesktopGame : Game
         {
             throw new NoSuitableGraphicsDeviceException("No display was found.");
         }
+
+        // The boot picture is painted while OpenGL comes up.
+        host.OpenScene(BootScene.Source);
+        _bootScene = host.Scene;
+        FrameRenderer.StartPainting(_bootScene);
 
         var display = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode;
         var fitted = FrameRenderer.Letterbox((int)(display.Width * ShareOfDisplay), (int)(display.Height * ShareOfDisplay));
@@ -75,8 +80,6 @@ public sealed class DesktopGame : Game
         _controls.FullScreenKeyPressed += ToggleFullScreen;
         Activated += (_, _) => _host.SetFocus(true);
         Deactivated += (_, _) => _host.SetFocus(false);
-        _host.OpenScene(BootScene.Source);
-        _bootScene = _host.Scene;
         FrameDrawn += FinishStartUp;
         base.Initialize();
     }

@@ -34,6 +34,17 @@ public sealed class FrameRenderer : IDisposable
         return new Xna.Rectangle((windowWidth - width) / 2, (windowHeight - height) / 2, width, height);
     }
 
+    /// <summary>Sets workers to paint what a scene shows, which needs no window yet.</summary>
+    public static void StartPainting(Scene scene)
+    {
+        foreach (var texture in scene.Root.FindAll<Renderer>().Select(renderer => renderer.Texture).OfType<PaintedTexture>().Distinct())
+        {
+            var stored = StoredTexture.Of(texture);
+            stored.PlanPainting();
+            stored.PaintOnWorker();
+        }
+    }
+
     /// <inheritdoc cref="TextureStore.StartPaintingAhead"/>
     public void StartPaintingAhead() => _textures.StartPaintingAhead();
 

@@ -1,10 +1,8 @@
 using System.Collections.Concurrent;
-using System.Runtime.InteropServices;
 using System.Threading.Channels;
 using Brantovar.Engine.Graphics;
 using Brantovar.Engine.Scenes;
 using Microsoft.Xna.Framework.Graphics;
-using SkiaSharp;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 using Texture = Brantovar.Engine.Graphics.Texture;
 
@@ -23,10 +21,10 @@ internal sealed class TextureStore : IDisposable
 
     private readonly GraphicsDevice _device;
     private readonly Atlas _atlas;
-    private readonly Channel<Entry> _unpainted = Channel.CreateUnbounded<Entry>();
-    private readonly ConcurrentQueue<Entry> _painted = [];
-    private readonly HashSet<Entry> _requested = [];
-    private readonly List<Entry> _large = [];
+    private readonly Channel<StoredTexture> _unpainted = Channel.CreateUnbounded<StoredTexture>();
+    private readonly ConcurrentQueue<StoredTexture> _painted = [];
+    private readonly HashSet<StoredTexture> _requested = [];
+    private readonly List<StoredTexture> _large = [];
     private readonly List<Renderer> _renderers = [];
     private readonly Pixel[] _parcel = new Pixel[256 * 1024];
     private int _frame;
@@ -44,10 +42,7 @@ internal sealed class TextureStore : IDisposable
     {
         await foreach (var entry in _unpainted.Reader.ReadAllAsync())
         {
-            if (entry.Painting is { } painting)
-            {
-                await PaintAhead(entry, painting);
-            }
+            await PaintAhead(entry);
         }
     });
 
@@ -63,7 +58,7 @@ internal sealed class TextureStore : IDisposable
     /// <summary>The picture can be drawn from after <see cref="DeliverRequests"/>.</summary>
     public Picture Request(Texture texture)
     {
-        var entry = EntryOf(texture);
+        var entry = StoredTexture.Of(texture);
         entry.LastWanted = _frame;
         if (entry.Page is null && _requested.Add(entry))
         {
@@ -107,11 +102,7 @@ internal sealed class TextureStore : IDisposable
         _atlas.Dispose();
     }
 
-    private static Entry EntryOf(Texture texture) => (Entry)(texture.Resident ??= new Entry(texture));
-
-    private static ReadOnlySpan<Pixel> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
-
-    private void SendChanges(PixelTexture texture, Entry entry, Rect area)
+    private void SendChanges(PixelTexture texture, StoredTexture entry, Rect area)
     {
         var box = new Rectangle((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
         Send(texture.Pixels, entry.Page!, box, premultiply: true);
@@ -141,14 +132,14 @@ internal sealed class TextureStore : IDisposable
 
     private void QueueIfSmall(PaintedTexture texture)
     {
-        if (EntryOf(texture) is { IsSmall: true } entry)
+        if (StoredTexture.Of(texture) is { IsSmall: true } entry)
         {
             entry.PlanPainting();
             _unpainted.Writer.TryWrite(entry);
         }
     }
 
-    private void Order(Entry entry)
+    private void Order(StoredTexture entry)
     {
         if (!entry.IsSmall)
         {
@@ -160,17 +151,13 @@ internal sealed class TextureStore : IDisposable
             _large.Add(entry);
         }
 
-        if (entry.PlanPainting() is { } painting)
-        {
-            PaintAhead(entry, painting);
-        }
+        entry.PlanPainting();
+        PaintAhead(entry);
     }
 
-    // A painter's failure stays in the lazy value, and comes out on the game thread at the upload.
-    private Task PaintAhead(Entry entry, Lazy<SKBitmap> painting) =>
-        Task.Run(() => painting.Value).ContinueWith(_ => _painted.Enqueue(entry), TaskScheduler.Default);
+    private Task PaintAhead(StoredTexture entry) => entry.PaintOnWorker().ContinueWith(_ => _painted.Enqueue(entry), TaskScheduler.Default);
 
-    private void Upload(Entry entry)
+    private void Upload(StoredTexture entry)
     {
         var texture = entry.Texture;
         if (entry is { Page: null, Painting.Value: var painted })
@@ -178,17 +165,17 @@ internal sealed class TextureStore : IDisposable
             entry.Painting = null;
             if (entry.IsSmall)
             {
-                (entry.Page, entry.Uv) = _atlas.Add(PixelsOf(painted), texture.Width, texture.Height);
+                (entry.Page, entry.Uv) = _atlas.Add(StoredTexture.PixelsOf(painted), texture.Width, texture.Height);
             }
             else
             {
                 entry.Page = new Texture2D(_device, texture.Width, texture.Height);
-                Send(PixelsOf(painted), entry.Page, entry.Page.Bounds, premultiply: false);
+                Send(StoredTexture.PixelsOf(painted), entry.Page, entry.Page.Bounds, premultiply: false);
             }
 
             painted.Dispose();
         }
-        else if (entry.Page is null && texture is PixelTexture pixels)
+        else if (entry.Page is null && texture is PixelTexture pixels && _requested.Contains(entry))
         {
             entry.Page = new Texture2D(_device, texture.Width, texture.Height);
             entry.Coverage = new Coverage(texture.Width, texture.Height);
@@ -203,7 +190,7 @@ internal sealed class TextureStore : IDisposable
         Scene.Current.Root.Collect(_renderers);
         foreach (var renderer in _renderers)
         {
-            if (renderer.Texture is { } texture && EntryOf(texture) is { IsSmall: false } entry)
+            if (renderer.Texture is { } texture && StoredTexture.Of(texture) is { IsSmall: false } entry)
             {
                 entry.LastWanted = _frame;
                 Order(entry);
@@ -233,29 +220,6 @@ internal sealed class TextureStore : IDisposable
                 (entry.Page, entry.Painting) = (null, null);
                 _large.RemoveAt(i--);
             }
-        }
-    }
-
-    private sealed class Entry(Texture texture) : Picture
-    {
-        public Texture Texture => texture;
-
-        public bool IsSmall { get; } = texture is PaintedTexture && Atlas.Takes(texture.Width, texture.Height);
-
-        /// <summary>Painted by whichever thread asks first, and let go once it is on the card.</summary>
-        public Lazy<SKBitmap>? Painting { get; set; }
-
-        public int LastWanted { get; set; }
-
-        public Lazy<SKBitmap>? PlanPainting() => Texture is PaintedTexture painted ? Painting ??= new(() => Paint(painted)) : null;
-
-        private SKBitmap Paint(PaintedTexture painted)
-        {
-            var bitmap = painted.ToBitmap();
-            var coverage = new Coverage(texture.Width, texture.Height);
-            coverage.Survey(PixelsOf(bitmap), 0, texture.Width);
-            Coverage = coverage;
-            return bitmap;
         }
     }
 }

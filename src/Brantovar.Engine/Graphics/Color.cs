@@ -27,7 +27,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Hex(uint rgb, float alpha = 1) => new((byte)(rgb >> 16) / 255f, (byte)(rgb >> 8) / 255f, (byte)rgb / 255f, alpha);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static Color Lerp(Color from, Color to, float amount) => From(Vector4.Lerp(from.ToVector(), to.ToVector(), Math.Clamp(amount, 0, 1)));
+    public static Color Lerp(Color from, Color to, float amount) =>
+        From(Vector4.Lerp(from.ToVector(), to.ToVector(), Math.Clamp(amount, 0, 1)));
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Color From(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
