@@ -140,7 +140,7 @@ public static class Explosions
     private static BlastLayer[] MushroomCloud()
     {
         var fallout = Color.Hex(0x86736c);
-        return
+        BlastLayer[] layers =
         [
             Flash(2600, 0.7f).With(flash => flash with { Sprite = Specks.Glow }),
             Glare(1700, 3.6f), Shockwave(1700, 1.1f), Sparks(300, 90).Upward(80), Streamers(300, 9).Upward(75),
@@ -158,6 +158,9 @@ public static class Explosions
             Collar(430, speed: 190, delay: 0.35f),
             Collar(760, speed: 300, delay: 0.15f),
         ];
+
+        // It towers over any other smoke, and is always seen whole.
+        return Array.ConvertAll(layers, layer => layer.With(style => style with { ThinsInCrowds = false }));
 
         // The cap is thrown up in one piece and slows to a halt; the stem keeps feeding it from below.
         static BlastLayer Cap(BlastLayer layer, float width, float speed) => layer.With(style => style with

@@ -58,12 +58,6 @@ public sealed class FrameRenderer : IDisposable
         var window = _device.PresentationParameters.Bounds;
         var area = Letterbox(window.Width, window.Height);
         Record(area, draw);
-        if (area != window)
-        {
-            _device.ScissorRectangle = window;
-            _device.Clear(Xna.Color.Black);
-        }
-
         Replay(area);
     }
 
@@ -96,7 +90,10 @@ public sealed class FrameRenderer : IDisposable
 
     private void Replay(Xna.Rectangle area)
     {
-        _batch.Begin(area, _list.Background);
+        // This colours the bars beside the picture too.
+        _device.RasterizerState = RasterizerState.CullNone;
+        _device.Clear(ClearOptions.Target, new Xna.Color(_list.Background.ToVector()), 1, 0);
+        _batch.Begin(area);
         _list.Replay(_batch);
     }
 }

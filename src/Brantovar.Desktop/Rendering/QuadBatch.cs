@@ -27,7 +27,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private Xna.Rectangle _area;
 
     /// <param name="area">The part of the current render target that the virtual screen fills.</param>
-    public void Begin(Xna.Rectangle area, Color background)
+    public void Begin(Xna.Rectangle area)
     {
         (_area, _clip) = (area, Screen.Bounds);
         device.Viewport = new Viewport(area);
@@ -39,7 +39,6 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
         // Making a texture binds it behind the device's back.
         device.Textures[0] = null;
-        device.Clear(ClearOptions.Target, new Xna.Color(background.R, background.G, background.B), 1, 0);
     }
 
     public void Draw(Picture picture, in Quad quad, Rect clip)
