@@ -13,6 +13,9 @@ public sealed class Mesh
 
     /// <summary>Whether it is a skin with no holes, wound anticlockwise from outside, so that its far side need not be drawn.</summary>
     public bool IsClosed { get; init; }
+
+    /// <summary>No vertex lies further than this from the origin. A mesh that says so is skipped while it is out of view.</summary>
+    public float Reach { get; init; } = float.PositiveInfinity;
 }
 
 /// <summary>How a mesh is drawn. A lit mesh is solid: its near faces, and those of other lit meshes, hide its far ones.</summary>

@@ -9,7 +9,7 @@ public sealed class SceneDrawer(IDrawTarget target)
     private readonly DrawContext _context = new(target);
     private readonly List<Item> _world = [];
     private readonly List<Item> _overlays = [];
-    private readonly List<Renderer> _renderers = [];
+    private readonly List<Renderer> _drawn = [];
     private Light? _light;
     private Vector3 _lastCameraPosition;
     private int _lastCameraStep = -1;
@@ -18,19 +18,17 @@ public sealed class SceneDrawer(IDrawTarget target)
     public void RememberPositions(Scene scene)
     {
         (_lastCameraPosition, _lastCameraStep) = (scene.Camera.Position, Time.FrameCount);
-        scene.Root.Collect(_renderers);
-        foreach (var renderer in _renderers)
+        foreach (var renderer in _drawn)
         {
             renderer.RememberPosition();
         }
-
-        _renderers.Clear();
     }
 
     /// <param name="lag">How far behind the last step to draw, from 0 to 1 step.</param>
     public void Draw(Scene scene, float lag = 0)
     {
         _light = null;
+        _drawn.Clear();
         Collect(scene.Root);
         _context.Lag = lag;
         target.Clear(scene.Camera.Background);
@@ -107,13 +105,19 @@ public sealed class SceneDrawer(IDrawTarget target)
             if (item.Component is Renderer renderer)
             {
                 _context.Tint = camera.Grading(item.Order);
-                renderer.Draw(_context);
+                Draw(renderer);
             }
             else
             {
                 DrawBranch(item.Component.Node, Color.White, Screen.Bounds);
             }
         }
+    }
+
+    private void Draw(Renderer renderer)
+    {
+        _drawn.Add(renderer);
+        renderer.Draw(_context);
     }
 
     private void DrawBranch(Node node, Color tint, Rect outerClip)
@@ -130,7 +134,7 @@ public sealed class SceneDrawer(IDrawTarget target)
         {
             if (node.Components[i] is Renderer { Enabled: true } renderer)
             {
-                renderer.Draw(_context);
+                Draw(renderer);
             }
         }
 

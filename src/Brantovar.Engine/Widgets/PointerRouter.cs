@@ -53,7 +53,7 @@ public sealed class PointerRouter
 
     private static Widget? TopmostIn(Node node, Vector2 point)
     {
-        var widget = node.Get<Widget>();
+        var widget = node.ActiveSelf ? node.Get<Widget>() : null;
         if (!node.ActiveSelf || (widget is { ClipsChildren: true } && !widget.Contains(point)))
         {
             return null;

@@ -36,7 +36,8 @@ public sealed partial class Shape
             }
         }
 
-        return new Mesh { Vertices = [.. vertices.Keys], Triangles = [.. triangles], IsClosed = true };
+        float reach = vertices.Keys.Max(vertex => vertex.Position.Length());
+        return new Mesh { Vertices = [.. vertices.Keys], Triangles = [.. triangles], IsClosed = true, Reach = reach };
 
         int IndexOf(MeshVertex vertex) => vertices.TryAdd(vertex, vertices.Count) ? vertices.Count - 1 : vertices[vertex];
     }
