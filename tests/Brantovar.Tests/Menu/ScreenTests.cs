@@ -1,5 +1,6 @@
 using Brantovar.Desktop;
 using Brantovar.Playtest.Shots;
+using Brantovar.Playtest.Shots.Galleries;
 
 namespace Brantovar.Tests.Menu;
 

@@ -1,5 +1,4 @@
 using Brantovar.Content.Audio;
-using Brantovar.Playtest.Shots;
 
 namespace Brantovar.Tests.Weapons;
 

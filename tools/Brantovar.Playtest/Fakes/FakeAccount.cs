@@ -1,6 +1,3 @@
-using Brantovar.Engine.Scenes;
-using Brantovar.Engine.Services;
-
 namespace Brantovar.Playtest.Fakes;
 
 /// <summary>An account that accepts or refuses as told.</summary>

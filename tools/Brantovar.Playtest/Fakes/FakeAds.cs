@@ -1,6 +1,3 @@
-using Brantovar.Engine.Scenes;
-using Brantovar.Engine.Services;
-
 namespace Brantovar.Playtest.Fakes;
 
 /// <summary>A video service with no picture: a video runs until it is told how to end.</summary>

@@ -1,5 +1,3 @@
-using Brantovar.Engine.Services;
-
 namespace Brantovar.Playtest.Fakes;
 
 /// <summary>Keeps each event as one line, such as <c>Finish level: Level=3</c>.</summary>

@@ -1,5 +1,3 @@
-using Brantovar.Engine.Services;
-
 namespace Brantovar.Playtest.Fakes;
 
 /// <summary>Notes what the device was asked to do.</summary>

@@ -1,5 +1,4 @@
 using Brantovar.Desktop.Services;
-using Brantovar.Engine.Services;
 
 namespace Brantovar.Playtest.Fakes;
 

@@ -1,5 +1,3 @@
-using Brantovar.Engine.Services;
-
 namespace Brantovar.Playtest.Fakes;
 
 /// <summary>A data folder in memory that can be made to fail. Hand it to a second session to restart the game.</summary>

@@ -3,7 +3,6 @@ namespace Brantovar.Playtest.RandomPlay;
 /// <summary>The players whose saved games the monkey sits down to.</summary>
 internal static class Profiles
 {
-    private const int LastMission = 30;
     private const int MostFireRate = 3;
     private const int Fortune = 60_000;
 
@@ -19,7 +18,7 @@ internal static class Profiles
     private static void Advance(PersistantState profile, Random dice, int ladderLevels, int stars, float owned)
     {
         profile.NumStars = stars;
-        profile.ArcticProgress = Math.Min(dice.Next(1, LastMission + 5), LastMission);
+        profile.ArcticProgress = Math.Min(dice.Next(1, MapLevelSelect.MissionCount + 5), MapLevelSelect.MissionCount);
         WinUpTo(profile, Campaign.RavoraDuzavi, profile.ArcticProgress - 1, dice);
         WinUpTo(profile, Campaign.ChallengeEasy, ladderLevels, dice);
         WinUpTo(profile, Campaign.ChallengeHard, dice.Next(ladderLevels), dice);

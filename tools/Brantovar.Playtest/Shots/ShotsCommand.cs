@@ -8,8 +8,8 @@ internal static class ShotsCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("DIR");
-        var only = new Option<string>("--only") { Description = "Only the galleries whose class name contains this.", DefaultValueFactory = _ => "" };
-        var height = new Option<int>("--height") { Description = "The pictures' height in pixels.", DefaultValueFactory = _ => Screen.Height };
+        var only = new Option<string>("--only") { Description = "Part of a gallery's class name.", DefaultValueFactory = _ => "" };
+        var height = new Option<int>("--height") { Description = "In pixels.", DefaultValueFactory = _ => Screen.Height };
         var command = new Command("shots", "Render named views through the real renderer. Needs a display.") { folder, only, height };
         command.SetAction(given => Run(given.GetRequiredValue(folder), given.GetRequiredValue(only), given.GetRequiredValue(height)));
         return command;
@@ -18,7 +18,8 @@ internal static class ShotsCommand
     private static int Run(DirectoryInfo folder, string only, int height)
     {
         var galleries = typeof(IGallery).Assembly.GetTypes()
-            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallery)) && type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
+            .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGallery)))
+            .Where(type => type.Name.Contains(only, StringComparison.OrdinalIgnoreCase))
             .OrderBy(type => type.Name, StringComparer.Ordinal)
             .Select(type => (IGallery)Activator.CreateInstance(type)!)
             .ToList();

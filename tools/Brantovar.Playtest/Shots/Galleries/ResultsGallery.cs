@@ -1,7 +1,7 @@
 using Brantovar.Content.Core;
 using Brantovar.Playtest.Fakes;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>The screens around a flight, and those that stand in for the platform's.</summary>
 public sealed class ResultsGallery : IGallery
@@ -46,7 +46,6 @@ public sealed class ResultsGallery : IGallery
 
         game.RunUntil(() => game.Gui.GameEndController.PlayerUpgrader.IsActiveAndEnabled);
         yield return "results-promotion";
-
 
         game.Click("Choose");
         game.Run(0.3f);

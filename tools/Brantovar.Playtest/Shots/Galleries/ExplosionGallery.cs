@@ -1,7 +1,7 @@
 using Brantovar.Content.Kit;
 using Brantovar.Content.Objects;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>Every explosion at game size, early, in mid-burst and late, and the lasting effects.</summary>
 internal sealed class ExplosionGallery : IGallery

@@ -1,7 +1,7 @@
 namespace Brantovar.Playtest.RandomPlay;
 
 /// <summary>The kinds of choice that random play makes.</summary>
-internal static class Dice
+internal static class RandomChoices
 {
     public static bool Chance(this Random dice, float chance) => dice.NextSingle() < chance;
 
@@ -13,6 +13,6 @@ internal static class Dice
         return choices.FirstOrDefault(choice => (roll -= weightOf(choice)) < 0, choices[^1]);
     }
 
-    /// <summary>A point of the screen, or of the black bars just beyond it.</summary>
+    /// <summary>A point of the screen, or of the bars just beyond it.</summary>
     public static Vector2 Point(this Random dice) => new(dice.Next(-40, Screen.Width + 40), dice.Next(-40, Screen.Height + 40));
 }

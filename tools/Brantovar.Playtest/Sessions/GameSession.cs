@@ -1,8 +1,9 @@
+using System.Runtime.CompilerServices;
 using Brantovar.Content.Core;
 using Brantovar.Playtest.Fakes;
 using Microsoft.Extensions.Time.Testing;
 
-namespace Brantovar.Playtest;
+namespace Brantovar.Playtest.Sessions;
 
 /// <summary>
 /// The real game without a window: the scene that players get, on a manual clock and with the platform faked. One seed replays it
@@ -111,7 +112,7 @@ public sealed partial class GameSession
         Func<bool> condition,
         float seconds = 30,
         Action? eachStep = null,
-        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds, eachStep))
         {

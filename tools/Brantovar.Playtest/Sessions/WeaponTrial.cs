@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Sessions;
 
 /// <summary>One weapon on the firing range: an aircraft that carries it, and a target that suits it.</summary>
 /// <param name="Button">The name of its button on the HUD.</param>

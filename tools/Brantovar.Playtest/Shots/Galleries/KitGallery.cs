@@ -1,6 +1,6 @@
 using Brantovar.Content.Kit;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>The interface kit, and one of everything that the renderer can draw.</summary>
 internal sealed class KitGallery : IGallery
@@ -53,7 +53,8 @@ internal sealed class KitGallery : IGallery
 
         const string Prose = "Prose wraps between words to fit its box, and a clipping parent cuts off whatever leaves it, as here.";
         panel.AddProse(Prose, -230, -270, 420, 220, align: Align.Left);
-        var window = panel.AddChild("Window", 230, -270).Add(new Image(Frames.Inset) { Size = new Vector2(400, 130), ClipsChildren = true });
+        var window = panel.AddChild("Window", 230, -270)
+            .Add(new Image(Frames.Inset) { Size = new Vector2(400, 130), ClipsChildren = true });
         window.Node.AddProse(Prose, 60, 0, 480, 220, 36);
     }
 

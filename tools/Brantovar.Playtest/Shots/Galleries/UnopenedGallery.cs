@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>The dialogs that are in the scene although no button leads to them.</summary>
 public sealed class UnopenedGallery : IGallery

@@ -1,6 +1,6 @@
 using Brantovar.Playtest.Bot;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>The best moment of some of the bot's flights. A few takes find the moment, and a replay stops at it.</summary>
 internal sealed class ActionGallery : IGallery

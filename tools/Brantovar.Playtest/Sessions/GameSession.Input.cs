@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest;
+namespace Brantovar.Playtest.Sessions;
 
 // A player's hands: everything here goes through the real input and the real widgets.
 public sealed partial class GameSession

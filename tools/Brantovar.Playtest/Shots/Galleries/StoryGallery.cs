@@ -1,7 +1,7 @@
 using Brantovar.Content.Kit;
 using Brantovar.Content.LevelData;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>The radio's faces and bubbles, the hint panels and the gates.</summary>
 internal sealed class StoryGallery : IGallery

@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>
 /// A stick of bombs falling on a column of tanks by day, at dusk, at night and at sea, and the atomic bomb: the effects in their real

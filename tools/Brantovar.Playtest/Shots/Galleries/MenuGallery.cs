@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>Every menu and dialog.</summary>
 internal sealed class MenuGallery : IGallery

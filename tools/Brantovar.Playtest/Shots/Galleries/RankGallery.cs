@@ -1,6 +1,6 @@
 using Brantovar.Content.Hud;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>Every rank on one sheet.</summary>
 internal sealed class RankGallery : IGallery

@@ -1,7 +1,7 @@
 using Brantovar.Content.Flight;
 using Brantovar.Content.Kit;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>All sixteen aircraft from the side, from above and yawed, as the menus show them, and in flying trim.</summary>
 internal sealed class AircraftGallery : IGallery

@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>Every weapon in flight.</summary>
 internal sealed class WeaponGallery : IGallery

@@ -1,6 +1,6 @@
 using Brantovar.Playtest.Flying;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>The moments of a flight in the real scene: runway, afterburner, spray, touchdown, downwash, cloak, shield and chute.</summary>
 internal sealed class FlightGallery : IGallery

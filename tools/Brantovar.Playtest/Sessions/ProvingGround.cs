@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest;
+namespace Brantovar.Playtest.Sessions;
 
 /// <summary>A real level emptied of its enemies and its objective, with the aircraft held in one place, for trying out units.</summary>
 public sealed class ProvingGround

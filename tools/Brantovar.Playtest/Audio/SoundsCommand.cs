@@ -1,14 +1,22 @@
+using System.CommandLine;
 using Brantovar.Content.Audio;
-using Brantovar.Engine.Audio;
 using NWaves.Audio;
 using NWaves.Signals;
 
 namespace Brantovar.Playtest.Audio;
 
-/// <summary>Writes every sound and tune of the game as a WAV file, to be listened to or looked at.</summary>
-public static class SoundExport
+/// <summary>The <c>sounds</c> verb: writes every sound and tune as a WAV file, to be listened to or looked at.</summary>
+internal static class SoundsCommand
 {
-    public static void Write(string folder)
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var command = new Command("sounds", "Write every clip as a WAV file.") { folder };
+        command.SetAction(given => Run(given.GetRequiredValue(folder)));
+        return command;
+    }
+
+    private static void Run(string folder)
     {
         Write(Path.Combine(folder, "effects"), Sounds.All);
         Write(Path.Combine(folder, "engines"), EngineSounds.All);
@@ -18,9 +26,9 @@ public static class SoundExport
     private static void Write(string folder, IReadOnlyList<AudioClip> clips)
     {
         Directory.CreateDirectory(folder);
-        foreach (AudioClip clip in clips)
+        foreach (var clip in clips)
         {
-            using FileStream file = File.Create(Path.Combine(folder, $"{clip.Name}.wav"));
+            using var file = File.Create(Path.Combine(folder, $"{clip.Name}.wav"));
             new WaveFile(SplitChannels(clip)).SaveTo(file);
         }
     }

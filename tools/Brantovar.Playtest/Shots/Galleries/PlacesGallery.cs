@@ -2,7 +2,7 @@ using Brantovar.Content.Enemies.Land;
 using Brantovar.Content.Kit;
 using Brantovar.Content.LevelData;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>
 /// Each terrain kind in a skirmish and at its start, middle and end, low and high, and each airfield's ends with their
@@ -103,7 +103,8 @@ internal sealed class PlacesGallery : IGallery
         var dots = new Node("Surface");
         for (int x = 0; x < World.SizeX; x += 20)
         {
-            int top = Enumerable.Range(1, GroundController.Height).LastOrDefault(y => checker.IsCollisionWithGround(new Vector3(x, y, 0), 0));
+            int top = Enumerable.Range(1, GroundController.Height)
+                .LastOrDefault(y => checker.IsCollisionWithGround(new Vector3(x, y, 0), 0));
             dots.AddSprite(Specks.Dot.Scaled(4), DrawOrder.Markers, x, top).Color = Color.Red;
         }
     }

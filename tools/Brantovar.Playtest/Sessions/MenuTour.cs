@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest;
+namespace Brantovar.Playtest.Sessions;
 
 /// <summary>
 /// A walk through every menu and dialog by real clicks, which throws when a button is out of reach. Each leg starts a game of its

@@ -1,4 +1,4 @@
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>The flight display in both layouts: for a jet, for a helicopter on a rescue, and with every warning lit.</summary>
 public sealed class HudGallery : IGallery

@@ -1,7 +1,7 @@
 using Brantovar.Content.Enemies.Air;
 using Brantovar.Content.Objects;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>Ships, enemy aircraft and radar stations in the real scene: facing both ways, firing, damaged and going down.</summary>
 internal sealed class SeaGallery : IGallery

@@ -2,7 +2,7 @@ using Brantovar.Content.Enemies;
 using Brantovar.Content.Enemies.Land;
 using Brantovar.Content.Kit;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>The land units in a real level, at game size and enlarged: facing both ways, firing, damaged and wrecked.</summary>
 internal sealed class LandGallery : IGallery

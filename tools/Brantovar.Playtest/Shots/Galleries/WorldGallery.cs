@@ -1,7 +1,7 @@
 using Brantovar.Content.Kit;
 using Brantovar.Content.Objects;
 
-namespace Brantovar.Playtest.Shots;
+namespace Brantovar.Playtest.Shots.Galleries;
 
 /// <summary>Cratered snow, grass and tarmac across a tile border, and the props and power-ups.</summary>
 internal sealed class WorldGallery : IGallery
