@@ -66,9 +66,14 @@ public sealed partial class Node : IDestructible
         RefreshActive();
     }
 
-    /// <summary>Moves the node to the end of another's children, or to the top level.</summary>
+    /// <summary>Moves the node to the end of another's children, or to the top level. A destroyed node stays out of the tree.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {
+        if (IsDestroyed)
+        {
+            return;
+        }
+
         var (position, rotation, scale) = (Position, Rotation, WorldScale);
         _parent?._children.Remove(this);
         _parent = parent ?? Scene.Root;

@@ -35,6 +35,18 @@ public sealed class SceneTests
     }
 
     [Fact]
+    public void ADestroyedNodeCannotBePutBackInTheTree()
+    {
+        var wreck = _root.AddChild("Wreck");
+        wreck.Destroy();
+        Host.Current.Step();
+
+        wreck.SetParent(_root);
+
+        Assert.Empty(_root.Children);
+    }
+
+    [Fact]
     public void WhatIsMadeInMidStepStartsInThatStepAndStepsInTheNext()
     {
         var maker = _root.Add(new Probe("maker", _events));
