@@ -17,6 +17,9 @@ public sealed class DesktopGame : Game
 {
     private const float ShareOfDisplay = 0.85f;
 
+    /// <summary>The display does not hold back a hidden window, which would otherwise draw as fast as it can.</summary>
+    private const int BackgroundFrameRate = 20;
+
     private readonly Host _host;
     private readonly Scene _bootScene;
     private readonly GraphicsDeviceManager _graphics;
@@ -59,9 +62,6 @@ public sealed class DesktopGame : Game
     /// <summary>Raised after each frame has been drawn.</summary>
     public event Action? FrameDrawn;
 
-    /// <summary>Whether the window and OpenGL came up.</summary>
-    public bool HasStarted { get; private set; }
-
     public FrameRenderer Renderer { get; private set; } = null!;
 
     /// <summary>One step of the game, and its sound.</summary>
@@ -75,7 +75,6 @@ public sealed class DesktopGame : Game
     {
         Window.Title = "Brantovar";
         Renderer = new FrameRenderer(GraphicsDevice);
-        HasStarted = true;
         _controls = new MouseAndKeys(Window, _host.Input);
         _controls.FullScreenKeyPressed += ToggleFullScreen;
         Activated += (_, _) => _host.SetFocus(true);
@@ -110,7 +109,8 @@ public sealed class DesktopGame : Game
     {
         base.EndDraw();
         FrameDrawn?.Invoke();
-        var spare = TimeSpan.FromSeconds(1.0 / _host.TargetFrameRate) - Stopwatch.GetElapsedTime(_frameStart);
+        int frameRate = _host.HasFocus ? _host.TargetFrameRate : BackgroundFrameRate;
+        var spare = TimeSpan.FromSeconds(1.0 / frameRate) - Stopwatch.GetElapsedTime(_frameStart);
         if (spare > TimeSpan.Zero)
         {
             Thread.Sleep(spare);
@@ -121,11 +121,11 @@ public sealed class DesktopGame : Game
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing && HasStarted)
+        if (disposing)
         {
             _controls?.Dispose();
             _soundCard?.Dispose();
-            Renderer.Dispose();
+            Renderer?.Dispose();
         }
 
         base.Dispose(disposing);

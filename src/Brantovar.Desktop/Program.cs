@@ -1,23 +1,36 @@
 using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
 using Brantovar.Engine.Scenes;
+using Microsoft.Xna.Framework.Graphics;
 
-DesktopGame? game = null;
 try
 {
     var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(DataFolder.Location) };
-    game = new DesktopGame(host);
+
+    // Not disposed of after a failure, where a second one would hide the first.
+    var game = new DesktopGame(host);
     game.Run();
     game.Dispose();
     return 0;
 }
-catch (Exception) when (game is not { HasStarted: true })
+catch (NoSuitableGraphicsDeviceException)
 {
-    Console.Error.WriteLine("Brantovar could not open its window: it needs a display with OpenGL.");
+    Tell("Brantovar could not open its window: it needs a display with OpenGL.");
     return 2;
 }
 catch (Exception failure)
 {
-    Console.Error.WriteLine(CrashReport.Write(DataFolder.Location, failure));
+    Tell(CrashReport.Write(DataFolder.Location, failure));
     return 1;
+}
+
+static void Tell(string line)
+{
+    Console.Error.WriteLine(line);
+
+    // There a program with a window has no console to be read.
+    if (OperatingSystem.IsWindows())
+    {
+        Sdl.ShowError(line);
+    }
 }

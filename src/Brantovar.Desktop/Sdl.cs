@@ -1,17 +1,20 @@
 using System.Runtime.InteropServices;
+using System.Text;
 using Brantovar.Engine.Graphics;
 
 namespace Brantovar.Desktop;
 
-/// <summary>What MonoGame does not offer from the windowing library it ships: mouse events, a painted icon and the driver's name.</summary>
+/// <summary>What the game needs of the windowing library that MonoGame ships, and MonoGame does not offer.</summary>
 internal static class Sdl
 {
     private const string Library = "SDL2";
+    private const uint ErrorBox = 0x10;
 
     static Sdl()
     {
         string file = OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
-        NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
+        NativeLibrary.SetDllImportResolver(
+            typeof(Sdl).Assembly, (name, assembly, path) => name == Library ? NativeLibrary.Load(file, assembly, path) : 0);
     }
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
@@ -31,11 +34,16 @@ internal static class Sdl
     {
         Pixel[] topDown = [.. icon.Rasterize(premultiplied: false).Chunk(icon.Width).Reverse().SelectMany(row => row)];
         var pin = GCHandle.Alloc(topDown, GCHandleType.Pinned);
-        nint surface = CreateSurface(pin.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
+        nint surface = CreateSurface(
+            pin.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
         SetWindowIcon(window, surface);
         FreeSurface(surface);
         pin.Free();
     }
+
+    /// <summary>Needs neither a window nor OpenGL, and returns once the box has been closed.</summary>
+    public static void ShowError(string message) =>
+        _ = ShowMessageBox(ErrorBox, "Brantovar\0"u8.ToArray(), Encoding.UTF8.GetBytes($"{message}\0"), window: 0);
 
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
@@ -47,13 +55,17 @@ internal static class Sdl
     private static extern nint GetVideoDriver();
 
     [DllImport(Library, EntryPoint = "SDL_CreateRGBSurfaceFrom")]
-    private static extern nint CreateSurface(nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
+    private static extern nint CreateSurface(
+        nint pixels, int width, int height, int depth, int pitch, uint red, uint green, uint blue, uint alpha);
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static extern void SetWindowIcon(nint window, nint surface);
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static extern void FreeSurface(nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
+    private static extern int ShowMessageBox(uint kind, byte[] title, byte[] message, nint window);
 
     /// <summary>The fields that motion and button events share; in any other event only the type means anything.</summary>
     [StructLayout(LayoutKind.Explicit)]

@@ -6,7 +6,7 @@ using GameWindow = Microsoft.Xna.Framework.GameWindow;
 
 namespace Brantovar.Desktop.Controls;
 
-/// <summary>Passes the window's mouse and key events to the game. They are events, not polled states, so a quick tap is never missed.</summary>
+/// <summary>Passes on the window's mouse and keys: as events, not polled states, so that a quick tap is never missed.</summary>
 internal sealed class MouseAndKeys : IDisposable
 {
     private const byte LeftButton = 1;

@@ -2,7 +2,7 @@ using Brantovar.Engine.Audio;
 
 namespace Brantovar.Desktop.Sound;
 
-/// <summary>Turns the whole mix down just enough that it could not clip even if all its voices peaked together, and eases it up again.</summary>
+/// <summary>Turns the mix down just enough that it could not clip if all its voices peaked together, and eases it up again.</summary>
 public sealed class Limiter
 {
     private const float BlockSeconds = 0.05f;

@@ -24,7 +24,8 @@ public static class Backdrops
         sky.AddSprite(SkyPainter.Paint(place.Hour), DrawOrder.Sky);
         var far = Following(root, "Far", 0.86f, 0.58f, -500, 182);
         AddStrip(far, place.Far, new Rect(0, -190, FarWidth, 500), 0.6f, DrawOrder.FarBackdrop);
-        AddStrip(Following(root, "Middle", 0.62f, 0.4f, -500, 156), place.Middle, new Rect(0, -60, FarWidth, 310), 0.42f, DrawOrder.MiddleBackdrop);
+        var middle = Following(root, "Middle", 0.62f, 0.4f, -500, 156);
+        AddStrip(middle, place.Middle, new Rect(0, -60, FarWidth, 310), 0.42f, DrawOrder.MiddleBackdrop);
 
         if (site.HasFog || place.Hour.Cloud >= 0.5f)
         {
