@@ -61,9 +61,6 @@ internal sealed class DrawList(TextureStore textures, ModelStudio studio) : IDra
     public void End()
     {
         FinishModels(_clip);
-        studio.Develop();
-        _finishedModels.ForEach(Recycle);
-        _finishedModels.Clear();
         textures.DeliverRequests();
         _frontToBack.Clear();
         _trimmer.BeginFrame();
@@ -72,6 +69,10 @@ internal sealed class DrawList(TextureStore textures, ModelStudio studio) : IDra
         {
             KeepVisibleParts(items[i]);
         }
+
+        studio.Develop();
+        _finishedModels.ForEach(Recycle);
+        _finishedModels.Clear();
     }
 
     public void Replay(QuadBatch batch)

@@ -10,7 +10,7 @@ namespace Brantovar.Desktop.Rendering;
 /// </summary>
 internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
 {
-    private const int BandHeight = 48;
+    private const int BandHeight = 32;
     private const int PlateGrain = 64;
     private const int FramesKept = 120;
 
@@ -19,7 +19,7 @@ internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
 
     private readonly ThreadLocal<Rasterizer> _rasterizers = new(() => new Rasterizer());
     private readonly List<Plate> _plates = [];
-    private readonly List<(Plate Plate, int Bottom)> _bands = [];
+    private readonly List<Lazy<Plate>> _bands = [];
     private int _frame;
 
     /// <summary>The picture can be drawn from after <see cref="Develop"/>, and the model must stay as it is until then.</summary>
@@ -35,7 +35,7 @@ internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
         (plate.Model, plate.Scale, plate.Frame, plate.LastUsed) = (model, scale, frame, _frame);
         for (int bottom = 0; bottom < frame.Height; bottom += BandHeight)
         {
-            _bands.Add((plate, bottom));
+            StartBand(plate, bottom);
         }
 
         var texel = Vector2.One / plate.Size;
@@ -43,10 +43,15 @@ internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
         return (plate, Quad.Upright(Rect.Between(min / scale, max / scale), uv, Pixel.White));
     }
 
-    /// <summary>Draws the frame's models, on all cores, and sends them to the graphics card.</summary>
+    /// <summary>Finishes the frame's models and sends them to the graphics card.</summary>
     public void Develop()
     {
-        Parallel.For(0, _bands.Count, i => _bands[i].Plate.Expose(_rasterizers.Value!, _bands[i].Bottom));
+        // Workers have been at it from the first band on. Starting from the last, this never waits for one that is busy elsewhere.
+        for (int i = _bands.Count - 1; i >= 0; i--)
+        {
+            _ = _bands[i].Value;
+        }
+
         _bands.Clear();
         for (int i = _plates.Count - 1; i >= 0; i--)
         {
@@ -71,6 +76,17 @@ internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
     }
 
     private static int RoundUp(int pixels) => (pixels + PlateGrain - 1) / PlateGrain * PlateGrain;
+
+    private void StartBand(Plate plate, int bottom)
+    {
+        var band = new Lazy<Plate>(() =>
+        {
+            plate.Expose(_rasterizers.Value!, bottom);
+            return plate;
+        });
+        _bands.Add(band);
+        Task.Run(() => band.Value);
+    }
 
     private Plate PlateFor(int width, int height)
     {

@@ -153,9 +153,10 @@ public sealed class Rasterizer
                 uint samples = hit.ExtractMostSignificantBits();
                 if (samples != 0)
                 {
-                    // A pixel is shaded once, amid the samples that the triangle has won.
-                    var sum = (shadeToB * Vector128.Sum(weightB & hit)) + (shadeToC * Vector128.Sum(weightC & hit));
-                    var color = Pack(shade + (sum / BitOperations.PopCount(samples)));
+                    // A pixel is shaded once, at the first sample that the triangle has won.
+                    var first = Vector128.Create(BitOperations.TrailingZeroCount(samples));
+                    var (shareB, shareC) = (Vector128.ShuffleNative(weightB, first), Vector128.ShuffleNative(weightC, first));
+                    var color = Pack(shade + (shadeToB * shareB) + (shadeToC * shareC));
                     _colors[at] = Vector128.ConditionalSelect(hit.AsByte(), opaque ? color : Over(color, _colors[at]), _colors[at]);
                 }
             }
