@@ -1,5 +1,7 @@
+using System.Buffers;
 using Brantovar.Engine.Graphics;
 using Microsoft.Xna.Framework.Graphics;
+using Point = Microsoft.Xna.Framework.Point;
 using Rectangle = Microsoft.Xna.Framework.Rectangle;
 
 namespace Brantovar.Desktop.Rendering;
@@ -11,8 +13,8 @@ namespace Brantovar.Desktop.Rendering;
 internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
 {
     private const int BandHeight = 32;
-    private const int PlateGrain = 64;
-    private const int FramesKept = 120;
+    private const int SheetGrain = 256;
+    private const int RowWidth = 1536;
 
     /// <summary>In a window larger than this, models are enlarged like all other art.</summary>
     private const float FinestScale = 1.5f;
@@ -20,7 +22,8 @@ internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
     private readonly ThreadLocal<Rasterizer> _rasterizers = new(() => new Rasterizer());
     private readonly List<Plate> _plates = [];
     private readonly List<Lazy<Plate>> _bands = [];
-    private int _frame;
+    private Pixel[] _pixels = [];
+    private Texture2D? _sheet;
 
     /// <summary>The picture can be drawn from after <see cref="Develop"/>, and the model must stay as it is until then.</summary>
     /// <param name="scale">Real pixels for each pixel of the virtual screen.</param>
@@ -30,52 +33,45 @@ internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
         scale = MathF.Min(scale, FinestScale);
         var min = Vector2.Round(model.Bounds.Min * scale, MidpointRounding.ToNegativeInfinity);
         var max = Vector2.Round(model.Bounds.Max * scale, MidpointRounding.ToPositiveInfinity);
-        var frame = Rect.Between(min - Vector2.One, max + Vector2.One);
-        var plate = PlateFor((int)frame.Width, (int)frame.Height);
-        (plate.Model, plate.Scale, plate.Frame, plate.LastUsed) = (model, scale, frame, _frame);
-        for (int bottom = 0; bottom < frame.Height; bottom += BandHeight)
+        var plate = new Plate(model, scale, Rect.Between(min - Vector2.One, max + Vector2.One));
+        _plates.Add(plate);
+        for (int bottom = 0; bottom < plate.Height; bottom += BandHeight)
         {
             StartBand(plate, bottom);
         }
 
-        var texel = Vector2.One / plate.Size;
-        var uv = Rect.Between(texel, (frame.Size * texel) - texel);
-        return (plate, Quad.Upright(Rect.Between(min / scale, max / scale), uv, Pixel.White));
+        return (plate, Quad.Upright(Rect.Between(min / scale, max / scale), DrawContext.WholeTexture, Pixel.White));
     }
 
-    /// <summary>Finishes the frame's models and sends them to the graphics card.</summary>
+    /// <summary>Finishes the frame's models and sends them to the graphics card on one sheet: every sending waits for the card.</summary>
     public void Develop()
     {
+        if (_plates.Count == 0)
+        {
+            return;
+        }
+
         // Workers have been at it from the first band on. Starting from the last, this never waits for one that is busy elsewhere.
         for (int i = _bands.Count - 1; i >= 0; i--)
         {
             _ = _bands[i].Value;
         }
 
+        var used = LayOut();
+        var sheet = SheetFor(used);
+        _plates.ForEach(plate => plate.MoveTo(sheet, _pixels, used.X));
+        sheet.SetData(0, new Rectangle(Point.Zero, used), _pixels, 0, used.X * used.Y);
         _bands.Clear();
-        for (int i = _plates.Count - 1; i >= 0; i--)
-        {
-            if (_plates[i].LastUsed == _frame)
-            {
-                _plates[i].Send();
-            }
-            else if (_frame - _plates[i].LastUsed > FramesKept)
-            {
-                _plates[i].Page!.Dispose();
-                _plates.RemoveAt(i);
-            }
-        }
-
-        _frame++;
+        _plates.Clear();
     }
 
     public void Dispose()
     {
-        _plates.ForEach(plate => plate.Page!.Dispose());
+        _sheet?.Dispose();
         _rasterizers.Dispose();
     }
 
-    private static int RoundUp(int pixels) => (pixels + PlateGrain - 1) / PlateGrain * PlateGrain;
+    private static int RoundUp(int pixels) => (pixels + SheetGrain - 1) / SheetGrain * SheetGrain;
 
     private void StartBand(Plate plate, int bottom)
     {
@@ -88,45 +84,59 @@ internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
         Task.Run(() => band.Value);
     }
 
-    private Plate PlateFor(int width, int height)
+    /// <summary>Places the plates in rows, and returns the size that they take.</summary>
+    private Point LayOut()
     {
-        var size = new Vector2(RoundUp(width), RoundUp(height));
-        var plate = _plates.Find(plate => plate.LastUsed != _frame && plate.Suits(size));
-        if (plate is null)
+        var (next, used) = (Point.Zero, Point.Zero);
+        foreach (var plate in _plates)
         {
-            _plates.Add(plate = new Plate(size) { Page = new Texture2D(device, (int)size.X, (int)size.Y) });
+            plate.Place = next.X + plate.Width > RowWidth ? new Point(0, used.Y) : next;
+            next = new Point(plate.Place.X + plate.Width, plate.Place.Y);
+            used = new Point(Math.Max(used.X, next.X), Math.Max(used.Y, next.Y + plate.Height));
         }
 
-        return plate;
+        return used;
     }
 
-    private sealed class Plate(Vector2 size) : Picture
+    private Texture2D SheetFor(Point used)
     {
-        private readonly Pixel[] _pixels = new Pixel[(int)(size.X * size.Y)];
+        var (width, height) = (RoundUp(Math.Max(RowWidth, used.X)), RoundUp(used.Y));
+        if (_sheet is null || _sheet.Width < width || _sheet.Height < height || _sheet.Height > 2 * height)
+        {
+            _sheet?.Dispose();
+            (_sheet, _pixels) = (new Texture2D(device, width, height), new Pixel[width * height]);
+        }
 
-        public Vector2 Size => size;
+        return _sheet;
+    }
 
-        public Model Model { get; set; } = null!;
+    /// <param name="frame">The pixels of the window that it takes in.</param>
+    private sealed class Plate(Model model, float scale, Rect frame) : Picture
+    {
+        private readonly Pixel[] _pixels = ArrayPool<Pixel>.Shared.Rent((int)frame.Width * (int)frame.Height);
 
-        public float Scale { get; set; }
+        public int Width => (int)frame.Width;
 
-        /// <summary>The pixels of the window that it takes in.</summary>
-        public Rect Frame { get; set; }
+        public int Height => (int)frame.Height;
 
-        public int LastUsed { get; set; }
-
-        public bool Suits(Vector2 wanted) => Vector2.LessThanOrEqualAll(wanted, size) && Vector2.LessThanOrEqualAll(size, 2 * wanted);
+        public Point Place { get; set; }
 
         public void Expose(Rasterizer rasterizer, int bottom)
         {
-            var band = Frame.Intersect(Frame with { Y = Frame.Y + bottom, Height = BandHeight });
-            rasterizer.Draw(Model, Scale, band, _pixels.AsSpan(bottom * (int)Frame.Width));
+            var band = frame.Intersect(frame with { Y = frame.Y + bottom, Height = BandHeight });
+            rasterizer.Draw(model, scale, band, _pixels.AsSpan(bottom * Width));
         }
 
-        public void Send()
+        public void MoveTo(Texture2D sheet, Span<Pixel> sheetPixels, int stride)
         {
-            var box = new Rectangle(0, 0, (int)Frame.Width, (int)Frame.Height);
-            Page!.SetData(0, box, _pixels, 0, box.Width * box.Height);
+            for (int y = 0; y < Height; y++)
+            {
+                _pixels.AsSpan(y * Width, Width).CopyTo(sheetPixels[(((Place.Y + y) * stride) + Place.X)..]);
+            }
+
+            ArrayPool<Pixel>.Shared.Return(_pixels);
+            var (corner, size) = (new Vector2(Place.X, Place.Y), new Vector2(sheet.Width, sheet.Height));
+            (Page, Uv) = (sheet, Rect.Between((corner + Vector2.One) / size, (corner + frame.Size - Vector2.One) / size));
         }
     }
 }
