@@ -22,7 +22,7 @@ internal static class LevelBuilding
         }
 
         var (build, copy) = (builds.Percentile(50), copies.Percentile(50));
-        Console.Error.WriteLine($"Level {longest}: built in {build:F1} ms ({builds[0]:F0} at first), {tiles} tiles copied in {copy:F1} ms.");
+        Console.Error.WriteLine($"Level {longest}: built in {build:F1} ms ({builds[0]:F0} at first); its pixels copied in {copy:F1}.");
         return build / copy;
     }
 
