@@ -20,6 +20,9 @@ public sealed class DesktopGame : Game
     /// <summary>The display does not hold back a hidden window, which would otherwise draw as fast as it can.</summary>
     private const int BackgroundFrameRate = 20;
 
+    /// <summary>Painters and synthesizers can occupy three workers for seconds, and every frame waits for one to draw its models.</summary>
+    private const int FewestWorkers = 6;
+
     private readonly Host _host;
     private readonly Scene _bootScene;
     private readonly GraphicsDeviceManager _graphics;
@@ -33,6 +36,7 @@ public sealed class DesktopGame : Game
     {
         _host = host;
         NativeHeap.GiveBackLargeBlocks();
+        ThreadPool.SetMinThreads(Math.Max(Environment.ProcessorCount, FewestWorkers), completionPortThreads: 1);
         if (!Sdl.HasDisplay)
         {
             throw new NoSuitableGraphicsDeviceException("No display was found.");
