@@ -16,6 +16,8 @@ namespace Brantovar.Desktop;
 public sealed class DesktopGame : Game
 {
     private const float ShareOfDisplay = 0.85f;
+    private const int LeastWidth = 480;
+    private const int LeastHeight = 270;
 
     /// <summary>The display does not hold back a hidden window, which would otherwise draw as fast as it can.</summary>
     private const int BackgroundFrameRate = 20;
@@ -78,6 +80,7 @@ public sealed class DesktopGame : Game
     protected override void Initialize()
     {
         Window.Title = "Brantovar";
+        Sdl.SetMinimumSize(Window.Handle, LeastWidth, LeastHeight);
         Renderer = new FrameRenderer(GraphicsDevice);
         _controls = new MouseAndKeys(Window, _host.Input);
         _controls.FullScreenKeyPressed += ToggleFullScreen;

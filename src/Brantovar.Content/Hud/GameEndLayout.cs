@@ -124,7 +124,7 @@ internal static class GameEndLayout
         var locked = root.AddImage(Frames.Glass, -30, ButtonY, 240, 88).Node;
         locked.AddIcon(Icons.Lock, -72, 0, 40, Palette.Steel);
         locked.AddHeading("PERKS", 22, 15, 32, Palette.Steel, width: 150);
-        locked.AddHeading($"At level {GameEndController.PerksGate}", 22, -19, 24, Palette.Steel, width: 150);
+        locked.AddHeading($"Arcade level {GameEndController.PerksGate}", 22, -19, 24, Palette.Steel, width: 150);
         return locked;
     }
 
@@ -132,7 +132,7 @@ internal static class GameEndLayout
         "AFTER THE FLIGHT",
         (Icons.Upgrade, "Experience", "Your score becomes experience, win or lose. Each new rank earns an upgrade for the pilot."),
         (Icons.Aircraft, "Aircraft", "Buy another one, or choose which to fly next."),
-        (Icons.Pilot, "Perks", $"Extra weapons and better repair kits. They open when you reach level {GameEndController.PerksGate}."),
+        (Icons.Pilot, "Perks", $"Extra weapons and better repair kits. They open at level {GameEndController.PerksGate} of Arcade."),
         (Icons.Wrench, "Upgrade", "Spend stars on this aircraft, or on boosts. The button jumps while you can afford something."));
 
     private static RatingPopup AddRatingPopup(Node root)

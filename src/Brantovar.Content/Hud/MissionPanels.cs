@@ -44,6 +44,7 @@ internal static class MissionPanels
         panel.AddHeading("RESCUED", -330, 0, 24, Palette.Ice, Align.Left, 100);
         panel.AddHeading("ALIVE", -130, 0, 24, Palette.Ice, Align.Left, 64);
         panel.AddHeading("ABOARD", 10, 0, 24, Palette.Ice, Align.Left, 90);
+        RescueHints.AddTo(panel);
         return panel.Add(new CivilianController
         {
             Rescued = panel.AddHeading("0/0", -232, 0, 34, Palette.Green, Align.Left, 90),

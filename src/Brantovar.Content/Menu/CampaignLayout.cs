@@ -137,5 +137,6 @@ internal static class CampaignLayout
         (MenuArt.Icon("armor"), "Base defense",
             $"A new wave marches on your radar tower every minute. It opens at level {CampaignSelect.BaseDefenseGate} of Arcade."),
         (MenuArt.Icon("chute"), "Daily rescue",
-            "Land by the civilians and fly them to the tent. Each win pays a bonus and raises the level; a day missed lowers it."));
+            "Land by the civilians, fly them back and land under the green wrench sign to let them out. "
+            + "Each win pays a bonus and raises the level; a day missed lowers it."));
 }

@@ -91,7 +91,10 @@ internal static class ChooserLayout
         price.AddImage(Frames.Inset, 108, -48, 156, 50).Node.AddPrice(listing.Price, 36).TintByBalance(core);
 
         var selected = card.AddImage(Frames.Outline, 0, 0, Card.X + 6, Card.Y + 6, Palette.Amber).Node;
-        selected.AddImage(Frames.Bar, -118, 182, 140, 38, Palette.Amber).Node.AddHeading("SELECTED", 0, 0, 26, Palette.Night, width: 130);
+        var tag = selected.AddImage(Frames.Bar, -118, 182, 140, 38, Palette.Amber).Node.AddHeading("", 0, 0, 26, Palette.Night, width: 130);
+
+        // A new profile has an aircraft on show that it does not own and will not fly.
+        selected.Animate(_ => tag.Text = price.ActiveSelf ? "FOR SALE" : "SELECTED");
         return card.Add(new AircraftOption
         {
             AircraftType = listing.Type,

@@ -21,7 +21,7 @@ internal static class LevelListLayout
         endless.AddIcon(MenuArt.Icon("endless"), -222, 164, 84, Palette.Amber);
         endless.AddHeading("ENDLESS", -160, 164, 60, align: Align.Left, width: 400);
         endless.AddProse("Level follows level until you go down. You keep your power-ups.", 0, 66, 540, 80, 28, Palette.Ice, Align.Left);
-        endless.AddImage(Frames.Inset, 0, -32, 540, 80).Node.AddHeading("HIGH SCORE", -246, 0, 30, Palette.Ice, Align.Left, 200);
+        endless.AddImage(Frames.Inset, 0, -32, 540, 80).Node.AddHeading("BEST OF ANY FLIGHT", -246, 0, 30, Palette.Ice, Align.Left, 260);
         var options = screen.AddPanel(SideX, -178, SideWidth, 110);
 
         return screen.Add(new LevelSelector

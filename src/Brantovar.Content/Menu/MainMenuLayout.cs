@@ -41,6 +41,8 @@ internal static class MainMenuLayout
         var privacy = screen.AddButton("PRIVACY", 812, -476, 220, 64, icon: MenuArt.Icon("page"));
         screen.AddKeyCap("Esc", -890, -476);
         screen.AddHeading("Quit", -852, -476, 26, align: Align.Left, width: 100);
+        screen.AddKeyCap("F11", -750, -476);
+        screen.AddHeading("Full screen", -712, -476, 26, align: Align.Left, width: 160);
         var buttonFaces = screen.FindAll<Button>(includeInactive: true).ConvertAll(button => button.Node.Get<Widget>()!);
 
         var (creditsDialog, closeCredits) = AddCredits(screen);

@@ -22,6 +22,7 @@ internal static class SettingsLayout
         var music = AddSwitch(sound, "music", "Music", 1);
         var engine = AddSwitch(sound, "engine", "Engine sound", 2);
         var vibration = AddSwitch(sound, "vibrate", "Vibration", 3);
+        sound.AddProse("Has no effect on a computer", 20, -58, 380, 30, 22, Palette.Steel, Align.Left);
         sound.AddSection("HELP", 0, -150, RowWidth);
         sound.AddProse(Manual, 0, -236, RowWidth, 70, 24, Palette.Ice, Align.Left);
         var howToPlay = sound.AddButton("HOW TO PLAY", 0, -346, RowWidth, 80, icon: MenuArt.Icon("page"));
@@ -88,7 +89,7 @@ internal static class SettingsLayout
     private static void AddSteeringHelp(Node panel)
     {
         const string Steering = "Press the arrow keys toward where you want the nose to point, or hold the mouse button and drag the "
-            + "stick there.\nThe pause menu lists every key.";
+            + "stick there.\nThe pause menu lists the keys.";
         panel.AddSection("STEERING", 0, -150, RowWidth);
         panel.Add(new HelpMenu { Primary = panel.AddProse(Steering, 0, -296, RowWidth, 190, 26, Palette.Ice, Align.Left).Node });
     }

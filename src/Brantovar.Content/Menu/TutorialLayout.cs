@@ -13,7 +13,7 @@ internal static class TutorialLayout
     private static readonly (string Title, Action<Node> Stage, string Text)[] Lessons =
     [
         ("STEER", StageSteering,
-            "Press the arrow keys toward where you want to fly, or hold the mouse button and drag the stick. Stay off the ground."),
+            "Press the arrows toward where you want to fly, or drag the stick with the mouse. Hold the opposite arrow to turn back."),
         ("DROP BOMBS", StageBombing,
             $"Press {BombKey} to drop a bomb. It keeps your speed as it falls, so let go well before the target."),
         ("FIRE THE GUN", StageStrafing,

@@ -37,6 +37,22 @@ public sealed class CivilianTests
     }
 
     [Fact]
+    public void ThePilotWhoLandsAtTheTentIsToldWherePassengersGetOut()
+    {
+        Board(1);
+        Assert.Contains(_game.Texts, text => text.Contains("land again"));
+
+        Land(GameCore.Level.Airfield.CivEscapePos!.Position.X);
+        _game.Run(3);
+        Assert.Single(Aircraft.LoadedCivs);
+        Assert.Contains(_game.Texts, text => text.Contains("wrench sign"));
+
+        Land(GameCore.Level.Airfield.Start.Position.X);
+        _game.Run(3);
+        Assert.DoesNotContain(_game.Texts, text => text.Contains("wrench sign"));
+    }
+
+    [Fact]
     public void ACrowdThatClimbsInTogetherDoesNotOverfillTheAircraft()
     {
         var crowd = Board(Aircraft.AirCraft.Capacity + 2);
