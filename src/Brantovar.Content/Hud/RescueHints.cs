@@ -8,7 +8,7 @@ internal static class RescueHints
     private const string LiftOff = "Press Up to lift off. The civilians are in the streets to your right.";
     private const string Land = "Brake beside the civilians, then let go of the arrows to settle gently.";
     private const string Wait = "Those nearby run to you. Then lift off and land again for more.";
-    private const string Unload = "To let them out, fly back and land under the green wrench sign.";
+    private const string Unload = "To unload, land under the green wrench sign, where you took off.";
 
     public static void AddTo(Node panel)
     {

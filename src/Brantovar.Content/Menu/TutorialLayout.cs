@@ -15,7 +15,7 @@ internal static class TutorialLayout
         ("STEER", StageSteering,
             "Press the arrows toward where you want to fly, or drag the stick with the mouse. Hold the opposite arrow to turn back."),
         ("DROP BOMBS", StageBombing,
-            $"Press {BombKey} to drop a bomb. It keeps your speed as it falls, so let go well before the target."),
+            $"Press {BombKey} to drop a bomb. It keeps your speed, so let go well before the target. A helicopter fires rockets instead."),
         ("FIRE THE GUN", StageStrafing,
             $"Hold {GunKey} to fire where the nose points. Bombs and gun reload by themselves: watch the lights by their buttons."),
         ("COLLECT STARS", StageCollecting,
