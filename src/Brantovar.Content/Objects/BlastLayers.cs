@@ -54,6 +54,7 @@ internal static class BlastLayers
             Additive = true,
             Lifetime = seconds,
             Size = size,
+            Rotation = 0,
             ColorOverLife = [Color.Hex(0xff9030, 0.7f), Color.Hex(0xff6010, 0.45f), Color.Hex(0xff4008, 0.2f), Color.Hex(0xff3000, 0)],
         },
         DrawOrder.Fire + 2);

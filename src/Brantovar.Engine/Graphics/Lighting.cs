@@ -23,7 +23,7 @@ internal readonly struct Lighting(Light light)
         var ambient = Vector4.Lerp(_bounce, _sky, (normal.Y + 1) / 2);
         var lit = vertex.Color.ToVector() * (ambient + (_sun * float.MaxNative(0, Vector3.Dot(normal, _towardsSun))));
         float glint = Square(Square(Square(Square(float.MaxNative(0.01f, Vector3.Dot(normal, _towardsGlint))))));
-        return Color.From((lit + new Vector4(vertex.Gloss * glint)).WithElement(3, vertex.Color.A));
+        return Color.From(new Vector4(lit.AsVector3() + new Vector3(vertex.Gloss * glint), vertex.Color.A));
     }
 
     private static float Square(float value) => value * value;

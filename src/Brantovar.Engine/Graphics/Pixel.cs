@@ -15,10 +15,11 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
     /// <summary>
     /// The form in which everything is blended. An additive colour is one with no alpha left: it adds light and hides nothing.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static Pixel Premultiply(Color color, bool additive = false)
     {
-        var channels = Vector4.Clamp(color.ToVector(), Vector4.Zero, Vector4.One);
-        return Pack((channels * channels.W) with { W = additive ? 0 : channels.W });
+        var channels = Vector4.ClampNative(color.ToVector(), Vector4.Zero, Vector4.One);
+        return Pack(channels * new Vector4(new Vector3(channels.W), additive ? 0 : 1));
     }
 
     /// <param name="amount">From 0, all <paramref name="from"/>, to 255, all <paramref name="to"/>.</param>
@@ -38,9 +39,10 @@ public readonly record struct Pixel(byte R, byte G, byte B, byte A = 255)
 
     public Pixel Premultiplied() => A == 255 ? this : new Pixel((byte)(R * A / 255), (byte)(G * A / 255), (byte)(B * A / 255), A);
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Pixel Pack(Vector4 channels)
     {
-        var scaled = (Vector4.Clamp(channels, Vector4.Zero, Vector4.One) * 255) + new Vector4(0.5f);
+        var scaled = (Vector4.ClampNative(channels, Vector4.Zero, Vector4.One) * 255) + new Vector4(0.5f);
         var whole = Vector128.ConvertToInt32Native(scaled.AsVector128());
         var halves = Vector128.Narrow(whole, whole);
         return Unsafe.BitCast<uint, Pixel>(Vector128.Narrow(halves, halves).AsUInt32().ToScalar());
