@@ -13,7 +13,7 @@ public sealed class RenderingTests
     [Fact]
     public void TrimmingNeverDropsWhatCanBeSeen()
     {
-        var place = Gen.Select(Gen.Float[-500, 1500], Gen.Float[-500, 900], Gen.Float[300, 2500], Gen.Bool, Gen.Bool)
+        var place = Gen.Select(Gen.Int[-500, 1500], Gen.Int[-500, 900], Gen.Int[300, 2500], Gen.Bool, Gen.Bool)
             .Select((x, y, size, flipX, flipY) =>
                 new Rect(flipX ? x + size : x, flipY ? y + size : y, flipX ? -size : size, flipY ? -size : size));
         var hill = Hill();
@@ -25,8 +25,8 @@ public sealed class RenderingTests
             Quad[] backPieces = [.. trimmer.Trim(Quad.Upright(back, DrawContext.WholeTexture, Pixel.White), hill, Screen.Bounds)];
             for (int i = 0; i < 2000; i++)
             {
-                var point = new Vector2((i * 37.3f) + 0.1f, (i * 11.7f) + 0.1f);
-                point = new Vector2(point.X % Screen.Width, point.Y % Screen.Height);
+                // Sprites lie on whole pixels and these points between them, so that none is exactly on an edge.
+                var point = new Vector2((i * 37 % Screen.Width) + 0.3f, (i * 13 % Screen.Height) + 0.3f);
                 var (inFront, inBack) = (IsHill((point - front.Min) / front.Size), IsHill((point - back.Min) / back.Size));
                 Assert.True(!inFront || Shows(frontPieces, point, front));
                 Assert.True(!inBack || (inFront && !isFaded) || Shows(backPieces, point, back));
