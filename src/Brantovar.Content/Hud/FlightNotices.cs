@@ -13,7 +13,7 @@ internal static class FlightNotices
 
     public static LevelText Caption(Node parent)
     {
-        var root = parent.AddChild("Caption holder").AddChild("Level caption", 0, 230, active: false);
+        var root = parent.AddChild("Caption holder").AddChild("Level caption", 0, 110, active: false);
         var band = root.AddBanner(0, 1300, 200).Add(new CanvasGroup());
         var caption = root.Add(new LevelText
         {
