@@ -21,7 +21,8 @@ internal static class LevelBuilding
             copies.Add(TimeCopy(source, tiles));
         }
 
-        var (build, copy) = (builds.Percentile(50), copies.Percentile(50));
+        // Fresh pages from the system can slow a copy many times over, so the fastest is the yardstick.
+        var (build, copy) = (builds.Percentile(50), copies.Min());
         Console.Error.WriteLine($"Level {longest}: built in {build:F1} ms ({builds[0]:F0} at first); its pixels copied in {copy:F1}.");
         return build / copy;
     }
