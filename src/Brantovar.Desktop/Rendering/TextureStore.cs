@@ -159,28 +159,33 @@ internal sealed class TextureStore : IDisposable
 
     private void Upload(StoredTexture entry)
     {
-        var texture = entry.Texture;
-        if (entry is { Page: null, Painting.Value: var painted })
+        if (entry is { Page: null, Painting: { } painting })
         {
+            // This waits for the worker that is painting it, or paints it here if none has begun.
+            using var painted = painting.Value;
             entry.Painting = null;
-            if (entry.IsSmall)
-            {
-                (entry.Page, entry.Uv) = _atlas.Add(StoredTexture.PixelsOf(painted), texture.Width, texture.Height);
-            }
-            else
-            {
-                entry.Page = new Texture2D(_device, texture.Width, texture.Height);
-                Send(StoredTexture.PixelsOf(painted), entry.Page, entry.Page.Bounds, premultiply: false);
-            }
-
-            painted.Dispose();
+            Store(entry, StoredTexture.PixelsOf(painted));
         }
-        else if (entry.Page is null && texture is PixelTexture pixels && _requested.Contains(entry))
+        else if (entry is { Page: null, Texture: PixelTexture pixels } && _requested.Contains(entry))
         {
-            entry.Page = new Texture2D(_device, texture.Width, texture.Height);
-            entry.Coverage = new Coverage(texture.Width, texture.Height);
+            entry.Page = new Texture2D(_device, pixels.Width, pixels.Height);
+            entry.Coverage = new Coverage(pixels.Width, pixels.Height);
             pixels.TakeChanges();
-            SendChanges(pixels, entry, new Rect(0, 0, texture.Width, texture.Height));
+            SendChanges(pixels, entry, new Rect(0, 0, pixels.Width, pixels.Height));
+        }
+    }
+
+    private void Store(StoredTexture entry, ReadOnlySpan<Pixel> pixels)
+    {
+        var (width, height) = (entry.Texture.Width, entry.Texture.Height);
+        if (entry.IsSmall)
+        {
+            (entry.Page, entry.Uv) = _atlas.Add(pixels, width, height);
+        }
+        else
+        {
+            entry.Page = new Texture2D(_device, width, height);
+            Send(pixels, entry.Page, entry.Page.Bounds, premultiply: false);
         }
     }
 

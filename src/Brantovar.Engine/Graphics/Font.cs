@@ -52,8 +52,8 @@ public sealed class Font
     {
         var ink = MetricsOf(letter).Ink;
         var margin = new Vector2(1.5f / detail);
-        var bounds = Rect.Between((new Vector2(ink.Left, -ink.Bottom) / MeasureSize) - margin, (new Vector2(ink.Right, -ink.Top) / MeasureSize) + margin);
-        return Sprite.Paint(bounds, detail, canvas =>
+        var (min, max) = (new Vector2(ink.Left, -ink.Bottom) / MeasureSize, new Vector2(ink.Right, -ink.Top) / MeasureSize);
+        return Sprite.Paint(Rect.Between(min - margin, max + margin), detail, canvas =>
         {
             using var font = Face();
             using var outline = font.GetTextPath(letter.ToString());

@@ -2,7 +2,9 @@ using Brantovar.Engine.Scenes;
 
 namespace Brantovar.Engine.Graphics;
 
-/// <summary>The sun and sky that light meshes: a low warm sun from the upper left, with blue shadows. The world uses the first active one.</summary>
+/// <summary>
+/// The sun and sky that light meshes: a low warm sun from the upper left, with blue shadows. The world uses the first active one.
+/// </summary>
 public sealed class Light : Component
 {
     public Vector3 TowardsSun { get; set; } = Vector3.Normalize(new Vector3(-0.4f, 0.75f, -0.55f));

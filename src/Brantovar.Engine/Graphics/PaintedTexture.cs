@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Brantovar.Engine.Graphics;
 
-/// <summary>A picture kept as the instructions for painting it: it takes memory only while it is shown, and none without a window.</summary>
+/// <summary>A picture kept as the instructions for painting it: it takes no memory until a renderer wants its pixels.</summary>
 public sealed class PaintedTexture : Texture
 {
     private readonly Action<SKCanvas> _paint;

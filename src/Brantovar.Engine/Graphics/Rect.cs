@@ -35,7 +35,8 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Rect Transform(in Matrix4x4 matrix)
     {
         var center = Vector2.Transform(Center, matrix);
-        var extent = ((Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width) + (Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height)) / 2;
+        var (across, up) = (new Vector2(matrix.M11, matrix.M12), new Vector2(matrix.M21, matrix.M22));
+        var extent = ((Vector2.Abs(across) * Width) + (Vector2.Abs(up) * Height)) / 2;
         return Between(center - extent, center + extent);
     }
 }

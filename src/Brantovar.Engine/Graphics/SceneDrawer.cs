@@ -33,20 +33,15 @@ public sealed class SceneDrawer(IDrawTarget target)
         _context.Lag = lag;
         target.Clear(scene.Camera.Background);
 
-        int firstVisible = 0;
         _overlays.Sort();
-        for (int i = 0; i < _overlays.Count; i++)
-        {
-            firstVisible = Opaque.CoversScreen(_overlays[i].Component.Node) ? i + 1 : firstVisible;
-        }
-
-        if (firstVisible == 0)
+        int topmostOpaque = _overlays.FindLastIndex(overlay => Opaque.CoversScreen(overlay.Component.Node));
+        if (topmostOpaque < 0)
         {
             DrawWorld(scene.Camera, lag);
         }
 
         (_context.View, _context.Light) = (Matrix4x4.Identity, DrawContext.Daylight);
-        for (int i = Math.Max(0, firstVisible - 1); i < _overlays.Count; i++)
+        for (int i = Math.Max(0, topmostOpaque); i < _overlays.Count; i++)
         {
             DrawBranch(_overlays[i].Component.Node, Color.White, Screen.Bounds);
         }

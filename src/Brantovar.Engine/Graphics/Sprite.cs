@@ -27,5 +27,6 @@ public sealed record Sprite(Texture Texture, Rect Bounds)
     }
 
     /// <summary>The same picture at another size, for nodes whose scale the rules dictate.</summary>
-    public Sprite Scaled(float factor) => this with { Bounds = Rect.Between(Bounds.Min * factor, Bounds.Max * factor), Border = Border * factor };
+    public Sprite Scaled(float factor) =>
+        this with { Bounds = Rect.Between(Bounds.Min * factor, Bounds.Max * factor), Border = Border * factor };
 }

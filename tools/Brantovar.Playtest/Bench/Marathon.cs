@@ -3,7 +3,7 @@ namespace Brantovar.Playtest.Bench;
 /// <summary>Two hundred short flights in one sitting, round and round the story and the hangar, to show what is never given back.</summary>
 internal static class Marathon
 {
-    private const int Missions = 30;
+    private const int Missions = MapLevelSelect.MissionCount;
     private const int StepsPerFlight = 5 * Time.StepsPerSecond;
 
     public static double Growth(BenchWindow window)
