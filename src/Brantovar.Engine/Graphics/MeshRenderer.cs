@@ -1,5 +1,3 @@
-using Brantovar.Engine.Scenes;
-
 namespace Brantovar.Engine.Graphics;
 
 /// <summary>Shows a mesh, in the world or among widgets.</summary>
