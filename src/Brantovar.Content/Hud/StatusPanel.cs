@@ -55,13 +55,16 @@ internal sealed record StatusPanel(
     {
         panel.AddIcon(HudLayout.Signs["hull"], IconX, Row, 29);
         var bar = AddBar(panel, BarLeft, Row, BarWidth, Palette.Green);
-        panel.Animate(_ => bar.Color = bar.Node.LocalScale.X switch
+
+        // Armor boosts take the hull far beyond full: the bar then changes colour instead of stretching on.
+        var gauge = panel.AddChild("Hull gauge");
+        panel.Animate(_ =>
         {
-            > 1 => Palette.Ice,
-            > LowHull => Palette.Green,
-            _ => Palette.Red,
+            float hull = gauge.LocalScale.X;
+            bar.Node.LocalScale = new Vector3(MathF.Min(hull, 1), 1, 1);
+            bar.Color = hull > 1 ? Palette.Ice : hull > LowHull ? Palette.Green : Palette.Red;
         });
-        return panel.Add(new HpBar { Bar = bar.Node });
+        return panel.Add(new HpBar { Bar = gauge });
     }
 
     private static FuelController AddFuel(Node panel)
