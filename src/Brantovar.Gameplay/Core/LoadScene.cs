@@ -1,20 +1,28 @@
+using System.Collections;
+
 namespace Brantovar.Gameplay.Core;
 
-/// <summary>Starts loading the main scene once the boot picture is up. The engine swaps the scenes when it is ready.</summary>
+/// <summary>Loads the main scene once the boot picture is up. The engine swaps the scenes when it is ready.</summary>
 public sealed class LoadScene : Behaviour
 {
     // More than one frame can hold, so that the picture is on the screen before the load takes every core.
     private const int StepsBeforeLoading = 12;
 
-    private int _steps;
-
     public required SceneSource Next { get; init; }
 
-    protected override void Step()
+    protected override void OnStart() => StartRoutine(LoadNewScene());
+
+    private IEnumerator LoadNewScene()
     {
-        if (++_steps == StepsBeforeLoading)
+        for (int step = 0; step < StepsBeforeLoading; step++)
         {
-            Host.Current.LoadSceneAsync(Next);
+            yield return null;
+        }
+
+        var load = Host.Current.LoadSceneAsync(Next);
+        while (!load.IsDone)
+        {
+            yield return null;
         }
     }
 }
