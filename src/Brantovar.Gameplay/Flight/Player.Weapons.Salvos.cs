@@ -9,6 +9,11 @@ public sealed partial class Player
 
     public void TickFire()
     {
+        if (NapalmFireController.TickAndFire(Time.Delta))
+        {
+            Weapons.AddNapalm(Position, DropVelocity);
+        }
+
         TickRockets();
         TickDrops();
         if (_flareFireController.TickAndFire(Time.Delta))
@@ -57,11 +62,6 @@ public sealed partial class Player
 
     private void TickDrops()
     {
-        if (NapalmFireController.TickAndFire(Time.Delta))
-        {
-            Weapons.AddNapalm(Position, DropVelocity);
-        }
-
         if (BombFireController.TickAndFire(Time.Delta))
         {
             Weapons.AddBomb(Position, DropVelocity, DropAngle, Upgrades.BombDamageLevel, this);
