@@ -1,4 +1,5 @@
 using Brantovar.Content.Audio;
+using Brantovar.Content.Enemies;
 
 namespace Brantovar.Tests.Weapons;
 
@@ -21,20 +22,57 @@ public sealed class FiringTests
     }
 
     [Theory]
-    [InlineData(AircraftType.B2, SpecialWeapon.Cloak)]
-    [InlineData(AircraftType.F23, SpecialWeapon.Shield)]
-    public void ADefenceComesOnAtItsKeyAndRechargesInTenSeconds(AircraftType aircraft, SpecialWeapon defence)
+    [InlineData(AircraftType.B2, SpecialWeapon.Cloak, false)]
+    [InlineData(AircraftType.F23, SpecialWeapon.Shield, false)]
+    [InlineData(AircraftType.B2, SpecialWeapon.Cloak, true)]
+    [InlineData(AircraftType.F23, SpecialWeapon.Shield, true)]
+    public void ADefenceComesOnAtItsKeyOrButtonAndRechargesInTenSeconds(AircraftType aircraft, SpecialWeapon defence, bool byButton)
     {
         var game = Sortie.Airborne(aircraft);
         var button = game.Hud.ActiveButtonsController.WeaponButtons[defence];
 
-        game.Press(Controls.ChargeWeapon);
+        if (byButton)
+        {
+            game.Click(button);
+        }
+        else
+        {
+            game.Press(Controls.ChargeWeapon);
+        }
 
+        Assert.Equal(0, game.Hud.SpecialReloadController.GetAmmoOfType(defence));
         Assert.True(game.Player.Cloaked || game.Player.ShieldActive);
         game.Run(9.8f, () => game.Player.hp = game.Player.startHp);
         Assert.False(button.Interactable || game.Player.Cloaked || game.Player.ShieldActive);
         game.Run(0.4f);
         Assert.True(game.CanClick(button));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFlareSalvoFromItsButtonLeadsAClimbingMissileAway(bool flares)
+    {
+        var game = Sortie.Cruising(3000, 800, AircraftType.MI35);
+        var player = game.Player;
+        var stock = game.Hud.FlareReloadController;
+        int flaresBefore = stock.GetAmmo();
+        var missile = game.Objects.IInstantiate(ShotTemplates.Missile, player.Position - new Vector3(0, 300, 0), Quaternion.Identity);
+        game.Objects.InitializeAceObject(missile);
+        game.Objects.AddAceObject(missile);
+        missile.Angle = Angles.Of(missile.Position - player.Position);
+        missile.Fire(player.Node, levelBoost: 0);
+        float hp = player.hp;
+
+        if (flares)
+        {
+            game.Click("Flares");
+        }
+
+        game.Run(5);
+
+        Assert.Equal(flares ? flaresBefore - 1 : flaresBefore, stock.GetAmmo());
+        Assert.Equal(flares, player.hp == hp);
     }
 
     [Fact]
