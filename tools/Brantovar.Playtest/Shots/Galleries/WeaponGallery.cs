@@ -7,10 +7,18 @@ internal sealed class WeaponGallery : IGallery
     {
         foreach (var trial in WeaponTrial.All)
         {
-            var (game, _) = trial.Prepare();
+            var (game, target) = trial.Prepare();
+            float hp = target.hp;
             game.Click(trial.Button);
             game.Run(SecondsToShow(trial.Button));
             yield return $"weapon-{trial.Button.ToLowerInvariant()}";
+
+            // A moment after the first hit, when the blast is at its fullest.
+            if (game.TryRunUntil(() => target.hp < hp, seconds: 8))
+            {
+                game.Run(0.15f);
+                yield return $"weapon-{trial.Button.ToLowerInvariant()}-hit";
+            }
         }
 
         var gunship = GameSession.Flying(aircraft: AircraftType.AC130);
