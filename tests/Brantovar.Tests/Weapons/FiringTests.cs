@@ -21,6 +21,25 @@ public sealed class FiringTests
         game.RunUntil(() => target.hp < hp, seconds: 8);
     }
 
+    // A helicopter's gun leads a target on its own side only; behind it, the bullets go where the nose points.
+    [Theory]
+    [InlineData(AircraftType.AH64, ObjectType.Tank, 300, 0, true)]
+    [InlineData(AircraftType.Bell, ObjectType.Tank, 200, 0, true)]
+    [InlineData(AircraftType.Bell, ObjectType.Tank, -200, 0, false)]
+    [InlineData(AircraftType.AC130, ObjectType.SmallHeli, 350, 250, true)]
+    public void AnAimedGunHitsATargetOffItsNose(AircraftType aircraft, ObjectType kind, float ahead, float above, bool hits)
+    {
+        var trial = new WeaponTrial(
+            "Gun", aircraft, kind, player => new Vector2(player.Position.X + ahead, above > 0 ? player.Position.Y + above : 0));
+        var (game, target) = trial.Prepare();
+        float hp = target.hp;
+        game.RunUntil(() => game.FindButton("Gun") is not null, seconds: 4);
+
+        game.Click("Gun");
+
+        Assert.Equal(hits, game.TryRunUntil(() => target.hp < hp, seconds: 2));
+    }
+
     [Theory]
     [InlineData(AircraftType.B2, SpecialWeapon.Cloak, false)]
     [InlineData(AircraftType.F23, SpecialWeapon.Shield, false)]
