@@ -40,7 +40,7 @@ internal sealed class SeaGallery : IGallery
         if (units[0] is EnemyFighter fighter)
         {
             Look(ground, Middle, prefix);
-            WaitForTheJet(ground, fighter, facing: turned ? 1 : -1, firing: true);
+            WaitForTheJet(ground, fighter, facing: turned ? 1 : -1);
         }
         else
         {
@@ -54,11 +54,6 @@ internal sealed class SeaGallery : IGallery
         Array.ForEach(units, unit => ProvingGround.Bomb(unit, share: 0.75f));
         ground.All<Cannon>().Take(1).ToList().ForEach(turret => ProvingGround.Bomb(turret, share: 2));
         ground.Run(2);
-        if (units[0] is EnemyFighter damaged)
-        {
-            WaitForTheJet(ground, damaged, facing: turned ? 1 : -1, firing: false);
-        }
-
         yield return Look(ground, Subject(), $"{prefix}-damaged");
 
         Array.ForEach(units, unit => ProvingGround.Bomb(unit));
@@ -69,15 +64,15 @@ internal sealed class SeaGallery : IGallery
         float Subject() => units[0] is EnemyFighter ? Camera.Main.Position.X : units.Average(unit => unit.Position.X);
     }
 
-    /// <summary>The jet weaves round the aircraft: waits until it is clear of the panels, in level flight the given way, with its burst in sight.</summary>
-    private static void WaitForTheJet(ProvingGround ground, EnemyFighter fighter, int facing, bool firing)
+    /// <summary>The jet weaves round the aircraft: waits until it is clear of the panels and the sea, in level flight the given way, with its burst in sight.</summary>
+    private static void WaitForTheJet(ProvingGround ground, EnemyFighter fighter, int facing)
     {
-        static bool InSight(Vector3 point) =>
-            MathF.Abs(point.X - Camera.Main.Position.X) < 400 && point.Y < Camera.Main.Position.Y + 170 && point.Y > Camera.Main.Position.Y - 200;
+        static bool InSight(Vector3 point, float lowest) =>
+            MathF.Abs(point.X - Camera.Main.Position.X) < 400 && point.Y < Camera.Main.Position.Y + 170 && point.Y > Camera.Main.Position.Y - lowest;
 
         ground.TryRunUntil(
-            () => InSight(fighter.Position) && fighter.Direction.X * facing > 0.9f
-                && (!firing || ground.IncomingFire.Any(shot => shot.Owner == fighter && InSight(shot.Position))),
+            () => InSight(fighter.Position, lowest: 100) && fighter.Direction.X * facing > 0.9f
+                && ground.IncomingFire.Any(shot => shot.Owner == fighter && InSight(shot.Position, lowest: 200)),
             seconds: 40);
     }
 
