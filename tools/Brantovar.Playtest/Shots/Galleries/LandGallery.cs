@@ -34,6 +34,13 @@ internal sealed class LandGallery : IGallery
         float close = spacing * 1.5f;
         LineUp(side, spacing, templates);
         Run(2.2f);
+
+        // A truck keeps its own time, and raises its launcher a few seconds after it wakes.
+        if (Units.Any(unit => unit is Truck))
+        {
+            _ground.TryRunUntil(() => _ground.IncomingFire.Any(shot => shot is Missile), seconds: 6, Hold);
+        }
+
         ForEachUnit(unit => unit.ReloadTimer = 0);
         Run(0.06f);
         yield return Framed($"{name}-firing-close", close);
@@ -97,14 +104,16 @@ internal sealed class LandGallery : IGallery
 
     private void ForEachUnit(Action<AceObject> action) => Units.ToList().ForEach(action);
 
+    private void Run(float seconds) => _ground.Run(seconds, Hold);
+
     // The living are held in their places.
-    private void Run(float seconds) => _ground.Run(seconds, () =>
+    private void Hold()
     {
         foreach (var (unit, x) in _parade.Where(place => place.Unit.State != ObjectState.Dead))
         {
             unit.Position = unit.Position with { X = x };
         }
-    });
+    }
 
     // One paused step lets the sky catch up with the camera.
     private string Framed(string view, float halfHeight = 260)

@@ -36,9 +36,18 @@ internal sealed class SeaGallery : IGallery
         }
 
         string prefix = $"{name}-{(turned ? "right" : "left")}";
-        ground.Run(units[0] is EnemyFighter ? 2.2f : 4);
-        ground.TryRunUntil(() => ground.IncomingFire.Any(), seconds: 8);
-        ground.Run(0.1f);
+        ground.Run(4);
+        if (units[0] is EnemyFighter fighter)
+        {
+            Look(ground, Middle, prefix);
+            WaitForTheJet(ground, fighter, facing: turned ? 1 : -1);
+        }
+        else
+        {
+            ground.TryRunUntil(() => ground.IncomingFire.Any(), seconds: 8);
+            ground.Run(0.1f);
+        }
+
         yield return Look(ground, Subject(), $"{prefix}-firing");
 
         units = [.. units.Where(unit => unit is ICollidable)];
@@ -51,7 +60,20 @@ internal sealed class SeaGallery : IGallery
         ground.Run(units[0] is Warship or ACC ? 2.2f : 0.9f);
         yield return Look(ground, Subject(), $"{prefix}-wrecked");
 
-        float Subject() => units[0] is EnemyFighter ? Middle : units.Average(unit => unit.Position.X);
+        // The aircraft is held still, with the camera on the middle of the group, while the jet and the helicopter close in on it.
+        float Subject() => units[0] is EnemyFighter ? Camera.Main.Position.X : units.Average(unit => unit.Position.X);
+    }
+
+    /// <summary>The jet weaves round the aircraft: waits until it is clear of the panels and the sea, in level flight the given way, with its burst in sight.</summary>
+    private static void WaitForTheJet(ProvingGround ground, EnemyFighter fighter, int facing)
+    {
+        static bool InSight(Vector3 point, float lowest) =>
+            MathF.Abs(point.X - Camera.Main.Position.X) < 400 && point.Y < Camera.Main.Position.Y + 170 && point.Y > Camera.Main.Position.Y - lowest;
+
+        ground.TryRunUntil(
+            () => InSight(fighter.Position, lowest: 100) && fighter.Direction.X * facing > 0.9f
+                && ground.IncomingFire.Any(shot => shot.Owner == fighter && InSight(shot.Position, lowest: 200)),
+            seconds: 40);
     }
 
     private static IEnumerable<string> Landing()
