@@ -119,6 +119,8 @@ public static class MenuTour
         yield return game.Go("levels-simulation", "Back", "Back", "Arcade", "Simulation");
         game.Clicks("Fly endless", "Take off");
         game.Abort();
+        game.Clicks("1", "Take off");
+        game.Abort();
         game.Clicks("Back", "Back");
     }
 
