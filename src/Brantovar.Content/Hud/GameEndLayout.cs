@@ -41,6 +41,7 @@ internal static class GameEndLayout
         panel.AddImage(null, -172, 0, 2, 500, Palette.Ice.WithAlpha(0.25f));
         var waiting = AddButtonSockets(root);
         var help = root.AddRoundButton(Icons.Help, 850, 450, 80);
+        help.Node.Name = "Help";
         var upgrade = root.AddButton("UPGRADE", 255, ButtonY, 270, icon: Icons.Wrench);
 
         var screen = root.Add(new GameEndController

@@ -152,6 +152,28 @@ public sealed class ResultTests
         Assert.Empty(LayoutCheck.Flaws());
     }
 
+    [Theory]
+    [InlineData("Rate it", true)]
+    [InlineData("No thanks", true)]
+    [InlineData("Not now", false)]
+    public void AYesOrANoToTheRatingIsKeptAndANotNowAsksAgain(string answer, bool final)
+    {
+        var game = GameSession.Flying(15);
+        game.Core.GameOver(playerAlive: true, missionFailed: false);
+        game.Step();
+
+        game.Click(answer);
+        Assert.False(game.Gui.GameEndController.RatingPopup.Node.ActiveInScene);
+        game.Step(8);
+        game = game.Restart();
+        Assert.Equal(final, game.Profile.AppRated);
+
+        game.StartLevel(20);
+        game.Core.GameOver(playerAlive: true, missionFailed: false);
+        game.Step();
+        Assert.Equal(!final, game.Gui.GameEndController.RatingPopup.Node.ActiveInScene);
+    }
+
     [Fact]
     public void TheLastMissionEndsInTheVictoryScreenAndAMapWithNothingLeftToFly()
     {

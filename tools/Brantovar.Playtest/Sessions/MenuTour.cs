@@ -119,6 +119,8 @@ public static class MenuTour
         yield return game.Go("levels-simulation", "Back", "Back", "Arcade", "Simulation");
         game.Clicks("Fly endless", "Take off");
         game.Abort();
+        game.Clicks("1", "Take off");
+        game.Abort();
         game.Clicks("Back", "Back");
     }
 
@@ -138,7 +140,13 @@ public static class MenuTour
 
     private static IEnumerable<string> OtherModes()
     {
-        var game = new GameSession(profile: Veteran);
+        // Today's rescue has been flown, the last of a streak of five.
+        var game = new GameSession(profile: profile =>
+        {
+            Veteran(profile);
+            (profile.DailyLevelComplete, profile.LastDayDailyComplete, profile.NumDailyLevelComplete) =
+                (GameCalendar.DayCode, GameCalendar.DayNumber, 5);
+        });
         yield return game.Go("hangar-no-flight", "Play", "Hangar");
         yield return game.Go("hangar-rescue", "Back", "Daily rescue");
         yield return game.Go("helicopters", "Change aircraft");

@@ -35,7 +35,7 @@ public sealed class ResultsGallery : IGallery
         game.Run(2.5f);
         yield return "results-video-paid";
 
-        game.Press(Controls.Advance);
+        game.Click("OK");
         game.RunUntil(() => GameCore.State == GameState.Restart);
         game.Run(0.3f);
         yield return "results-rating";
@@ -57,6 +57,7 @@ public sealed class ResultsGallery : IGallery
         Array.ForEach([24_300, 18_050, 9_900, 1_204_500, 700], score => Leaderboard.HighScore.Report(score));
         game.Click("High score");
         yield return "results-leaderboards";
+        game.Click("Close");
     }
 
     private static IEnumerable<string> Lost()
@@ -77,8 +78,9 @@ public sealed class ResultsGallery : IGallery
         game.Run(1.2f);
         yield return "results-lost";
 
-        game.Gui.GameEndController.HelpTextClicked();
+        game.Click("Help");
         yield return "results-help";
+        game.Click("Close");
     }
 
     private static IEnumerable<string> Rescue()
@@ -95,6 +97,7 @@ public sealed class ResultsGallery : IGallery
         game.Services.Ads.Fail();
         game.Step();
         yield return "results-video-failed";
+        game.Click("OK");
 
         game = StartRescue();
         game.Hud.CivilianController.SetAlive(1);
