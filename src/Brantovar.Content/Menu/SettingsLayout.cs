@@ -22,7 +22,7 @@ internal static class SettingsLayout
         var music = AddSwitch(sound, "music", "Music", 1);
         var engine = AddSwitch(sound, "engine", "Engine sound", 2);
         var vibration = AddSwitch(sound, "vibrate", "Vibration", 3);
-        sound.AddProse("Has no effect on a computer", 20, -60, 380, 34, 24, Palette.Steel, Align.Left);
+        sound.AddProse("Has no effect on a computer", 20, -84, 380, 34, 24, Palette.Steel, Align.Left);
         sound.AddSection("HELP", 0, -150, RowWidth);
         sound.AddProse(Manual, 0, -236, RowWidth, 70, 24, Palette.Ice, Align.Left);
         var howToPlay = sound.AddButton("HOW TO PLAY", 0, -346, RowWidth, 80, icon: MenuArt.Icon("page"));
