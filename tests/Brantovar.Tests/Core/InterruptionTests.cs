@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Brantovar.Tests.Core;
 
 /// <summary>Pauses, dialogues and flights that end early, and what must not outlive them.</summary>
@@ -85,6 +87,19 @@ public sealed class InterruptionTests
     }
 
     [Fact]
+    public void TheControlsWakeSoonAfterTheStartThoughTheClockIsSetBack()
+    {
+        var clock = new ClockThatCanBeSetBack();
+        var game = new GameSession(profile: profile => profile.ShowDialouge = false, clock: clock);
+        game.StartLevel(2);
+        clock.SetBack(TimeSpan.FromHours(3));
+        game.HoldPointer(Screen.Center);
+        game.Run(0.5f);
+
+        Assert.True(game.Hud.ActiveButtonsController.Joystick.IsPressed());
+    }
+
+    [Fact]
     public void ASubmarineIsNotAnnouncedOverTheEndScreen()
     {
         var game = GameSession.Flying(profile: profile => profile.ShowDialouge = true);
@@ -122,5 +137,18 @@ public sealed class InterruptionTests
         game.Click(game.Gui.GameEndController.PlayButton);
 
         Assert.Equal((3, GameState.Playing), (game.Core.LevelCounter, GameCore.State));
+    }
+
+    /// <summary>A machine whose owner, or whose time service, turns the clock back while the game runs.</summary>
+    private sealed class ClockThatCanBeSetBack() : FakeTimeProvider(GameSession.Today)
+    {
+        private TimeSpan _setBack;
+
+        public void SetBack(TimeSpan time) => _setBack += time;
+
+        public override DateTimeOffset GetUtcNow() => base.GetUtcNow() - _setBack;
+
+        // The steady clock of the processor goes on as before.
+        public override long GetTimestamp() => base.GetUtcNow().UtcTicks;
     }
 }

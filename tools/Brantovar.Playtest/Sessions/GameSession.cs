@@ -19,8 +19,15 @@ public sealed partial class GameSession
     /// <param name="profile">Turns a new profile into the one that the game finds saved.</param>
     /// <param name="services">Given the files of an earlier session, this one is a restart.</param>
     /// <param name="boot">Brings the host to the main scene; without it the scene is opened at once.</param>
-    public GameSession(int seed = 1, Action<PersistantState>? profile = null, FakeServices? services = null, Action<Host>? boot = null)
+    /// <param name="clock">The machine's clock, which starts at <see cref="Today"/> unless another is given.</param>
+    public GameSession(
+        int seed = 1,
+        Action<PersistantState>? profile = null,
+        FakeServices? services = null,
+        Action<Host>? boot = null,
+        FakeTimeProvider? clock = null)
     {
+        Clock = clock ?? new FakeTimeProvider(Today);
         Services = services ?? new FakeServices();
         Host = new Host(Clock, seed) { Services = Services.ToPlatform() };
         if (profile is not null)
@@ -37,7 +44,7 @@ public sealed partial class GameSession
         Step(8);
     }
 
-    public FakeTimeProvider Clock { get; } = new(Today);
+    public FakeTimeProvider Clock { get; }
 
     public FakeServices Services { get; }
 

@@ -3,7 +3,7 @@ using Brantovar.Content.Objects;
 
 namespace Brantovar.Playtest.Shots.Galleries;
 
-/// <summary>Every explosion at game size, early, in mid-burst and late, and the lasting effects.</summary>
+/// <summary>Every explosion at game size, at its flash, in mid-burst and late, and the lasting effects.</summary>
 internal sealed class ExplosionGallery : IGallery
 {
     private const int Columns = 6;
@@ -24,7 +24,8 @@ internal sealed class ExplosionGallery : IGallery
         lasting.AddDamageSmoke(14, x: -10).SetActive(true);
         lasting.AddDust(14, x: 20);
         lasting.AddSplash(14, x: 50);
-        foreach (var (name, seconds) in new[] { ("burst", 0.3f), ("fire", 0.35f), ("smoke", 0.8f) })
+        // Bullet hits and puffs are over in a fraction of a second, so the first picture comes early.
+        foreach (var (name, seconds) in new[] { ("flash", 0.12f), ("burst", 0.18f), ("fire", 0.35f), ("smoke", 0.8f) })
         {
             Studio.Run(seconds);
             yield return $"explosions-{name}";
