@@ -4,7 +4,7 @@ namespace Brantovar.Tests.LevelData;
 public sealed class LevelLayoutTests
 {
     private const int TakeOffRun = 800;
-    private const int ClearAir = 400;
+    private const int ClearAir = 500;
 
     private readonly GameSession _game = new(profile: profile => profile.ShowDialouge = false);
     private readonly List<string> _faults = [];
