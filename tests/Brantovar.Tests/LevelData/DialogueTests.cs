@@ -11,7 +11,8 @@ public sealed class DialogueTests
     {
         var radio = new GameSession().Gui.DialogueController;
         radio.SetActive(true);
-        foreach (var dialogue in Story.SelectMany(mission => mission.Dialogues!))
+        var welcome = LevelManager.GetLevel(1, GameMode.Levels, Campaign.ChallengeHard, Difficulty.Normal);
+        foreach (var dialogue in Story.Append(welcome).SelectMany(mission => mission.Dialogues!))
         {
             radio.PlayDialogue(dialogue with { DialogueTrigger = DialogueTrigger.Start });
             while (!radio.Done)

@@ -4,7 +4,7 @@ namespace Brantovar.Tests.LevelData;
 public sealed class LevelLayoutTests
 {
     private const int TakeOffRun = 800;
-    private const int ClearAir = 400;
+    private const int ClearAir = 500;
 
     private readonly GameSession _game = new(profile: profile => profile.ShowDialouge = false);
     private readonly List<string> _faults = [];
@@ -85,8 +85,11 @@ public sealed class LevelLayoutTests
             ObjectType.BirdFlock or ObjectType.FuelBarrel => null,
             ObjectType.EnemyFighter => spawn.Wave > 0 || spawn.X < World.SizeX + 1500 ? null : $"{spawn} is never released",
             _ when (spawn.MustBeDestroyed || spawn.IsBoss) && spawn.Wave == 0 && !inWorld => $"{spawn} is out of reach",
+            ObjectType.OilPlatform => sailsInland || CanSailIn(terrain, spawn.X) ? null : $"{spawn} is aground",
             ObjectType.PatrolBoat or ObjectType.TroopTransport or ObjectType.Frigate or ObjectType.Submarine or ObjectType.BattleShip
-                or ObjectType.ACC or ObjectType.OilPlatform => sailsInland || CanSailIn(terrain, spawn.X) ? null : $"{spawn} is aground",
+                or ObjectType.ACC => sailsInland || CanSailIn(terrain, spawn.X) && (level.Spawns is null || HasWaterAhead(level, terrain, spawn))
+                    ? null
+                    : $"{spawn} is aground",
             ObjectType.Civilian when !inWorld => $"{spawn} is out of reach",
             _ => spawn.UseFakeGround || terrain.AboveWater(spawn.X) ? null : $"{spawn} stands in water",
         };
@@ -97,6 +100,22 @@ public sealed class LevelLayoutTests
     {
         int inside = Math.Clamp(x, 0, World.SizeX);
         return Enumerable.Range(Math.Min(x, inside), Math.Abs(x - inside) + 1).All(terrain.InWater);
+    }
+
+    /// <summary>
+    /// A ship steams only while it finds water as far ahead as it looks, and it heads the way the player comes from.
+    /// A placed ship must get under way; a generated one may lie where the rolls put it, off a shore.
+    /// </summary>
+    private static bool HasWaterAhead(Level level, CollisionChecker terrain, SpawnResult spawn)
+    {
+        int heading = level.GoingLeft ? 1 : -1;
+        return spawn.ObjectType switch
+        {
+            ObjectType.PatrolBoat or ObjectType.Submarine => terrain.InWater(spawn.X + heading * 300),
+            ObjectType.ACC => terrain.InWater(spawn.X + heading * 550),
+            ObjectType.TroopTransport => !terrain.AboveWater(spawn.X + heading * 60),
+            _ => !terrain.AboveWater(spawn.X + heading * 510),
+        };
     }
 
     private static string? PlacedFault(CollisionChecker terrain, AceObject unit) =>

@@ -11,6 +11,7 @@ public static class Level4
         HeightVariation = 8,
         AddHeight = 90,
         RequiresLanding = false,
+        IcebergPositions = [],
         Spawns = new SpawnList().Targets(ObjectType.Tank, 7400).Squad(5, 6000),
     };
 }

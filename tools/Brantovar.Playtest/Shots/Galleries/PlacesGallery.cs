@@ -28,8 +28,32 @@ internal sealed class PlacesGallery : IGallery
             () => GameSession.Flying(11),
             () => GameSession.Flying(2, Campaign.RescueCivilians, mode: GameMode.RescueCivilians, aircraft: AircraftType.Bell),
         ];
-        return flights.SelectMany(start => Tour(new ProvingGround(start())));
+        foreach (string view in flights.SelectMany(start => Tour(new ProvingGround(start()))))
+        {
+            yield return view;
+        }
+
+        // The factory reads the profile, which only a flight has set up.
+        foreach (int number in LongestLadderLevels())
+        {
+            var session = GameSession.Flying(number, Campaign.ChallengeHard, Difficulty.Normal);
+            string place = $"place-{(int)GameCore.Level.LevelType:00}-longest";
+            session.Host.Scene.Root.FindAll<Canvas>().ForEach(canvas => canvas.SetActive(false));
+            session.Core.Enabled = false;
+            Look(session, World.SizeX, 260);
+            yield return $"{place}-end-low";
+
+            Look(session, World.SizeX, 1021);
+            session.Player.Position = Camera.Main.Position with { Z = 0 };
+            yield return $"{place}-end-high";
+        }
     }
+
+    /// <summary>The widest world of each kind that the ladder generates, whose far end no story mission reaches.</summary>
+    private static IEnumerable<int> LongestLadderLevels() => Enumerable.Range(1, 200)
+        .Select(number => (number, Level: LevelManager.GetLevel(number, GameMode.Levels, Campaign.ChallengeHard, Difficulty.Normal)))
+        .GroupBy(pair => pair.Level.LevelType)
+        .Select(kind => kind.MaxBy(pair => pair.Level.PixelLength ?? (pair.Level.Length * GameCore.BackgroundTextureWidth)).number);
 
     private IEnumerable<string> Tour(ProvingGround ground)
     {
