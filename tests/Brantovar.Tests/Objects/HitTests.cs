@@ -1,4 +1,5 @@
 using Brantovar.Content.Enemies;
+using Brantovar.Content.Weapons;
 
 namespace Brantovar.Tests.Objects;
 
@@ -37,5 +38,21 @@ public sealed class HitTests : WorldTest
         Objects.CreateAAExplosion(Game.Player.Position + new Vector3(0, distance, 0));
 
         Assert.Equal(100 - loss, Game.Player.hp, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(true, true, true, "Water explosion,Fire explosion", true)]
+    [InlineData(false, true, false, "Normal explosion", false)]
+    [InlineData(false, false, true, "Dirt explosion,Normal explosion", true)]
+    public void ABombShowsAndSoundsItsBlastByWhatItIsAndWhereItFell(bool guided, bool isWater, bool dirt, string shown, bool heard)
+    {
+        var bomb = guided ? Put(BombTemplates.Guided) : Put(BombTemplates.Plain);
+        var sound = guided ? Objects.GuidedBombExplosionSound : Objects.BombDestroyed;
+
+        Objects.ExplodeBomb(Spot, 20, bomb, isWater, dirt);
+
+        var playing = Objects.ExplosionController.Node.Children.Where(effect => effect.ActiveSelf).Select(effect => effect.Name);
+        Assert.Equal(shown.Split(",").Order(), playing.Order());
+        Assert.Equal(heard, Game.Host.Mixer.Voices.Any(voice => voice.Clip == sound.Clip));
     }
 }
