@@ -45,7 +45,7 @@ public static class Explosions
         [
             Flash(34, 0.1f), Fireball(19, 4, 0.4f), Sparks(26, 6).Upward(60), Plumes(28, 3, Earth, 28), Smoke(20, 2, Ash, 1.1f),
         ],
-        [ExplosionType.Small] = [Flash(20, 0.09f), Fireball(9, 2, 0.25f), Sparks(16, 6), Smoke(11, 1, Ash, 0.6f)],
+        [ExplosionType.Small] = [Flash(26, 0.1f), Fireball(11, 3, 0.3f), Sparks(20, 7), Smoke(13, 2, Ash, 0.7f)],
         [ExplosionType.AAExplosion] =
         [
             Flash(62, 0.12f), Fireball(26, 4, 0.3f), Shockwave(120, 0.25f), Sparks(50, 16),
@@ -53,9 +53,11 @@ public static class Explosions
         ],
 
         [ExplosionType.Dirt] = [.. Upheaval(78)],
+        // Earth as well as snow, so that gunfire shows on a white slope too.
         [ExplosionType.SmallDirt] =
         [
-            Plumes(14, 2, Powder, 22), Fragments(EffectSprites.Chunk, Earth, 2.2f, 16, 4).Upward(35), Skirt(16, 2, Powder),
+            Flash(12, 0.06f), Plumes(18, 2, Earth, 16), Plumes(15, 2, Powder, 26),
+            Fragments(EffectSprites.Chunk, Earth, 2.4f, 20, 5).Upward(35), Skirt(18, 2, Powder),
         ],
         [ExplosionType.Water] =
         [

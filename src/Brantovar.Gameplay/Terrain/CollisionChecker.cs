@@ -13,6 +13,9 @@ public sealed partial class CollisionChecker
     private const int WorldMargin = 100;
     private const int SmallestSolidMass = 40;
 
+    // The slopes that place bases and turn units back were tuned with this rounded factor, not with 180 / pi.
+    private const double DegreesPerRadian = 57.29578;
+
     /// <summary>The aircraft, or the ejected pilot while one is out.</summary>
     public PlayerControlledObject? Player { get => field.Live(); set; }
 
@@ -142,7 +145,7 @@ public sealed partial class CollisionChecker
     private static bool OnMainland(float x) => Background.StartLand is { } shore && x >= shore.Position.X;
 
     private static float Slope(float leftHeight, float rightHeight) =>
-        (float)double.RadiansToDegrees(Math.Atan2(leftHeight - rightHeight, 2 * SlopeReach));
+        (float)(Math.Atan2(leftHeight - rightHeight, 2 * SlopeReach) * DegreesPerRadian);
 
     private bool HasSlope(int x) => x - SlopeReach >= 0 && x + SlopeReach < HeightCurve.Length;
 }

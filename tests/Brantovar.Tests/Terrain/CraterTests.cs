@@ -24,6 +24,7 @@ public sealed class CraterTests
         Assert.True(rim.A == 255 && rim.R < snow.R / 2, $"{snow} became {rim}.");
         Assert.Equal(0, _rig.Ground.GetPixel(2524, Plain + 6).A);
         Assert.Equal(Plain, _rig.Checker.GetHeight(2531));
+        Assert.All([2472, 2528], corner => Assert.Equal(255, _rig.Ground.GetPixel(corner, Plain - 28).A));
     }
 
     [Theory]

@@ -3,20 +3,40 @@ using Brantovar.Content.Objects;
 
 namespace Brantovar.Playtest.Shots.Galleries;
 
-/// <summary>Every explosion at game size, at its flash, in mid-burst and late, and the lasting effects.</summary>
+/// <summary>Every explosion at game size, in mid-burst and then later, and the lasting effects.</summary>
 internal sealed class ExplosionGallery : IGallery
 {
     private const int Columns = 6;
 
+    /// <summary>How long the big blasts have burnt in the first view.</summary>
+    private const float BurstAge = 0.3f;
+
+    /// <summary>Hits, puffs and splashes are over in a fraction of a second, so they are started later to be seen at their height.</summary>
+    private const float FlickerAge = 0.1f;
+
     private static readonly Vector2 Cell = new(154, 130);
+
+    private static readonly ExplosionType[] Flickers =
+    [
+        ExplosionType.Small, ExplosionType.SmallDirt, ExplosionType.MM30, ExplosionType.MiniRocket, ExplosionType.Bird,
+        ExplosionType.AAExplosion, ExplosionType.LightSmoke,
+    ];
 
     public IEnumerable<string> Views()
     {
         var root = Studio.Open();
         var kinds = Enum.GetValues<ExplosionType>().Except([ExplosionType.Nuke, ExplosionType.Count]).ToList();
+        List<Node> late = [];
         foreach (var (index, kind) in kinds.Index())
         {
-            AddCell(root, index, kind.ToString()).AddExplosion(kind);
+            var effect = AddCell(root, index, kind.ToString());
+            if (Flickers.Contains(kind))
+            {
+                effect.SetActive(false);
+                late.Add(effect);
+            }
+
+            effect.AddExplosion(kind);
         }
 
         var lasting = AddCell(root, kinds.Count, "Lasting effects");
@@ -24,8 +44,9 @@ internal sealed class ExplosionGallery : IGallery
         lasting.AddDamageSmoke(14, x: -10).SetActive(true);
         lasting.AddDust(14, x: 20);
         lasting.AddSplash(14, x: 50);
-        // Bullet hits and puffs are over in a fraction of a second, so the first picture comes early.
-        foreach (var (name, seconds) in new[] { ("flash", 0.12f), ("burst", 0.18f), ("fire", 0.35f), ("smoke", 0.8f) })
+        Studio.Run(BurstAge - FlickerAge);
+        late.ForEach(effect => effect.SetActive(true));
+        foreach (var (name, seconds) in new[] { ("burst", FlickerAge), ("fire", 0.35f), ("smoke", 0.8f) })
         {
             Studio.Run(seconds);
             yield return $"explosions-{name}";
