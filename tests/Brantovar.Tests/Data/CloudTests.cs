@@ -105,6 +105,19 @@ public sealed class CloudTests
     }
 
     [Fact]
+    public void ASignInAskedForAgainBeforeTheAnswerIsIgnored()
+    {
+        var game = new GameSession(services: new FakeServices { Account = { Accepts = false } });
+        var dialog = game.Gui.MainMenu.SignInMenuPrimary;
+        dialog.SignInClicked();
+        dialog.SignInClicked();
+        game.Step();
+        dialog.SignInClicked();
+
+        Assert.Equal(3, game.Services.Account.Attempts);
+    }
+
+    [Fact]
     public void BrokenServicesStopNeitherTheStartNorALaterSignIn()
     {
         var game = new GameSession(services: new FakeServices { Account = { IsBroken = true }, Analytics = { IsBroken = true } });
