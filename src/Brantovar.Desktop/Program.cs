@@ -5,6 +5,7 @@ using Microsoft.Xna.Framework.Graphics;
 
 try
 {
+    Sdl.PassOverUnreachableWayland();
     var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(DataFolder.Location) };
 
     // Not disposed of after a failure, where a second one would hide the first.

@@ -41,6 +41,18 @@ internal static class Sdl
         pin.Free();
     }
 
+    /// <summary>
+    /// Without a runtime folder no Wayland display can be reached, and the attempt only prints a complaint of its own beside
+    /// the game's one line. A driver that the player names still wins.
+    /// </summary>
+    public static void PassOverUnreachableWayland()
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR")))
+        {
+            _ = SetHint("SDL_VIDEODRIVER\0"u8.ToArray(), "x11\0"u8.ToArray());
+        }
+    }
+
     /// <summary>Needs neither a window nor OpenGL, and returns once the box has been closed.</summary>
     public static void ShowError(string message) =>
         _ = ShowMessageBox(ErrorBox, "Brantovar\0"u8.ToArray(), Encoding.UTF8.GetBytes($"{message}\0"), window: 0);
@@ -53,6 +65,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowMinimumSize")]
     public static extern void SetMinimumSize(nint window, int width, int height);
+
+    [DllImport(Library, EntryPoint = "SDL_SetHint")]
+    private static extern int SetHint(byte[] name, byte[] value);
 
     [DllImport(Library, EntryPoint = "SDL_GetCurrentVideoDriver")]
     private static extern nint GetVideoDriver();

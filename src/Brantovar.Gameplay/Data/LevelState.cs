@@ -5,6 +5,9 @@ public sealed class LevelState
 {
     public const int MaxStars = 3;
 
+    /// <summary>Far beyond any ladder that can be flown, and low enough that the number of the level after it cannot wrap.</summary>
+    public const int HighestLevel = 1_000_000;
+
     public LevelState()
     {
     }

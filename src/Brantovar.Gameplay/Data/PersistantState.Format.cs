@@ -94,6 +94,12 @@ public sealed partial class PersistantState
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             var level = new LevelState(reader);
+            if (level.Level is < 1 or > LevelState.HighestLevel)
+            {
+                // Only damage writes such a number, and the ladder would count on from it into levels that cannot be built.
+                continue;
+            }
+
             if (!table.TryAdd(level.Level, level))
             {
                 throw new InvalidDataException($"Level {level.Level} is listed twice.");

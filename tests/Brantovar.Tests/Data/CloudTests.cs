@@ -86,6 +86,21 @@ public sealed class CloudTests
         Assert.Equal((9, 77, true), (game.Profile.GetMaxLevel(), game.Profile.NumStars, GameCore.Authenticated));
     }
 
+    [Fact]
+    public void ABackupCutShortByAFullDiskLeavesTheOneBefore()
+    {
+        var game = new GameSession(profile: profile => Play(profile, level: 9, stars: 77, highScore: 5));
+        byte[] before = game.Services.Files.Files[Backup];
+        foreach (int space in (int[])[0, 500, 1023])
+        {
+            game.Services.Files.SpaceLeft = space;
+            game.Core.SaveLocalAndCloud();
+            game.Step(4);
+        }
+
+        Assert.Equal(before, game.Services.Files.Files[Backup]);
+    }
+
     [Theory]
     [InlineData(true, false, 1)]
     [InlineData(true, true, 0)]
@@ -102,6 +117,19 @@ public sealed class CloudTests
         }
 
         Assert.Equal(attempts, game.Restart().Services.Account.Attempts);
+    }
+
+    [Fact]
+    public void ASignInAskedForAgainBeforeTheAnswerIsIgnored()
+    {
+        var game = new GameSession(services: new FakeServices { Account = { Accepts = false } });
+        var dialog = game.Gui.MainMenu.SignInMenuPrimary;
+        dialog.SignInClicked();
+        dialog.SignInClicked();
+        game.Step();
+        dialog.SignInClicked();
+
+        Assert.Equal(3, game.Services.Account.Attempts);
     }
 
     [Fact]

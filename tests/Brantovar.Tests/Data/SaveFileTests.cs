@@ -90,6 +90,21 @@ public sealed class SaveFileTests
         Assert.Equivalent(profile, NewRun.LoadState(), strict: true);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-3)]
+    [InlineData(LevelState.HighestLevel + 1)]
+    [InlineData(int.MaxValue)]
+    public void ALevelThatNoLadderReachesIsLeftOut(int level)
+    {
+        var profile = GamePersister.CreateNewGameState();
+        profile.UnlockLevel(level, Campaign.ChallengeHard);
+        profile.UnlockLevel(12, Campaign.ChallengeHard);
+        NewRun.SaveState(profile);
+
+        Assert.Equal([1, 12], NewRun.LoadState().HardLevelStates.Keys);
+    }
+
     [Fact]
     public void UnreadableFilesAreEachKeptAside()
     {
@@ -141,7 +156,7 @@ public sealed class SaveFileTests
             var profile = NewRun.LoadState();
 
             Assert.All(Enum.GetValues<AircraftType>(), type => Assert.InRange(profile.GetAircraft(type).MagnetLevel, 0, 10));
-            Assert.All(Enum.GetValues<Campaign>(), campaign => Assert.True(profile.GetMaxLevel(campaign) >= 1));
+            Assert.All(Enum.GetValues<Campaign>(), campaign => Assert.InRange(profile.GetMaxLevel(campaign), 1, LevelState.HighestLevel));
             Assert.All(profile.PilotState.UpgradeOption, offer => Assert.InRange(offer, -1, 5));
             Assert.InRange(profile.SelectedAircraft, 0, 15);
             Assert.InRange(profile.PilotState.Level, 1, 33);

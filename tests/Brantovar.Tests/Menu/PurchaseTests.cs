@@ -134,6 +134,17 @@ public sealed class PurchaseTests
     }
 
     [Fact]
+    public void AnUpgradeBoughtAfterErasingTheGameIsKept()
+    {
+        var game = new GameSession(profile: profile => profile.GetAircraft(AircraftType.F14).ShieldLevel = 4);
+        game.Clicks("Settings", "Reset game", "Reset");
+        game.Core.SetUpgradeLevel(Upgrade.MagnetLevel, 1);
+
+        var f16 = Restarted(game).Profile.GetAircraft(AircraftType.F16);
+        Assert.Equal((0, 1), (game.Profile.GetAircraft(AircraftType.F14).ShieldLevel, f16.MagnetLevel));
+    }
+
+    [Fact]
     public void SixVideosPayAndThenTheButtonRestsForFiveMinutes()
     {
         var game = InHangar(AircraftType.F14, stars: 0);

@@ -43,12 +43,43 @@ public sealed class AnimationTests
         Assert.Equal((1, 0), (loop.GetSpriteIndex(), once.GetSpriteIndex()));
     }
 
-    private AnimationController Make(AnimationType type) =>
-        _root.Add(new AnimationController
+    [Fact]
+    public void AStoppedLoopGoesOnFromTheFrameWhereItStood()
+    {
+        var loop = Make(AnimationType.Loop);
+        Studio.Run(0.25f);
+        loop.Stop();
+        Studio.Run(0.5f);
+        Assert.Equal(1, loop.GetSpriteIndex());
+
+        loop.Play();
+        Studio.Run(0.25f);
+        Assert.Equal((2, false), (loop.GetSpriteIndex(), loop.Done));
+    }
+
+    [Fact]
+    public void AFinishedRunRemovesItsObjectOnlyWhileTheGameGoesOn()
+    {
+        var animation = Make(AnimationType.Backward, _root.AddChild("Wreck"), destroyOnDone: true);
+        animation.Play();
+        animation.Stop();
+
+        GameCore.GamePaused = true;
+        Studio.Run(0.25f);
+        Assert.False(animation.IsDestroyed);
+
+        GameCore.GamePaused = false;
+        Studio.Run(0.1f);
+        Assert.True(animation.Node.IsDestroyed);
+    }
+
+    private AnimationController Make(AnimationType type, Node? on = null, bool destroyOnDone = false) =>
+        (on ?? _root).Add(new AnimationController
         {
-            SpriteRenderer = _root.Add(new SpriteRenderer()),
+            SpriteRenderer = (on ?? _root).Add(new SpriteRenderer()),
             Sprites = Frames,
             Delay = 0.24f,
             AnimationType = type,
+            DestroyOnDone = destroyOnDone,
         });
 }
