@@ -129,6 +129,34 @@ public sealed class SeaUnitTests
         }
     }
 
+    [Theory]
+    [InlineData(Campaign.RavoraDuzavi, 9, 1)]
+    [InlineData(Campaign.RavoraDuzavi, 10, 2)]
+    [InlineData(Campaign.RavoraDuzavi, 16, 3)]
+    [InlineData(Campaign.ChallengeHard, 16, 1)]
+    [InlineData(Campaign.ChallengeHard, 39, 2)]
+    [InlineData(Campaign.ChallengeHard, 199, 3)]
+    [InlineData(Campaign.ChallengeHard, 200, 4)]
+    public void APatrolBoatsBurstsGrowLongerWithTheLevel(Campaign campaign, int levelIndex, int shots)
+    {
+        (GameCore.Campaign, GameCore.Level.Index) = (campaign, levelIndex);
+        var boat = Launch<PatrolBoat>(ObjectType.PatrolBoat);
+        List<AceObject> inFlight = [];
+        int fired = 0;
+
+        Assert.True(_sea.TryRunUntil(() => fired > 0, seconds: 6, Count));
+        _sea.Run(1.5f, Count);
+        Assert.Equal(shots, fired);
+
+        // A shot taken again from the pool counts again.
+        void Count()
+        {
+            var now = _sea.IncomingFire.Where(shot => shot.Owner == boat).ToList();
+            fired += now.Count(shot => !inFlight.Contains(shot));
+            inFlight = now;
+        }
+    }
+
     [Fact]
     public void AFrigateSendsItsHelicopterUpFromTheDeckAndHasFourMissiles()
     {
