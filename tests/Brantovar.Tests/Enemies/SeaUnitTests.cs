@@ -157,6 +157,25 @@ public sealed class SeaUnitTests
         }
     }
 
+    // Whichever way it heads, the deck gun covers only the sky to the right of the mast.
+    [Theory]
+    [InlineData(false, -450, 200, false)]
+    [InlineData(false, 0, 400, true)]
+    [InlineData(true, -450, 200, false)]
+    [InlineData(true, 0, 400, true)]
+    public void AFrigatesGunFiresOverheadButNeverUpToTheLeft(bool headsRight, float right, float up, bool fires)
+    {
+        var frigate = Launch<Frigate>(ObjectType.Frigate, headsRight);
+        var offset = new Vector3(right, up, 0);
+
+        bool fired = _sea.TryRunUntil(
+            () => _sea.IncomingFire.Any(shot => shot is Shot && shot.Owner == frigate),
+            seconds: 4,
+            () => _sea.Station = frigate.Position + offset);
+
+        Assert.Equal(fires, fired);
+    }
+
     [Fact]
     public void AFrigateSendsItsHelicopterUpFromTheDeckAndHasFourMissiles()
     {
