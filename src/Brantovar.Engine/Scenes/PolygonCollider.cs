@@ -5,8 +5,14 @@ public sealed class PolygonCollider(params Vector2[] points) : Component
 {
     public IReadOnlyList<Vector2> Points => points;
 
+    /// <summary>Whether the point lies within the outline by the even-odd rule. An empty outline holds nothing.</summary>
     public bool Contains(Vector2 worldPoint)
     {
+        if (points.Length == 0)
+        {
+            return false;
+        }
+
         var world = Node.World;
         bool inside = false;
         var previous = Vector2.Transform(points[^1], world);

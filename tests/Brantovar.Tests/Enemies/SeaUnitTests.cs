@@ -129,6 +129,53 @@ public sealed class SeaUnitTests
         }
     }
 
+    [Theory]
+    [InlineData(Campaign.RavoraDuzavi, 9, 1)]
+    [InlineData(Campaign.RavoraDuzavi, 10, 2)]
+    [InlineData(Campaign.RavoraDuzavi, 16, 3)]
+    [InlineData(Campaign.ChallengeHard, 16, 1)]
+    [InlineData(Campaign.ChallengeHard, 39, 2)]
+    [InlineData(Campaign.ChallengeHard, 199, 3)]
+    [InlineData(Campaign.ChallengeHard, 200, 4)]
+    public void APatrolBoatsBurstsGrowLongerWithTheLevel(Campaign campaign, int levelIndex, int shots)
+    {
+        (GameCore.Campaign, GameCore.Level.Index) = (campaign, levelIndex);
+        var boat = Launch<PatrolBoat>(ObjectType.PatrolBoat);
+        List<AceObject> inFlight = [];
+        int fired = 0;
+
+        Assert.True(_sea.TryRunUntil(() => fired > 0, seconds: 6, Count));
+        _sea.Run(1.5f, Count);
+        Assert.Equal(shots, fired);
+
+        // A shot taken again from the pool counts again.
+        void Count()
+        {
+            var now = _sea.IncomingFire.Where(shot => shot.Owner == boat).ToList();
+            fired += now.Count(shot => !inFlight.Contains(shot));
+            inFlight = now;
+        }
+    }
+
+    // Whichever way it heads, the deck gun covers only the sky to the right of the mast.
+    [Theory]
+    [InlineData(false, -450, 200, false)]
+    [InlineData(false, 0, 400, true)]
+    [InlineData(true, -450, 200, false)]
+    [InlineData(true, 0, 400, true)]
+    public void AFrigatesGunFiresOverheadButNeverUpToTheLeft(bool headsRight, float right, float up, bool fires)
+    {
+        var frigate = Launch<Frigate>(ObjectType.Frigate, headsRight);
+        var offset = new Vector3(right, up, 0);
+
+        bool fired = _sea.TryRunUntil(
+            () => _sea.IncomingFire.Any(shot => shot is Shot && shot.Owner == frigate),
+            seconds: 4,
+            () => _sea.Station = frigate.Position + offset);
+
+        Assert.Equal(fires, fired);
+    }
+
     [Fact]
     public void AFrigateSendsItsHelicopterUpFromTheDeckAndHasFourMissiles()
     {

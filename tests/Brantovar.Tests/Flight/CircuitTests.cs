@@ -118,6 +118,30 @@ public sealed class CircuitTests
     }
 
     [Fact]
+    public void TheRepairLampsRunWhileARepairIsOfferedAndAllShineDuringIt()
+    {
+        var game = Sortie.Alone();
+        var spot = game.Host.Scene.Root.Find<RepairController>()!;
+        var lamps = spot.Node.FindAll<RepairLight>();
+        game.Player.Hit(80, null);
+        HashSet<RepairLight> chased = [];
+
+        game.Player.Position = spot.Position + new Vector3(600, 0, 0);
+        game.Step(2);
+        game.Run(0.5f, () => chased.Add(Assert.Single(lamps, lamp => lamp.Light.ActiveSelf)));
+        Assert.Equal(lamps.Count, chased.Count);
+
+        game.Player.Position = spot.Position;
+        game.Step(2);
+        game.Run(0.5f, () => Assert.All(lamps, lamp => Assert.True(lamp.Light.ActiveSelf && !lamp.Off.ActiveSelf)));
+
+        game.Player.Position = spot.Position + new Vector3(600, 0, 0);
+        game.Step();
+        Assert.All(lamps, lamp => Assert.False(lamp.Light.ActiveSelf));
+        Assert.True(game.TryRunUntil(() => lamps.Count(lamp => lamp.Light.ActiveSelf) == 1, seconds: 0.1f));
+    }
+
+    [Fact]
     public void ARepairCutShortIsNotChargedToTheNextFlight()
     {
         var game = Sortie.Alone();

@@ -140,6 +140,23 @@ public sealed class DestructionTests : WorldTest
     }
 
     [Fact]
+    public void OnlyThePlayersBulletsChipIceAndEachTakesThree()
+    {
+        var iceberg = Put(Icebergs.Spire);
+        var peak = iceberg.Pieces[^1];
+        int hp = peak.Hp;
+
+        foreach (var owner in (AceObject?[])[null, Put(ObjectType.Tank, right: 400), Game.Player])
+        {
+            var bullet = new Node().Add(new AceObject { Power = 50, Owner = owner });
+            bullet.Position = Spot + new Vector3(0, 40, 0);
+            iceberg.Hit(bullet);
+        }
+
+        Assert.Equal(hp - 3, peak.Hp);
+    }
+
+    [Fact]
     public void TheBlocksOfABurstWallLandAndLaterVanish()
     {
         var wall = Put(PropTemplates.WallExplosion);

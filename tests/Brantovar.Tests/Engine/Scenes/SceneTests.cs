@@ -98,6 +98,26 @@ public sealed class SceneTests
         Assert.Equal((new Vector3(15, 0, 0), 0, null), (copy.Position, copy.SortingOrder, copy.Node.Parent));
     }
 
+    // A U standing on a node that is moved and doubled: local (15, 10) is the notch's floor, which belongs to the notch.
+    [Theory]
+    [InlineData(5, 15, true)]
+    [InlineData(15, 15, false)]
+    [InlineData(15, 10, false)]
+    [InlineData(15, 9.9f, true)]
+    [InlineData(15, 0, true)]
+    [InlineData(35, 5, false)]
+    [InlineData(-5, 5, false)]
+    public void AnOutlineHoldsAPointByTheEvenOddRule(float x, float y, bool inside)
+    {
+        var node = _root.AddChild("Block", 100, 50);
+        node.LocalScale = new Vector3(2, 2, 1);
+        var outline = node.Add(new PolygonCollider(new(0, 0), new(30, 0), new(30, 20), new(20, 20), new(20, 10), new(10, 10), new(10, 20), new(0, 20)));
+        var empty = node.Add(new PolygonCollider());
+        var point = node.ToWorld(new Vector3(x, y, 0)).XY();
+
+        Assert.Equal((inside, false), (outline.Contains(point), empty.Contains(point)));
+    }
+
     [Fact]
     public void AStoppedEffectLivesOnUntilItsLastParticleDiesAndAPausedOneWaits()
     {
