@@ -16,11 +16,11 @@ internal sealed class StoryGallery : IGallery
 
         foreach (var hint in Enum.GetValues<TutorialType>())
         {
-            HintPanels.Build(OpenCanvas()).ShowTutorial(hint);
+            ShowHint(hint);
             yield return $"hint-{hint.ToString().ToLowerInvariant()}";
         }
 
-        var path = PortalGates.Build(Studio.Open(halfHeight: 260).AddChild("Path", -1400, -600));
+        var path = PortalGates.Build(Studio.OpenUnderSky().AddChild("Path", -1400, -600));
         path.SetActive(true);
         path.Reset();
         yield return "gates";
@@ -38,12 +38,24 @@ internal sealed class StoryGallery : IGallery
         }
     }
 
+    /// <summary>A hint as the game shows it: over the flight that it stops, at the level that teaches it.</summary>
+    private static void ShowHint(TutorialType hint)
+    {
+        int level = hint switch { TutorialType.TakeOff => 1, TutorialType.Landing => 2, _ => 3 };
+        var game = GameSession.Flying(level, Campaign.RavoraDuzavi, Difficulty.Normal);
+        game.Run(1);
+        GameCore.GamePaused = true;
+        game.Gui.TutorialController.ShowTutorial(hint);
+        game.Run(1);
+    }
+
+    /// <summary>The radio over the flight, as at the end of a mission.</summary>
     private static void ShowDialogue(int mission, DialogueTrigger trigger)
     {
-        var radio = DialogueLayout.Build(OpenCanvas());
-        GameCore.PersistantState = GamePersister.CreateNewGameState();
-        radio.SetActive(true);
-        radio.PlayDialogue(LevelManager.GetCampaignLevel(mission).Dialogues!.First(dialogue => dialogue.DialogueTrigger == trigger));
-        Studio.Run(12);
+        var game = GameSession.Flying(mission, Campaign.RavoraDuzavi);
+        game.Run(1);
+        game.Profile.ShowDialouge = true;
+        game.Core.PlayDialogue(trigger);
+        game.Run(12);
     }
 }
