@@ -87,7 +87,8 @@ internal static class GameEndLayout
     private static Node AddButtonSockets(Node root)
     {
         var sockets = root.AddImage(Frames.Glass, 0, ButtonY, 1464, 136).Node;
-        sockets.AddImage(Frames.Plate, 255, 0, 266, 84, Palette.Night);
+        // Faint, so that the upgrade button's bounce casts a shadow on it and does not open a pit beneath it.
+        sockets.AddImage(Frames.Plate, 255, 0, 266, 84, Palette.Night.WithAlpha(0.4f));
         sockets.AddImage(Frames.Plate, 565, 0, 286, 96, Palette.Night);
         var note = sockets.AddImage(Frames.Plate, 415, 0, 590, 100, Palette.Night).Node;
         note.AddHeading("Choose an upgrade to fly on", 0, 0, 36, Palette.Amber, width: 560);
