@@ -20,10 +20,24 @@ internal sealed class StoryGallery : IGallery
             yield return $"hint-{hint.ToString().ToLowerInvariant()}";
         }
 
-        var path = PortalGates.Build(Studio.OpenUnderSky().AddChild("Path", -1400, -600));
+        ShowGates();
+        yield return "gates";
+    }
+
+    /// <summary>The level's row of gates, flown as its objective, with the aircraft lining up on the first.</summary>
+    private static void ShowGates()
+    {
+        var ground = ProvingGround.OnLand();
+        var path = ground.Session.Core.PortalPath;
         path.SetActive(true);
         path.Reset();
-        yield return "gates";
+        var (first, second) = (path.Portals[0].Position, path.Portals[1].Position);
+        ground.Station = first with { X = first.X - 240 };
+        ground.Run(4);
+
+        // The camera follows the aircraft, so that is moved to where it frames the first two gates.
+        ground.Station += new Vector3(((first.X + second.X) / 2) - Camera.Main.Position.X, 0, 0);
+        ground.Run(2 * Time.Delta);
     }
 
     private static Node OpenCanvas() => Canvas.OnScreen(Studio.Open(), "Story", 0);
