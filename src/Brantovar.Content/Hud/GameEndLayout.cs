@@ -17,12 +17,15 @@ internal static class GameEndLayout
         return Palette.Ice.WithAlpha((0.2f + (0.2f * beam)) * MathF.Pow(Raster.Ramp(1, 0, point.Length()), 1.5f));
     });
 
+    // A fountain off the end of the filling bar: thrown upward, the sparks fall back short of the caption beneath it.
     private static readonly ParticleStyle Sparks = new()
     {
         Sprite = Specks.Spark,
         Additive = true,
         Loop = true,
         Rate = 90,
+        Direction = Vector3.UnitY,
+        Spread = 50,
         Lifetime = (0.25f, 0.5f),
         Speed = (90, 240),
         Acceleration = new Vector2(0, -400),
