@@ -17,12 +17,15 @@ internal static class GameEndLayout
         return Palette.Ice.WithAlpha((0.2f + (0.2f * beam)) * MathF.Pow(Raster.Ramp(1, 0, point.Length()), 1.5f));
     });
 
+    // A fountain off the end of the filling bar: thrown upward, the sparks fall back short of the caption beneath it.
     private static readonly ParticleStyle Sparks = new()
     {
         Sprite = Specks.Spark,
         Additive = true,
         Loop = true,
         Rate = 90,
+        Direction = Vector3.UnitY,
+        Spread = 50,
         Lifetime = (0.25f, 0.5f),
         Speed = (90, 240),
         Acceleration = new Vector2(0, -400),
@@ -87,7 +90,8 @@ internal static class GameEndLayout
     private static Node AddButtonSockets(Node root)
     {
         var sockets = root.AddImage(Frames.Glass, 0, ButtonY, 1464, 136).Node;
-        sockets.AddImage(Frames.Plate, 255, 0, 266, 84, Palette.Night);
+        // Faint, so that the upgrade button's bounce casts a shadow on it and does not open a pit beneath it.
+        sockets.AddImage(Frames.Plate, 255, 0, 266, 84, Palette.Night.WithAlpha(0.4f));
         sockets.AddImage(Frames.Plate, 565, 0, 286, 96, Palette.Night);
         var note = sockets.AddImage(Frames.Plate, 415, 0, 590, 100, Palette.Night).Node;
         note.AddHeading("Choose an upgrade to fly on", 0, 0, 36, Palette.Amber, width: 560);

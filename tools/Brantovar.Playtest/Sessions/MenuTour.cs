@@ -170,7 +170,9 @@ public static class MenuTour
         game.Clicks("Change aircraft", "Back", "Back");
         game.Click(end.PilotButton);
         game.Click(game.Gui.PilotPerks.UnlockMiniRocketsPanel.BuyButton.Button);
-        game.Run(0.2f);
+
+        // Long enough for the burst of stars to clear the new price.
+        game.Run(1.2f);
         yield return "perks";
         game.Click("Back");
         game.Click(end.AircraftButton);

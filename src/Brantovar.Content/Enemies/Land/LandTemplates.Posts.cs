@@ -5,7 +5,8 @@ namespace Brantovar.Content.Enemies.Land;
 
 public static partial class LandTemplates
 {
-    private static readonly Material RadarBeam = new(Color.Hex(0xff5038, 0.2f), Lit: false);
+    // Faint enough that the hills behind it keep their colour, yet plain as a warning.
+    private static readonly Material RadarBeam = new(Color.Hex(0xff4a30, 0.14f), Lit: false);
 
     public static ITemplate<Sam> Sam { get; } = Template.Of("Missile site", root =>
     {

@@ -18,7 +18,7 @@ internal sealed class AircraftGallery : IGallery
     {
         foreach (var (name, angles) in Poses)
         {
-            var sheet = Studio.Open();
+            var sheet = Studio.OpenUnderSky();
             foreach (var type in Enum.GetValues<AircraftType>())
             {
                 var place = PlaceOf(type);
@@ -29,7 +29,7 @@ internal sealed class AircraftGallery : IGallery
             yield return $"aircraft-{name}";
         }
 
-        ShowInFlyingTrim(Studio.Open());
+        ShowInFlyingTrim(Studio.OpenUnderSky());
         yield return "aircraft-effects";
     }
 

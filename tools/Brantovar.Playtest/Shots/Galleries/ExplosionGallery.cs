@@ -24,12 +24,12 @@ internal sealed class ExplosionGallery : IGallery
 
     public IEnumerable<string> Views()
     {
-        var root = Studio.Open();
+        var root = Studio.OpenUnderSky();
         var kinds = Enum.GetValues<ExplosionType>().Except([ExplosionType.Nuke, ExplosionType.Count]).ToList();
         List<Node> late = [];
         foreach (var (index, kind) in kinds.Index())
         {
-            var effect = AddCell(root, index, kind.ToString());
+            var effect = AddCell(root, index, Caption(kind));
             if (Flickers.Contains(kind))
             {
                 effect.SetActive(false);
@@ -52,6 +52,17 @@ internal sealed class ExplosionGallery : IGallery
             yield return $"explosions-{name}";
         }
     }
+
+    /// <summary>A kind's name in words: "RocketExplosion_1" reads "Rocket Explosion 1".</summary>
+    private static string Caption(ExplosionType kind)
+    {
+        string name = kind.ToString().Replace("Explosion", "Explo").Replace("Explo", "Explosion").Replace('_', ' ');
+        return string.Concat(name.Select((letter, i) => StartsAWord(name, i) ? $" {letter}" : $"{letter}"));
+    }
+
+    /// <summary>A capital after a small letter, or the last capital of an initialism: the E of "AAExplosion".</summary>
+    private static bool StartsAWord(string name, int i) =>
+        i > 0 && char.IsUpper(name[i]) && (char.IsLower(name[i - 1]) || (i + 1 < name.Length && char.IsLower(name[i + 1]) && char.IsUpper(name[i - 1])));
 
     private static Node AddCell(Node root, int index, string caption)
     {

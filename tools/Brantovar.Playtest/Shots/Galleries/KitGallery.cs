@@ -7,7 +7,7 @@ internal sealed class KitGallery : IGallery
 {
     public IEnumerable<string> Views()
     {
-        var root = Studio.Open();
+        var root = Studio.OpenUnderSky();
         AddWorld(root.AddChild("World", 270));
         AddWidgets(Canvas.OnScreen(root, "Kit", 0).AddChild("Left", -400).AddTitledPanel("INTERFACE KIT", 1000, 960));
         Host.Current.Input.MovePointer(new Vector2(560, 790));

@@ -48,7 +48,7 @@ public sealed class ResultsGallery : IGallery
         yield return "results-promotion";
 
         game.Click("Choose");
-        game.Run(0.3f);
+        game.Run(1);
         yield return "results-promoted";
 
         game.Clicks("Leaderboards", "Daily rescue");

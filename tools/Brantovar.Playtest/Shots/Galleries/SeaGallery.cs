@@ -141,7 +141,7 @@ internal sealed class SeaGallery : IGallery
 
     private static IEnumerable<string> Aircraft()
     {
-        var root = Studio.Open(halfHeight: 70);
+        var root = Studio.OpenUnderSky(halfHeight: 70);
         root.Add(new Light());
         foreach (var (index, angles) in ((Vector3[])[new(0, 0, 0), new(0, 180, 0), new(-50, 40, 0)]).Index())
         {

@@ -16,14 +16,28 @@ internal sealed class StoryGallery : IGallery
 
         foreach (var hint in Enum.GetValues<TutorialType>())
         {
-            HintPanels.Build(OpenCanvas()).ShowTutorial(hint);
+            ShowHint(hint);
             yield return $"hint-{hint.ToString().ToLowerInvariant()}";
         }
 
-        var path = PortalGates.Build(Studio.Open(halfHeight: 260).AddChild("Path", -1400, -600));
+        ShowGates();
+        yield return "gates";
+    }
+
+    /// <summary>The level's row of gates, flown as its objective, with the aircraft lining up on the first.</summary>
+    private static void ShowGates()
+    {
+        var ground = ProvingGround.OnLand();
+        var path = ground.Session.Core.PortalPath;
         path.SetActive(true);
         path.Reset();
-        yield return "gates";
+        var (first, second) = (path.Portals[0].Position, path.Portals[1].Position);
+        ground.Station = first with { X = first.X - 240 };
+        ground.Run(4);
+
+        // The camera follows the aircraft, so that is moved to where it frames the first two gates.
+        ground.Station += new Vector3(((first.X + second.X) / 2) - Camera.Main.Position.X, 0, 0);
+        ground.Run(2 * Time.Delta);
     }
 
     private static Node OpenCanvas() => Canvas.OnScreen(Studio.Open(), "Story", 0);
@@ -38,12 +52,24 @@ internal sealed class StoryGallery : IGallery
         }
     }
 
+    /// <summary>A hint as the game shows it: over the flight that it stops, at the level that teaches it.</summary>
+    private static void ShowHint(TutorialType hint)
+    {
+        int level = hint switch { TutorialType.TakeOff => 1, TutorialType.Landing => 2, _ => 3 };
+        var game = GameSession.Flying(level, Campaign.RavoraDuzavi, Difficulty.Normal);
+        game.Run(1);
+        GameCore.GamePaused = true;
+        game.Gui.TutorialController.ShowTutorial(hint);
+        game.Run(1);
+    }
+
+    /// <summary>The radio over the flight, as at the end of a mission.</summary>
     private static void ShowDialogue(int mission, DialogueTrigger trigger)
     {
-        var radio = DialogueLayout.Build(OpenCanvas());
-        GameCore.PersistantState = GamePersister.CreateNewGameState();
-        radio.SetActive(true);
-        radio.PlayDialogue(LevelManager.GetCampaignLevel(mission).Dialogues!.First(dialogue => dialogue.DialogueTrigger == trigger));
-        Studio.Run(12);
+        var game = GameSession.Flying(mission, Campaign.RavoraDuzavi);
+        game.Run(1);
+        game.Profile.ShowDialouge = true;
+        game.Core.PlayDialogue(trigger);
+        game.Run(12);
     }
 }

@@ -17,6 +17,7 @@ internal sealed class WeaponGallery : IGallery
             if (game.TryRunUntil(() => target.hp < hp, seconds: 8))
             {
                 game.Run(0.15f);
+                Frame(game, target.Position);
                 yield return $"weapon-{trial.Button.ToLowerInvariant()}-hit";
             }
         }
@@ -26,6 +27,30 @@ internal sealed class WeaponGallery : IGallery
         gunship.Hud.OnFlareButtonClicked();
         gunship.Run(1.2f);
         yield return "weapon-flares";
+    }
+
+    /// <summary>
+    /// The camera leads the aircraft, and a missile fired ahead and above meets its target at the frame's top corner,
+    /// under the score: then the view is drawn back to halfway between the two, or as near as keeps the aircraft in it,
+    /// and the layers that follow the camera are brought along.
+    /// </summary>
+    private static void Frame(GameSession game, Vector3 hit)
+    {
+        var camera = Camera.Main;
+        if ((hit - camera.Position) is { X: > -330 and < 330, Y: > -190 and < 180 })
+        {
+            return;
+        }
+
+        var (player, reach) = (game.Player.Position.XY(), new Vector2(camera.HalfWidth - 120, camera.HalfHeight - 90));
+        var middle = Vector2.Clamp((player + hit.XY()) / 2, player - reach, player + reach);
+        camera.Position = new Vector3(middle, camera.Position.Z);
+        game.Core.MoveFarBackground(camera.Position);
+        foreach (var layer in game.Host.Scene.Root.FindAll<MoveWithCamera>())
+        {
+            layer.Node.Position = new Vector3(
+                (middle.X * layer.XFactor) + layer.XOffset, (middle.Y * layer.YFactor) + layer.YOffset, layer.Node.Position.Z);
+        }
     }
 
     private static float SecondsToShow(string weapon) => weapon switch

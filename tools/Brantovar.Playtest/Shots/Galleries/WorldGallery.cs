@@ -38,26 +38,34 @@ internal sealed class WorldGallery : IGallery
 
     private static void ShowProps()
     {
-        var root = Studio.Open();
+        var root = Studio.OpenUnderSky();
+        const int PerRow = 10;
         foreach (var (index, powerup) in PropTemplates.Powerups.Index())
         {
-            powerup.Instantiate(root, new Vector3(-408 + (48 * index), 225, 0));
+            powerup.Instantiate(root, new Vector3(-360 + (80 * (index % PerRow)), 200 - (64 * (index / PerRow)), 0));
         }
 
         Icebergs.Spire.Instantiate(root, new Vector3(-310, -40, 0));
         Icebergs.Shelf.Instantiate(root, new Vector3(10, -40, 0));
-        var sea = new Sprite(Sprite.White.Texture, new Rect(-470, -260, 940, 110));
-        root.AddSprite(sea, DrawOrder.Water).Color = Color.Hex(0x1d5578, 0.85f);
+        root.AddSprite(Sea(new Rect(-470, -260, 940, 110)), DrawOrder.Water);
         PropTemplates.Tree.Instantiate(root, new Vector3(230, -148, 0));
         PropTemplates.FuelPyramid.Instantiate(root, new Vector3(280, -148, 0));
         PropTemplates.WallBlock.Instantiate(root, new Vector3(330, -145, 0)).Node.LocalScale = new Vector3(10);
         PropTemplates.GroundMarker.Instantiate(root, new Vector3(400, -120, 0));
-        PropTemplates.FloatingText.Instantiate(root, new Vector3(280, 40, 0)).Initialize("Spectacular", Color.Yellow);
-        PropTemplates.FloatingText.Instantiate(root, new Vector3(280, 0, 0)).Initialize("Critical Hit!", Color.Red);
+        PropTemplates.FloatingText.Instantiate(root, new Vector3(300, -40, 0)).Initialize("Spectacular", Color.Yellow);
+        PropTemplates.FloatingText.Instantiate(root, new Vector3(300, -85, 0)).Initialize("Critical Hit!", Color.Red);
 
         // Paused, things stay where they are put while their animators settle.
         GameCore.GamePaused = true;
         Studio.Run(1);
         GameCore.GamePaused = false;
     }
+
+    /// <summary>Open water that darkens with depth, so that the icebergs' drowned halves show through it.</summary>
+    private static Sprite Sea(Rect bounds) => Raster.Paint(bounds, 1, () => point =>
+    {
+        float depth = (bounds.Max.Y - point.Y) / bounds.Height;
+        var color = Raster.Gradient(depth, Color.Hex(0x6fb0c8), Color.Hex(0x2f7596), Color.Hex(0x123a56));
+        return color.WithAlpha(depth < 0.04f ? 1 : 0.86f);
+    });
 }
