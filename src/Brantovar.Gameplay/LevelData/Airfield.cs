@@ -22,13 +22,13 @@ public sealed class Airfield : Component
     public Node? RefuellingArea { get; init; }
     public AnimationController? RefuellingAnimation { get; init; }
 
-    /// <summary>How far to either side of <see cref="RefuellingArea"/> the hose reaches.</summary>
-    public float RefuelWidth { get; init; } = 80;
-
     public RadarTower? RadarTower { get; init; }
 
     /// <summary>The hidden model of the carrier that serves as this airfield.</summary>
     public ACC? Acc { get; init; }
+
+    /// <summary>How far to either side of <see cref="RefuellingArea"/> the hose reaches.</summary>
+    public float RefuelWidth { get; init; } = 80;
 
     /// <summary>Launches the level's carrier, if the airfield is one.</summary>
     public void InitObjects(ObjectManager objectManager)

@@ -11,9 +11,9 @@ public sealed class GameEvents
     public bool Landed { get; set; }
     public bool EastReached { get; set; }
     public bool ReefHit { get; set; }
-    public bool SubSighted { get; set; }
     public int Repairs { get; set; }
     public int Chutes { get; set; }
+    public bool SubSighted { get; set; }
 
     /// <summary>Outlives <see cref="Clear"/>, so that a replay does not repeat what the player has already heard.</summary>
     public List<DialogueTrigger> DialoguesPlayed { get; } = [];
@@ -28,9 +28,9 @@ public sealed class GameEvents
         Landed = false;
         EastReached = false;
         ReefHit = false;
-        SubSighted = false;
         Repairs = 1;
         Chutes = 1;
+        SubSighted = false;
         DialoguesPlayed.RemoveAll(trigger => trigger == DialogueTrigger.ReefHit);
     }
 }

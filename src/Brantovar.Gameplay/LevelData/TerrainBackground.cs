@@ -14,36 +14,34 @@ public sealed class TerrainBackground : Component
     /// <summary>From here on nothing is water.</summary>
     public Node? StartLand { get; init; }
 
-    public required Node StartSpawn { get; init; }
-    public required Node StopSpawn { get; init; }
-
-    /// <summary>Where an enemy carrier runs aground.</summary>
-    public Node? Reef { get; init; }
-
-    public required int WaterLevel { get; init; }
-
-    /// <summary>The raised level's height. Any height but 0 also lets ships sail on inland, as in a canal.</summary>
-    public float FakeGroundHeight { get; init; }
-
-    /// <summary>Where units on the raised level turn back.</summary>
-    public Node? FakeGroundMinX { get; init; }
-
     /// <summary>The far layer, which the camera drags along.</summary>
     public Node? MovingBg { get; set; }
 
     public bool MoveBgX { get; set; } = true;
     public bool HasFog { get; init; }
     public bool DarkClouds { get; init; }
+    public required int WaterLevel { get; init; }
+
+    /// <summary>Where an enemy carrier runs aground.</summary>
+    public Node? Reef { get; init; }
+
+    public required Node StartSpawn { get; init; }
+    public required Node StopSpawn { get; init; }
+
+    /// <summary>Where units on the raised level turn back.</summary>
+    public Node? FakeGroundMinX { get; init; }
 
     /// <summary>The parent of the sprites that fade with the camera's height.</summary>
     public Node? Covers { get; set; }
 
+    public MobReSpawner? MobReSpawner { get; init; }
+    public AutoInitializer? AutoInitializer { get; init; }
     public float CoverVisibility { get; set; } = 1;
     public float CoverVisibilityDecay { get; set; } = 1;
     public bool InverseCoverTransparency { get; set; }
 
-    public MobReSpawner? MobReSpawner { get; init; }
-    public AutoInitializer? AutoInitializer { get; init; }
+    /// <summary>The raised level's height. A positive height also lets ships sail on inland, as in a canal.</summary>
+    public float FakeGroundHeight { get; init; }
 
     public void Init(ObjectManager objectManager) => MobReSpawner?.Init(objectManager);
 

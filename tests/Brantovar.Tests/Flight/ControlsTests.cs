@@ -59,6 +59,21 @@ public sealed class ControlsTests
         Assert.Equal(SpeedControl.FullPower, lever.GetLevel(), 0.2f);
     }
 
+    [Theory]
+    [InlineData(-50, 5)]
+    [InlineData(0, 10)]
+    [InlineData(75, 17.5f)]
+    [InlineData(76, 57.6f)]
+    public void TheLeverGivesTwentyOverItsTravelAndFortyMoreInTheAfterburner(float lever, float throttle)
+    {
+        var game = Sortie.Cruising(1500, 600);
+
+        game.HoldPointer(game.Hud.ActiveButtonsController.SpeedControl.Position.XY() + new Vector2(0, lever));
+        game.Step();
+
+        Assert.Equal(throttle, game.Player.PilotThrottle, 0.01f);
+    }
+
     [Fact]
     public void TheTurnKeyFacesAHelicopterToTheMiddleWhileHeldAndThenToTheOtherSide()
     {

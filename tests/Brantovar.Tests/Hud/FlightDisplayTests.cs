@@ -29,6 +29,43 @@ public sealed class FlightDisplayTests
         });
     }
 
+    [Theory]
+    [InlineData(Sortie.IslandMission, -451, true)]
+    [InlineData(Sortie.IslandMission, -449, false)]
+    [InlineData(Sortie.PortMission, 451, true)]
+    [InlineData(Sortie.PortMission, 449, false)]
+    public void TheEnemyArrowPointsBackAtAnEnemyLeftMoreThan450Behind(int mission, float fromAircraft, bool shown)
+    {
+        var game = Sortie.Alone(mission: mission);
+        GameCore.Level.Mode = LevelMode.EliminateEverything;
+        float x = game.Player.Position.X;
+        var enemy = game.Core.Spawn(new SpawnResult { ObjectType = ObjectType.Base, X = (int)x, MustBeDestroyed = true })!;
+        enemy.Position = enemy.Position with { X = x + fromAircraft };
+
+        game.Step();
+
+        var arrow = GameCore.Level.GoingLeft ? game.Hud.EnemyArrowRight : game.Hud.EnemyArrowLeft;
+        Assert.Equal((shown, x), (arrow.ActiveSelf, game.Player.Position.X));
+    }
+
+    [Theory]
+    [InlineData(520, true, false)]
+    [InlineData(480, false, false)]
+    [InlineData(-480, false, false)]
+    [InlineData(-520, false, true)]
+    public void TheLandingArrowsPointAtAnAirfieldMoreThan500Away(float fromAirfield, bool left, bool right)
+    {
+        var game = Sortie.Cruising(3000, 600);
+        (GameCore.Level.Mode, GameCore.Level.RequiresLanding) = (LevelMode.EliminateEverything, true);
+        game.Step();
+        Assert.True(game.Core.MissionObjectivesComplete);
+
+        game.Player.Position = game.Player.Position with { X = GameCore.Level.Airfield.Position.X + fromAirfield };
+        game.Step();
+
+        Assert.Equal((left, right), (game.Hud.LandArrowLeft.ActiveSelf, game.Hud.LandArrowRight.ActiveSelf));
+    }
+
     [Fact]
     public void TheFlareButtonIsOfferedWhileAMissileIsInTheAir()
     {

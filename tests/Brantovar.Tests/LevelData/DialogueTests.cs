@@ -58,12 +58,27 @@ public sealed class DialogueTests
         Assert.True(GameCore.GamePaused);
 
         game.Press(Controls.Advance);
+        game.Press(Controls.Advance);
         Assert.Equal(GameState.Tutorial, GameCore.State);
         Assert.Contains("LANDING", game.Texts);
 
         game.SkipDialogue();
         Assert.DoesNotContain("LANDING", game.Texts);
         Assert.False(GameCore.GamePaused);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.Normal, "requesting takeoff.", GameState.Tutorial)]
+    [InlineData(Difficulty.Easy, "and awaiting instructions.", GameState.Playing)]
+    public void TheStartDialogueOfTheChosenDifficultyLeadsToTheHintOnlyOnNormal(Difficulty difficulty, string line, GameState closesInto)
+    {
+        var game = GameSession.Flying(1, Campaign.RavoraDuzavi, difficulty, profile: profile => profile.ShowDialouge = true);
+        game.RunUntil(() => game.Gui.DialogueController.Done, seconds: 10);
+        Assert.Contains(line, game.Texts);
+
+        game.Press(Controls.Advance);
+
+        Assert.Equal((closesInto, closesInto == GameState.Tutorial), (GameCore.State, GameCore.GamePaused));
     }
 
     [Fact]
