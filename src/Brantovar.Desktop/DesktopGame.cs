@@ -2,7 +2,7 @@ using System.Diagnostics;
 using Brantovar.Content.Audio;
 using Brantovar.Content.Core;
 using Brantovar.Content.Kit;
-using Brantovar.Desktop.Controls;
+using Brantovar.Desktop.Input;
 using Brantovar.Desktop.Rendering;
 using Brantovar.Desktop.Sound;
 using Brantovar.Engine.Graphics;

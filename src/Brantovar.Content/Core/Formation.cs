@@ -23,7 +23,7 @@ internal static class Formation
     public static Action<float> AddFlyPast(this Node parent)
     {
         parent.Add(new Opaque());
-        var slide = Scenery.AddLand(parent, Panorama.Sunset);
+        var slide = Landscape.AddLand(parent, Panorama.Sunset);
         var pilots = Array.ConvertAll(Flight, member =>
         {
             var pilot = parent.AddChild("Formation");

@@ -6,7 +6,7 @@ internal static class FlightMenus
     public static LoadingScreen BuildLoadingScreen(Node canvas, GameCore core)
     {
         var screen = canvas.AddScreen("Loading", Sprite.White);
-        Scenery.AddDaybreak(screen.AddChild("Daybreak"));
+        Landscape.AddDaybreak(screen.AddChild("Daybreak"));
         screen.AddIcon(MenuArt.Logo, -560, 380, 640);
         screen.AddFlier(AircraftType.F16, 260, yaw: 14, tilt: 24).Place(new Vector2(-430, -30), heading: 12);
         screen.AddFlier(AircraftType.F14, 860, yaw: 24, tilt: 28).Place(new Vector2(380, 110), heading: 12);

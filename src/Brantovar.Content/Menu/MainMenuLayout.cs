@@ -26,7 +26,7 @@ internal static class MainMenuLayout
     {
         var screen = canvas.AddChild("Main menu", active: false);
         screen.Add(new Opaque());
-        Scenery.AddDaybreak(screen.AddChild("Daybreak"));
+        Landscape.AddDaybreak(screen.AddChild("Daybreak"));
         AddPatrol(screen.AddChild("Patrol"));
         var explosions = screen.AddChild("Explosions");
         screen.AddIcon(MenuArt.Logo, ColumnX, 330, 1000);

@@ -12,8 +12,6 @@ public static class UserInput
 
     public static bool PointerHeld => Device.Button.Held;
 
-    public static bool PointerUp => Device.Button.Up;
-
     /// <summary>The fingers on the screen: the pointer is one while its button is held.</summary>
     public static ReadOnlySpan<Vector2> Touches => Device.Touches;
 

@@ -90,14 +90,12 @@ public sealed partial class Node : IDestructible
     }
 
     /// <summary>Among widgets, later siblings are drawn on top.</summary>
-    public void SetSiblingIndex(int index)
+    public void BringToFront()
     {
         var siblings = _parent!._children;
         siblings.Remove(this);
-        siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
+        siblings.Add(this);
     }
-
-    public void BringToFront() => SetSiblingIndex(int.MaxValue);
 
     /// <summary>Destroys the node with its descendants at the end of the step. Asking twice is harmless.</summary>
     public void Destroy() => Scene.Doom(this);

@@ -164,6 +164,7 @@ public sealed class ResultTests
 
         game.Click(answer);
         Assert.False(game.Gui.GameEndController.RatingPopup.Node.ActiveInScene);
+        Assert.Equal(answer == "Rate it" ? [Links.Store] : [], game.Services.Device.OpenedUrls);
         game.Step(8);
         game = game.Restart();
         Assert.Equal(final, game.Profile.AppRated);

@@ -80,6 +80,16 @@ public sealed class ScreenTests
         Assert.False(game.Host.QuitRequested);
     }
 
+    [Theory]
+    [InlineData(Links.Privacy, new[] { "Privacy" })]
+    [InlineData(Links.HowToPlay, new[] { "Settings", "How to play" })]
+    public void ThePageButtonsOpenTheirOwnPage(string page, string[] clicks)
+    {
+        var game = new GameSession();
+        game.Clicks(clicks);
+        Assert.Equal([page], game.Services.Device.OpenedUrls);
+    }
+
     [Fact]
     public void TheHangarOffersNoTakeOffWithoutAFlight()
     {

@@ -4,7 +4,7 @@ using Brantovar.Engine.Input;
 using Microsoft.Xna.Framework.Input;
 using GameWindow = Microsoft.Xna.Framework.GameWindow;
 
-namespace Brantovar.Desktop.Controls;
+namespace Brantovar.Desktop.Input;
 
 /// <summary>Passes on the window's mouse and keys: as events, not polled states, so that a quick tap is never missed.</summary>
 internal sealed class MouseAndKeys : IDisposable

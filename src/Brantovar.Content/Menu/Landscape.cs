@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Brantovar.Content.Menu;
 
 /// <summary>The land that streams past beneath the aircraft of the menus and the fly-past.</summary>
-internal static class Scenery
+internal static class Landscape
 {
     private const float MountainSpeed = 60;
     private const float ForestPace = 2.8f;
