@@ -12,13 +12,13 @@ public sealed class OtherSettings : Component
     public void JoystickReleaseClicked()
     {
         Profile.ReleaseJoystickStopsTurn = !Profile.ReleaseJoystickStopsTurn;
-        UpdateGui();
+        Keep();
     }
 
     public void InverseJoystickClicked()
     {
         Profile.InverseJoystick = !Profile.InverseJoystick;
-        UpdateGui();
+        Keep();
     }
 
     public void UpdateGui()
@@ -31,5 +31,12 @@ public sealed class OtherSettings : Component
     {
         JoystickReleaseButton.Button.OnClick(JoystickReleaseClicked);
         InverseJoystick.Button.OnClick(InverseJoystickClicked);
+    }
+
+    // Like the sound switches, an option is kept at once: the game may be closed before another save comes.
+    private void Keep()
+    {
+        UpdateGui();
+        GameCore.GamePersister.SaveState(Profile);
     }
 }
