@@ -15,7 +15,7 @@ internal static class SettingsLayout
     {
         var screen = canvas.AddScreen("Settings");
         screen.AddHeader("SETTINGS");
-        var back = screen.AddBackButton();
+        var back = screen.AddBackButton(shortcut: null);
 
         var sound = AddColumn(screen, "SOUND", -1);
         var effects = AddSwitch(sound, "sound", "Sound effects", 0);

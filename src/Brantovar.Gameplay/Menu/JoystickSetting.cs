@@ -9,9 +9,6 @@ public sealed class JoystickSetting : Component
     {
         GameCore.PersistantState.ControlMethod = method;
         UpdateGui();
-
-        // Like the sound switches, a choice is kept at once: the game may be closed before another save comes.
-        GameCore.GamePersister.SaveState(GameCore.PersistantState);
     }
 
     public void UpdateGui()

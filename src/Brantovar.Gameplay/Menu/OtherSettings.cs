@@ -12,13 +12,13 @@ public sealed class OtherSettings : Component
     public void JoystickReleaseClicked()
     {
         Profile.ReleaseJoystickStopsTurn = !Profile.ReleaseJoystickStopsTurn;
-        Keep();
+        UpdateGui();
     }
 
     public void InverseJoystickClicked()
     {
         Profile.InverseJoystick = !Profile.InverseJoystick;
-        Keep();
+        UpdateGui();
     }
 
     public void UpdateGui()
@@ -31,12 +31,5 @@ public sealed class OtherSettings : Component
     {
         JoystickReleaseButton.Button.OnClick(JoystickReleaseClicked);
         InverseJoystick.Button.OnClick(InverseJoystickClicked);
-    }
-
-    // Like the sound switches, an option is kept at once: the game may be closed before another save comes.
-    private void Keep()
-    {
-        UpdateGui();
-        GameCore.GamePersister.SaveState(Profile);
     }
 }

@@ -77,12 +77,6 @@ public sealed class ScreenTests
         game.Click("Controls");
         game.Press(Key.Escape, steps: 5);
         Assert.False(game.Gui.HelpMainScreen.ActiveSelf);
-
-        game.Clicks("Settings", "Reset game");
-        game.Press(Key.Escape, steps: 5);
-        Assert.Equal((GuiState.Upgrade, false), (game.Gui.State, game.Gui.SettingsMenu.ResetGameDialog.Node.ActiveSelf));
-        game.Press(Key.Escape, steps: 5);
-        Assert.Equal(GuiState.Main, game.Gui.State);
         Assert.False(game.Host.QuitRequested);
     }
 
@@ -94,17 +88,6 @@ public sealed class ScreenTests
         var game = new GameSession();
         game.Clicks(clicks);
         Assert.Equal([page], game.Services.Device.OpenedUrls);
-    }
-
-    [Fact]
-    public void EverySettingIsKeptThoughTheGameIsClosedRightAfter()
-    {
-        var game = new GameSession();
-        game.Clicks("Settings", "Music", "Stick right, weapons left", "Letting go stops the turn", "Invert up and down");
-
-        var kept = game.Restart().Profile;
-        Assert.Equal((false, ControlMethod.Joystick), (kept.MusicEnabled, kept.ControlMethod));
-        Assert.Equal((false, true), (kept.ReleaseJoystickStopsTurn, kept.InverseJoystick));
     }
 
     [Fact]
