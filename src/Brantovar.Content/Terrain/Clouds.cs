@@ -36,9 +36,12 @@ public static class Clouds
         Fog = Fog,
     });
 
+    // Only half the hour's colour: its full strength turns the blue shade of a cloud to mud at dusk.
     private static ITemplate<Cloud> Drifting(Sprite sprite, float speed) =>
         Template.Of("Cloud", root =>
-            root.Add(new Cloud { Renderer = root.Add(new SpriteRenderer(sprite) { Color = Daylight.Now }), Speed = speed }));
+            root.Add(new Cloud { Renderer = root.Add(new SpriteRenderer(sprite) { Color = Tint }), Speed = speed }));
+
+    private static Color Tint => Color.Lerp(Daylight.Now, Color.White, 0.45f);
 
     /// <summary>A row of heaps, tallest near the middle, that thins out into a flat and wispy base.</summary>
     private static Sprite Cumulus(float width, Color[] shades, int seed) => Paint(Rect.Centered(width, 0.42f * width), 1.25f, () =>

@@ -44,14 +44,15 @@ internal sealed class RockPainter(GroundLook look, int seed)
         float top = Height + Margin;
         for (int index = 0; top > -Margin; index++)
         {
-            var bed = new Bed(top, _random.Between(13, 36), (seed * 100) + index, _random.Between(0.4f, 1));
+            // Mostly middling beds, with now and then a thin seam or a thick massive one, so that no two bands look alike.
+            var bed = new Bed(top, 9 + (46 * MathF.Pow(_random.NextSingle(), 1.6f)), (seed * 100) + index, _random.Between(0.4f, 1));
             PaintBed(canvas, bed);
             Repeat(canvas, layer => PaintContents(layer, bed, isSolid: _random.NextDouble() < 0.55));
             top -= bed.Thickness;
         }
 
-        var gloom = Skia.Vertical(0, 300, Shadow.WithAlpha(0.58f), Shadow.WithAlpha(0.22f), Shadow.WithAlpha(0.05f), Shadow.WithAlpha(0));
-        canvas.Box(gloom, 0, 0, Width, 300);
+        var gloom = Skia.Vertical(0, 380, Shadow.WithAlpha(0.66f), Shadow.WithAlpha(0.34f), Shadow.WithAlpha(0.12f), Shadow.WithAlpha(0));
+        canvas.Box(gloom, 0, 0, Width, 380);
     }
 
     /// <summary>The top of a bed, or a line so far below it. All beds share the large folds.</summary>
@@ -61,7 +62,8 @@ internal sealed class RockPainter(GroundLook look, int seed)
     private float Fold(Bed bed, float x) =>
         (44 * Wave(x + (0.5f * bed.Top), 4, seed))
         + (9 * Wave(x + bed.Top, 11, seed))
-        + (8 * Wave(x, 8, bed.Seed))
+        + (13 * Wave(x, 5, bed.Seed))
+        + (5 * Wave(x, 13, bed.Seed + 1))
         + (1.8f * Wave(x, 64, bed.Seed));
 
     private IEnumerable<Vector2> Along(Bed bed, float from, float to, float depth = 0)

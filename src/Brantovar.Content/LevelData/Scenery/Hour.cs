@@ -20,7 +20,12 @@ internal sealed record Hour(uint[] Sky, uint Sunlight, uint Shadow, uint Sea)
         new([0xdfeaf3, 0xa5cbee, 0x68a6e4, 0x3b7ed0, 0x245cb0, 0x173f8a], 0xfffaf0, 0x7b9cd6, 0x216b96) { Sun = new(140, 490) };
 
     public static Hour Dawn { get; } =
-        new([0xffdcb8, 0xf3c3b4, 0xb9b3cf, 0x8397c6, 0x5a77ae, 0x3d568f], 0xffd9c2, 0x8b8fbf, 0x3d6a8a) { Sun = new(230, 290) };
+        new([0xffdcb8, 0xf3c3b4, 0xb9b3cf, 0x8397c6, 0x5a77ae, 0x3d568f], 0xffd9c2, 0x8b8fbf, 0x3d6a8a)
+        {
+            Sun = new(230, 290),
+            Lamps = 0.5f,
+            Backlight = 0.55f,
+        };
 
     public static Hour Mist { get; } =
         new([0xf6edd2, 0xdfe3d4, 0xafcbd3, 0x83adc8, 0x5f8db6, 0x466f9c], 0xfff5d8, 0x93adbe, 0x3b7480) { Cloud = 0.5f };
@@ -95,6 +100,9 @@ internal sealed record Hour(uint[] Sky, uint Sunlight, uint Shadow, uint Sea)
 
     public float Stars { get; init; }
 
+    /// <summary>How far the haze leans to the colour of shade, for a sun so low behind things that their faces are in shadow.</summary>
+    public float Backlight { get; init; } = 0.25f;
+
     /// <summary>How many lamps and windows are lit, from 0 to 1.</summary>
     public float Lamps { get; init; }
 
@@ -106,7 +114,7 @@ internal sealed record Hour(uint[] Sky, uint Sunlight, uint Shadow, uint Sea)
     public Color Shade => Color.Hex(Shadow);
 
     /// <summary>What distant things fade into.</summary>
-    public Color Haze => Color.Lerp(Color.Hex(Sky[1]), Shade, 0.25f);
+    public Color Haze => Color.Lerp(Color.Hex(Sky[1]), Shade, Backlight);
 
     /// <summary>The mist that lies in valleys and on far water.</summary>
     public Color Horizon => Color.Lerp(Color.Hex(Sky[0]), Color.Hex(Sky[1]), 0.45f);

@@ -26,7 +26,7 @@ internal sealed record Place(Hour Hour, Motif[] Far, Motif[] Middle, Motif[] Nea
         LevelType.Port => new(
             Hour.Dawn,
             [FarSea, Peaks(150, 5)],
-            [Skyline(14, 70, 4), Mist(70)],
+            [Skyline(14, 70, 4), Mist(45, 0.35f)],
             [Landmarks(1, "crane crane warehouse - silo crane warehouse lighthouse - crane crane warehouse silo -"), Containers, Quay])
         { HasCanal = true },
         LevelType.Canal => new(

@@ -32,6 +32,7 @@ internal static class SkyPainter
         }
         else
         {
+            canvas.Stamp(Fleece(hour), 0, 0);
             PaintVeils(canvas, hour, random);
         }
 
@@ -104,6 +105,37 @@ internal static class SkyPainter
         var belly = Color.Lerp(sky, Color.Hex(hour.Sky[5]), 0.45f * Raster.Ramp(0, 0.7f, depth));
         var color = Color.Lerp(belly, hour.Horizon, 0.3f * Raster.Ramp(-0.05f, 0.3f, depth - below));
         return color.WithAlpha(0.9f * Raster.Ramp(0, 0.14f, depth) * Raster.Ramp(0, 120, height));
+    });
+
+    /// <summary>
+    /// Fields of small fair-weather cloud high overhead, lit on the side that faces the sun, which crowd together
+    /// and flatten towards the horizon.
+    /// </summary>
+    private static Sprite Fleece(Hour hour) => Raster.Paint(new Rect(0, HorizonY, Width, Height - HorizonY), 0.8f, () =>
+    {
+        Color[] sky = [.. hour.Sky.Select(color => Color.Hex(color))];
+        var (lit, toSun) = (Color.Lerp(hour.Lit, Color.White, hour.IsMoon ? 0 : 0.35f), new Vector2(-0.05f, 0.25f));
+        int seed = (int)hour.Sunlight;
+        return point =>
+        {
+            float height = point.Y - HorizonY;
+            var place = new Vector2((point.X - (Width / 2)) / (110 + (0.15f * height)), 16 * MathF.Log(1 + (height / 90)));
+            float field = Raster.Turbulence(place / new Vector2(3, 9), seed + 11, octaves: 2) + (0.5f * hour.Cloud) - 0.22f;
+            float puffs = Puffs(place);
+            float depth = puffs + field - 0.55f;
+            if (depth <= 0)
+            {
+                return default;
+            }
+
+            float facing = Raster.Ramp(0, 0.22f, puffs - Puffs(place + toSun));
+            var air = Raster.Gradient(Raster.Ramp(0, Height - 100 - HorizonY, height), sky);
+            var belly = Color.Lerp(air, Color.Lerp(hour.Shade, sky[0], 0.3f), 0.55f);
+            var color = Color.Lerp(belly, lit, 0.25f + (0.7f * facing));
+            return color.WithAlpha(0.6f * Raster.Ramp(0, 0.3f, depth) * Raster.Ramp(10, 160, height));
+        };
+
+        float Puffs(Vector2 place) => Raster.Turbulence(place, seed, octaves: 4);
     });
 
     private static void PaintSun(SKCanvas canvas, Hour hour, Vector2 sun)

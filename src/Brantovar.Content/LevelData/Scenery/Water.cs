@@ -18,8 +18,8 @@ internal static class Water
         var sea = Color.Hex(hour.Sea);
         var body = mirrorsSky ? Mirror(hour, sea, level) : Body(hour, sea, Deep(sea), level);
         AddRow(body, order, drift: -3, bob: 0);
-        AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.3f), hour.Lit.WithAlpha(0.45f), 7), order + 1, drift: 9, bob: 0.8f);
-        AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.1f), hour.Lit.WithAlpha(0.75f), 5), order + 2, drift: -13, bob: -1);
+        AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.3f), hour.Lit.WithAlpha(0.45f), 7, seed: 5), order + 1, drift: 9, bob: 0.8f);
+        AddRow(Waves(Color.Lerp(sea, hour.Horizon, 0.1f), hour.Lit.WithAlpha(0.75f), 5, seed: 6), order + 2, drift: -13, bob: -1);
 
         void AddRow(Sprite tile, int rowOrder, float drift, float bob)
         {
@@ -57,6 +57,16 @@ internal static class Water
             var shaft = Skia.Vertical(-4, -reach, light.WithAlpha(0), light.WithAlpha(0.05f), light.WithAlpha(0.025f), light.WithAlpha(0));
             float foot = x + (0.28f * reach);
             canvas.Polygon(shaft, new(x, -4), new(x + width, -4), new(foot + (2 * width), -reach), new(foot, -reach));
+        }
+
+        for (int i = 0; i < 40; i++)
+        {
+            // Long, soft bands of swell under the surface, lit from above and gone a little way down.
+            float sunk = random.NextSingle();
+            float length = random.Between(24, 70);
+            float x = random.Between(length, TileWidth - length);
+            var (band, y) = (i % 3 == 0 ? deep : Color.Lerp(sea, hour.Lit, 0.45f), -7 - (sunk * sunk * 48));
+            canvas.Oval(Skia.Fill(band.WithAlpha(0.16f * (1 - sunk))), x, y, length, random.Between(1, 2.6f));
         }
 
         for (int i = 0; i < 70; i++)
@@ -99,15 +109,30 @@ internal static class Water
         canvas.Polygon(Skia.Fill(Color.Lerp(hour.Lit, hour.Horizon, 0.25f).WithAlpha(0.85f)), rim);
     }
 
-    private static Sprite Waves(Color water, Color crest, int count) => Sprite.Paint(new Rect(0, -14, TileWidth, 18), 2, canvas =>
+    /// <summary>A row of swell: its lit crests, the shadow in each trough, and glints of sun on the slopes that face it.</summary>
+    private static Sprite Waves(Color water, Color crest, int count, int seed) => Sprite.Paint(new Rect(0, -14, TileWidth, 18), 2, canvas =>
     {
-        Vector2[] surface = [.. Enumerable.Range(-2, 133).Select(i => new Vector2(i * 2, Height(i * 2 / TileWidth * MathF.Tau)))];
+        Vector2[] surface = [.. Enumerable.Range(-2, 133).Select(i => new Vector2(i * 2, Height(i * 2)))];
         var swell = Skia.Vertical(0, -14, water, water.WithAlpha(0.6f), water.WithAlpha(0));
         canvas.Polygon(swell, [.. surface, new(TileWidth + 4, -14), new(-4, -14)]);
+        var trough = surface.Reverse().Select(point => point with { Y = point.Y - 2.2f - (0.35f * MathF.Abs(point.Y)) });
+        canvas.Polygon(Skia.Fill(Color.Lerp(water, Color.Hex(0x061226), 0.35f).WithAlpha(0.35f)), [.. surface, .. trough]);
         var underside = surface.Reverse().Select(point => point with { Y = point.Y - 0.25f - (MathF.Max(0, point.Y) * 0.55f) });
         canvas.Polygon(Skia.Fill(crest), [.. surface, .. underside]);
 
-        float Height(float phase) =>
-            (1.2f * MathF.Sin(phase * count)) + (0.55f * MathF.Sin((phase * ((2 * count) + 3)) + 1)) + (0.4f * MathF.Sin(phase * 2));
+        var random = new Random(seed);
+        for (int i = 0; i < count * 6; i++)
+        {
+            float length = random.Between(2, 8);
+            float x = random.Between(length, TileWidth - length);
+            float y = Height(x) - random.Between(1.2f, 9) - 0.6f;
+            canvas.Oval(Skia.Fill(crest.WithAlpha(crest.A * random.Between(0.35f, 0.9f))), x, y, length, 0.35f);
+        }
+
+        float Height(float x)
+        {
+            float phase = x / TileWidth * MathF.Tau;
+            return (1.2f * MathF.Sin(phase * count)) + (0.55f * MathF.Sin((phase * ((2 * count) + 3)) + 1)) + (0.4f * MathF.Sin(phase * 2));
+        }
     });
 }

@@ -125,11 +125,16 @@ internal static class Works
     public static void Building(SKCanvas canvas, Strip strip, Rect front, float storey, bool flatRoof = false)
     {
         uint wall = Walls[strip.Random.Next(Walls.Length)];
-        float face = front.Width * 0.8f;
+        float face = front.Width * 0.72f;
         var sunny = Color.Lerp(strip.Sunny(wall), strip.Shaded(wall), 0.25f + (0.6f * strip.Hour.Lamps));
         float height = front.Top - strip.Bounds.Y;
-        canvas.Box(Skia.Fill(Color.Lerp(strip.Shaded(wall), strip.Shaded(0), 0.25f)), front.X, strip.Bounds.Y, front.Width, height);
+        var side = Color.Lerp(strip.Shaded(wall), strip.Shaded(0), 0.4f);
+        canvas.Box(Skia.Vertical(front.Top, front.Y, side, Color.Lerp(side, strip.Shaded(0), 0.2f)), front.X, strip.Bounds.Y, front.Width, height);
         canvas.Box(Skia.Vertical(front.Top, front.Y - 40, sunny, strip.Shaded(wall)), front.X, strip.Bounds.Y, face, height);
+
+        // The corner that turns towards the sun catches a line of light; the foot of the wall lies in the street's shade.
+        canvas.Box(Skia.Fill(Color.Lerp(sunny, strip.Sunny(0xffffff), 0.5f).WithAlpha(0.7f)), front.X, front.Y, storey * 0.14f, front.Height);
+        canvas.Box(Skia.Vertical(front.Y, front.Y + (storey * 2.5f), strip.Shaded(0).WithAlpha(0.3f), strip.Shaded(0).WithAlpha(0)), front.X, front.Y, front.Width, storey * 2.5f);
         Windows(canvas, strip, front with { Width = face }, storey);
         var (eave, across) = (front.X - (storey * 0.1f), front.Width + (storey * 0.2f));
         canvas.Box(Skia.Fill(strip.Shaded(0x60646c)), eave, front.Top - (storey * 0.35f), across, storey * 0.35f);
