@@ -20,6 +20,10 @@ internal static class Sdl
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     public delegate int EventWatch(nint userData, in MouseEvent mouseEvent);
 
+    /// <summary>An OpenGL function that takes nothing and returns nothing.</summary>
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    public delegate void GlCommand();
+
     public enum EventType
     {
         MouseMotion = 0x400,
@@ -57,6 +61,11 @@ internal static class Sdl
     public static void ShowError(string message) =>
         _ = ShowMessageBox(ErrorBox, "Brantovar\0"u8.ToArray(), Encoding.UTF8.GetBytes($"{message}\0"), window: 0);
 
+    /// <summary>A function of the OpenGL context that is current on this thread, if it has one by that name.</summary>
+    public static GlCommand? GlFunction(string name) => GetProcAddress(Encoding.ASCII.GetBytes($"{name}\0")) is var address and not 0
+        ? Marshal.GetDelegateForFunctionPointer<GlCommand>(address)
+        : null;
+
     [DllImport(Library, EntryPoint = "SDL_AddEventWatch")]
     public static extern void AddEventWatch(EventWatch watch, nint userData);
 
@@ -78,6 +87,9 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_SetWindowIcon")]
     private static extern void SetWindowIcon(nint window, nint surface);
+
+    [DllImport(Library, EntryPoint = "SDL_GL_GetProcAddress")]
+    private static extern nint GetProcAddress(byte[] name);
 
     [DllImport(Library, EntryPoint = "SDL_FreeSurface")]
     private static extern void FreeSurface(nint surface);

@@ -9,6 +9,12 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 {
     private const int Capacity = 4096;
 
+    /// <summary>
+    /// A software renderer starts drawing only when it is handed what it has been sent, and then draws on all cores while the
+    /// next part is being sent. A frame is handed over in parts of about this many quads.
+    /// </summary>
+    private const int QuadsPerHandOver = 512;
+
     private static readonly short[] Indices =
         [.. Enumerable.Range(0, Capacity).SelectMany(_ => (int[])[0, 1, 2, 0, 2, 3], (quad, corner) => (short)((4 * quad) + corner))];
 
@@ -21,7 +27,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     private readonly RasterizerState _doubleSided = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly Vertex[] _vertices = new Vertex[4 * Capacity];
+    private readonly Sdl.GlCommand? _handOver = Sdl.GlFunction("glFlush");
     private int _vertexCount;
+    private int _quadsSinceHandOver;
     private Texture2D? _page;
     private Rect _clip;
     private Xna.Rectangle _area;
@@ -29,7 +37,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <param name="area">The part of the current render target that the virtual screen fills.</param>
     public void Begin(Xna.Rectangle area)
     {
-        (_area, _clip) = (area, Screen.Bounds);
+        (_area, _clip, _quadsSinceHandOver) = (area, Screen.Bounds, 0);
         device.Viewport = new Viewport(area);
         device.ScissorRectangle = area;
         device.RasterizerState = _doubleSided;
@@ -43,7 +51,8 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
 
     public void Draw(Picture picture, in Quad quad, Rect clip)
     {
-        if (picture.Page != _page || clip != _clip || _vertexCount == _vertices.Length)
+        if (picture.Page != _page || clip != _clip || _vertexCount == _vertices.Length
+            || _quadsSinceHandOver + (_vertexCount / 4) == QuadsPerHandOver)
         {
             Flush();
             _page = picture.Page;
@@ -65,6 +74,13 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             _effect.CurrentTechnique.Passes[0].Apply();
             var layout = VertexPositionColorTexture.VertexDeclaration;
             device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, _vertices, 0, _vertexCount, Indices, 0, _vertexCount / 2, layout);
+            _quadsSinceHandOver += _vertexCount / 4;
+        }
+
+        if (_quadsSinceHandOver >= QuadsPerHandOver)
+        {
+            _handOver?.Invoke();
+            _quadsSinceHandOver = 0;
         }
 
         _vertexCount = 0;

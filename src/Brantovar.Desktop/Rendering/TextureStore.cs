@@ -29,6 +29,7 @@ internal sealed class TextureStore : IDisposable
     private readonly Pixel[] _parcel = new Pixel[256 * 1024];
     private int _frame;
     private int _lastSweep;
+    private int _fullCollections;
 
     public TextureStore(GraphicsDevice device)
     {
@@ -80,11 +81,15 @@ internal sealed class TextureStore : IDisposable
             Sweep();
         }
 
-        // While the player waits for a new landscape, nobody notices the old one's garbage being cleared to make room for it.
-        if (_requested.Sum(entry => entry.Texture.Width * entry.Texture.Height) > LandscapePixels)
+        // While the player waits for a new landscape, nobody notices the old one's garbage being cleared to make room for it,
+        // unless a level that has just been built has seen to that already.
+        if (_requested.Sum(entry => entry.Texture.Width * entry.Texture.Height) > LandscapePixels
+            && GC.CollectionCount(GC.MaxGeneration) == _fullCollections)
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
+
+        _fullCollections = GC.CollectionCount(GC.MaxGeneration);
 
         foreach (var entry in _requested)
         {

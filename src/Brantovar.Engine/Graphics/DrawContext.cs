@@ -21,12 +21,32 @@ public sealed class DrawContext(IDrawTarget target)
 
     public Light Light { get; internal set; } = Daylight;
 
+    private readonly Stack<MeshProjector> _spareProjectors = [];
+
     internal MeshProjector Meshes { get; } = new();
 
     public bool IsNear(Vector3 point, float reach)
     {
         var offset = Vector2.Abs(Vector2.Transform(point.XY(), View) - Screen.Center) - Screen.Center;
         return MathF.Max(offset.X, offset.Y) < reach * View.M11;
+    }
+
+    /// <summary>Starts working out a mesh on another core, with the view, light and tint of now.</summary>
+    internal MeshProjector ProjectAhead(Mesh mesh, Matrix4x4 pose, Material material, Color tint)
+    {
+        var projector = _spareProjectors.TryPop(out var spare) ? spare : new MeshProjector();
+        var (view, lighting) = (View, new Lighting(Light));
+        projector.Ahead = Task.Run(() => projector.Prepare(mesh, pose, view, lighting, material, tint));
+        return projector;
+    }
+
+    /// <summary>Draws what <see cref="ProjectAhead"/> has worked out, once it is ready.</summary>
+    internal void Submit(MeshProjector projector)
+    {
+        projector.Ahead!.GetAwaiter().GetResult();
+        projector.Ahead = null;
+        projector.Submit(target);
+        _spareProjectors.Push(projector);
     }
 
     public void DrawQuad(Texture texture, Rect bounds, Rect uv, in Matrix4x4 pose, Color color, bool additive = false)

@@ -2,22 +2,40 @@ using Brantovar.Engine.Scenes;
 
 namespace Brantovar.Engine.Graphics;
 
-/// <summary>Brings meshes to the screen. Only the faces that can be seen are passed on, and only their corners are lit.</summary>
+/// <summary>
+/// Brings meshes to the screen. Only the faces that can be seen are passed on, and only their corners are lit. A large mesh in
+/// the world is worked out on another core while the frame's earlier parts are drawn.
+/// </summary>
 internal sealed class MeshProjector
 {
+    /// <summary>A smaller mesh is worked out where it is drawn: handing it to another core would cost more than it saves.</summary>
+    public const int CornersWorthHandingOver = 1024;
+
     private const int Unused = -1;
 
     private Vector3[] _places = [];
     private int[] _slots = [];
     private Vertex[] _vertices = [];
     private int[] _triangles = [];
+    private int _cornerCount;
+    private int _triangleCount;
+    private bool _solid;
+
+    /// <summary>The work of another core, until it has been drawn.</summary>
+    public Task? Ahead { get; set; }
 
     public void Draw(DrawContext context, Mesh mesh, in Matrix4x4 pose, Material material, Color tint)
     {
-        var toScreen = pose * context.View;
+        Prepare(mesh, pose, context.View, new Lighting(context.Light), material, tint);
+        Submit(context.Target);
+    }
+
+    /// <summary>Works out what <see cref="Submit"/> sends, touching nothing but the mesh and this projector.</summary>
+    public void Prepare(Mesh mesh, in Matrix4x4 pose, in Matrix4x4 view, in Lighting lighting, Material material, Color tint)
+    {
+        var toScreen = pose * view;
         Project(mesh, toScreen);
         var triangles = mesh.IsClosed ? FrontFaces(mesh.Triangles, MathF.Sign(toScreen.GetDeterminant())) : AllFaces(mesh.Triangles);
-        var lighting = new Lighting(context.Light);
         int count = 0;
         foreach (ref int index in triangles)
         {
@@ -32,8 +50,11 @@ internal sealed class MeshProjector
             index = _slots[index];
         }
 
-        context.Target.DrawMesh(_vertices.AsSpan(0, count), triangles, solid: material.Lit);
+        (_cornerCount, _triangleCount, _solid) = (count, triangles.Length, material.Lit);
     }
+
+    public void Submit(IDrawTarget target) =>
+        target.DrawMesh(_vertices.AsSpan(0, _cornerCount), _triangles.AsSpan(0, _triangleCount), solid: _solid);
 
     private void Project(Mesh mesh, in Matrix4x4 toScreen)
     {

@@ -3,18 +3,40 @@ namespace Brantovar.Engine.Graphics;
 /// <summary>Shows a mesh, in the world or among widgets.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
 {
+    private MeshProjector? _ahead;
+
     public Mesh? Mesh { get; set; } = mesh;
 
     public Material Material { get; set; } = Material.Solid;
 
-    protected internal override void Draw(DrawContext context)
+    /// <summary>Sets another core working out a large mesh for the <see cref="Draw"/> that follows in this frame.</summary>
+    internal void ProjectAhead(DrawContext context)
     {
         var pose = Pose(context);
-        if (Mesh is { Triangles.Length: > 0 } shown && context.IsNear(pose.Translation, shown.Reach * LargestScale(pose)))
+        if (Mesh is { Vertices.Length: >= MeshProjector.CornersWorthHandingOver } shown && IsShown(context, shown, pose))
+        {
+            _ahead = context.ProjectAhead(shown, pose, Material, Color * Material.Tint * context.Tint);
+        }
+    }
+
+    protected internal override void Draw(DrawContext context)
+    {
+        if (_ahead is { } ahead)
+        {
+            _ahead = null;
+            context.Submit(ahead);
+            return;
+        }
+
+        var pose = Pose(context);
+        if (Mesh is { Triangles.Length: > 0 } shown && IsShown(context, shown, pose))
         {
             context.Meshes.Draw(context, shown, pose, Material, Color * Material.Tint * context.Tint);
         }
     }
+
+    private static bool IsShown(DrawContext context, Mesh mesh, in Matrix4x4 pose) =>
+        context.IsNear(pose.Translation, mesh.Reach * LargestScale(pose));
 
     private static float LargestScale(in Matrix4x4 pose) =>
         MathF.Max(pose.X.AsVector3().Length(), MathF.Max(pose.Y.AsVector3().Length(), pose.Z.AsVector3().Length()));

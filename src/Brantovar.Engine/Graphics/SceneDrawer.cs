@@ -97,6 +97,15 @@ public sealed class SceneDrawer(IDrawTarget target)
         _world.Sort();
         foreach (var item in _world)
         {
+            if (item.Component is MeshRenderer mesh)
+            {
+                _context.Tint = camera.Grading(item.Order);
+                mesh.ProjectAhead(_context);
+            }
+        }
+
+        foreach (var item in _world)
+        {
             if (item.Component is Renderer renderer)
             {
                 _context.Tint = camera.Grading(item.Order);

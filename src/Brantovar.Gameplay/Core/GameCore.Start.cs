@@ -5,6 +5,7 @@ public sealed partial class GameCore
     private const float FlightSpeed = 1.5f;
     private const float StartPause = 0.01f;
     private const float FirstCameraX = 1024;
+    private const long HeldBeforeClearing = 96L << 20;
 
     private CollisionChecker _collisionChecker = null!;
 
@@ -38,6 +39,13 @@ public sealed partial class GameCore
         GameMode = gameMode;
         Rand = LevelGenerator(level, gameMode);
         NewGame();
+
+        // All that the last flight built is garbage now, and most of it old enough to stay until the collector's rarest round.
+        // Cleared before the next level is built, it never adds a second level's worth to the memory that the game holds.
+        if (GC.GetTotalMemory(forceFullCollection: false) > HeldBeforeClearing)
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
         ExplosionController.Init();
         ExplosionController.ClearPool();
         NextLevel(SetupPlayer(), level);
