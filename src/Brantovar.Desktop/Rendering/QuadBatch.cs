@@ -13,7 +13,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// A software renderer starts drawing only when it is handed what it has been sent, and then draws on all cores while the
     /// next part is being sent. A frame is handed over in parts of about this many quads.
     /// </summary>
-    private const int QuadsPerHandOver = 512;
+    private const int QuadsPerHandOver = 768;
 
     private static readonly short[] Indices =
         [.. Enumerable.Range(0, Capacity).SelectMany(_ => (int[])[0, 1, 2, 0, 2, 3], (quad, corner) => (short)((4 * quad) + corner))];

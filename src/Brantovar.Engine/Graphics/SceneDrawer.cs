@@ -52,16 +52,21 @@ public sealed class SceneDrawer(IDrawTarget target)
 
     private void Collect(Node node)
     {
-        if (node.Get<Canvas>() is { } canvas)
+        // The types are named here, and not asked of the node, because this runs for every node in every frame.
+        var components = node.ComponentList;
+        for (int i = 0; i < components.Count; i++)
         {
-            var layer = canvas.InWorld ? _world : _overlays;
-            layer.Add(new Item(canvas, canvas.SortingOrder, canvas.InWorld ? node.Position.Z : 0, layer.Count));
-            return;
+            if (components[i] is Canvas canvas)
+            {
+                var layer = canvas.InWorld ? _world : _overlays;
+                layer.Add(new Item(canvas, canvas.SortingOrder, canvas.InWorld ? node.Position.Z : 0, layer.Count));
+                return;
+            }
         }
 
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < components.Count; i++)
         {
-            var component = node.Components[i];
+            var component = components[i];
             if (component is Renderer { Enabled: true } renderer)
             {
                 _world.Add(new Item(renderer, renderer.SortingOrder, node.Position.Z, _world.Count));
@@ -72,11 +77,12 @@ public sealed class SceneDrawer(IDrawTarget target)
             }
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (node.Children[i].ActiveSelf)
+            if (children[i].ActiveSelf)
             {
-                Collect(node.Children[i]);
+                Collect(children[i]);
             }
         }
     }
@@ -126,29 +132,48 @@ public sealed class SceneDrawer(IDrawTarget target)
 
     private void DrawBranch(Node node, Color tint, Rect outerClip)
     {
-        tint *= node.Get<Button>()?.Tint ?? Color.White;
-        tint = tint.WithAlpha(tint.A * (node.Get<CanvasGroup>()?.Alpha ?? 1));
+        var components = node.ComponentList;
+        var (button, group, mask) = ((Button?)null, (CanvasGroup?)null, (Widget?)null);
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case Button found:
+                    button ??= found;
+                    break;
+                case CanvasGroup found:
+                    group ??= found;
+                    break;
+                case Widget found:
+                    mask ??= found;
+                    break;
+            }
+        }
+
+        tint *= button?.Tint ?? Color.White;
+        tint = tint.WithAlpha(tint.A * (group?.Alpha ?? 1));
         if (tint.A <= 0)
         {
             return;
         }
 
         _context.Tint = tint;
-        for (int i = 0; i < node.Components.Count; i++)
+        for (int i = 0; i < components.Count; i++)
         {
-            if (node.Components[i] is Renderer { Enabled: true } renderer)
+            if (components[i] is Renderer { Enabled: true } renderer)
             {
                 Draw(renderer);
             }
         }
 
-        var clip = node.Get<Widget>() is { ClipsChildren: true } mask ? outerClip.Intersect(mask.ScreenBounds) : outerClip;
+        var clip = mask is { ClipsChildren: true } ? outerClip.Intersect(mask.ScreenBounds) : outerClip;
         target.Clip(clip);
-        for (int i = Opaque.FirstVisibleChild(node); i < node.Children.Count; i++)
+        var children = node.ChildList;
+        for (int i = Opaque.FirstVisibleChild(node); i < children.Count; i++)
         {
-            if (node.Children[i].ActiveSelf)
+            if (children[i].ActiveSelf)
             {
-                DrawBranch(node.Children[i], tint, clip);
+                DrawBranch(children[i], tint, clip);
             }
         }
 

@@ -37,6 +37,12 @@ public sealed partial class Node : IDestructible
 
     public IReadOnlyList<Component> Components => _components;
 
+    /// <summary>The children, for the engine's loops that run over the whole tree every frame.</summary>
+    internal List<Node> ChildList => _children;
+
+    /// <summary>The components, for the engine's loops that run over the whole tree every frame.</summary>
+    internal List<Component> ComponentList => _components;
+
     public bool ActiveSelf { get; private set; }
 
     /// <summary>Whether this node and all its ancestors are switched on.</summary>

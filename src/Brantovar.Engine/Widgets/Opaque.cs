@@ -11,12 +11,27 @@ public sealed class Opaque : Component
 
     private static int Topmost(Node parent)
     {
-        int i = parent.Children.Count - 1;
-        while (i >= 0 && parent.Children[i].Get<Opaque>() is not { IsActiveAndEnabled: true })
+        var children = parent.ChildList;
+        int i = children.Count - 1;
+        while (i >= 0 && !IsShownOn(children[i]))
         {
             i--;
         }
 
         return i;
+    }
+
+    // Asked of every child of every node drawn, so the type is named here rather than asked of the node.
+    private static bool IsShownOn(Node node)
+    {
+        foreach (var component in node.ComponentList)
+        {
+            if (component is Opaque opaque)
+            {
+                return opaque.IsActiveAndEnabled;
+            }
+        }
+
+        return false;
     }
 }

@@ -53,15 +53,31 @@ public sealed class PointerRouter
 
     private static Widget? TopmostIn(Node node, Vector2 point)
     {
-        var widget = node.ActiveSelf ? node.Get<Widget>() : null;
-        if (!node.ActiveSelf || (widget is { ClipsChildren: true } && !widget.Contains(point)))
+        if (!node.ActiveSelf)
         {
             return null;
         }
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        // This runs for every widget in every step, so the type is named here rather than asked of the node.
+        Widget? widget = null;
+        foreach (var component in node.ComponentList)
         {
-            if (TopmostIn(node.Children[i], point) is { } hit)
+            if (component is Widget found)
+            {
+                widget = found;
+                break;
+            }
+        }
+
+        if (widget is { ClipsChildren: true } && !widget.Contains(point))
+        {
+            return null;
+        }
+
+        var children = node.ChildList;
+        for (int i = children.Count - 1; i >= 0; i--)
+        {
+            if (TopmostIn(children[i], point) is { } hit)
             {
                 return hit;
             }
