@@ -113,9 +113,13 @@ public sealed partial class Node
         }
 
         _stale = true;
-        foreach (var child in _children)
+        for (int i = 0; i < _children.Count; i++)
         {
-            child.Invalidate();
+            // Most children are still stale from the last move: asking them first saves the call.
+            if (!_children[i]._stale)
+            {
+                _children[i].Invalidate();
+            }
         }
     }
 
