@@ -11,6 +11,8 @@ public sealed class SceneDrawer(IDrawTarget target)
     private readonly List<Item> _overlays = [];
     private readonly List<Renderer> _drawn = [];
     private Light? _light;
+    private Camera? _camera;
+    private bool _worldShown = true;
     private Vector3 _lastCameraPosition;
     private int _lastCameraStep = -1;
 
@@ -27,17 +29,25 @@ public sealed class SceneDrawer(IDrawTarget target)
     /// <param name="lag">How far behind the last step to draw, from 0 to 1 step.</param>
     public void Draw(Scene scene, float lag = 0)
     {
-        _light = null;
+        (_light, _camera, _context.Lag) = (null, scene.Camera, lag);
         _drawn.Clear();
+        LookThrough(scene.Camera, lag);
         Collect(scene.Root);
-        _context.Lag = lag;
         target.Clear(scene.Camera.Background);
 
         _overlays.Sort();
         int topmostOpaque = _overlays.FindLastIndex(overlay => Opaque.CoversScreen(overlay.Component.Node));
-        if (topmostOpaque < 0)
+        _worldShown = topmostOpaque < 0;
+        if (_worldShown)
         {
-            DrawWorld(scene.Camera, lag);
+            DrawWorld(scene.Camera);
+        }
+        else
+        {
+            foreach (var item in _world)
+            {
+                (item.Component as MeshRenderer)?.DropAhead(_context);
+            }
         }
 
         (_context.View, _context.Light) = (Matrix4x4.Identity, DrawContext.Daylight);
@@ -70,10 +80,17 @@ public sealed class SceneDrawer(IDrawTarget target)
             if (component is Renderer { Enabled: true } renderer)
             {
                 _world.Add(new Item(renderer, renderer.SortingOrder, node.Position.Z, _world.Count));
+
+                // A large mesh is set going as soon as it is found, if the world is likely to be drawn in this frame too.
+                if (renderer is MeshRenderer mesh && _light is not null && _worldShown)
+                {
+                    _context.Tint = _camera!.Grading(renderer.SortingOrder);
+                    mesh.ProjectAhead(_context);
+                }
             }
-            else if (component is Light { Enabled: true } light)
+            else if (component is Light { Enabled: true } light && _light is null)
             {
-                _light ??= light;
+                (_light, _context.Light) = (light, light);
             }
         }
 
@@ -87,7 +104,8 @@ public sealed class SceneDrawer(IDrawTarget target)
         }
     }
 
-    private void DrawWorld(Camera camera, float lag)
+    /// <summary>Sets the view and light of the world, as far as they are known before the scene has been collected.</summary>
+    private void LookThrough(Camera camera, float lag)
     {
         var eye = camera.Position;
         var move = eye - _lastCameraPosition;
@@ -96,14 +114,19 @@ public sealed class SceneDrawer(IDrawTarget target)
             eye -= move * lag;
         }
 
-        _context.Light = _light ?? DrawContext.Daylight;
+        _context.Light = DrawContext.Daylight;
         _context.View = Matrix4x4.CreateTranslation(-eye.X, -eye.Y, 0)
             * Matrix4x4.CreateScale(camera.PixelsPerUnit)
             * Matrix4x4.CreateTranslation(Screen.Center.X, Screen.Center.Y, 0);
+    }
+
+    private void DrawWorld(Camera camera)
+    {
+        _context.Light = _light ?? DrawContext.Daylight;
         _world.Sort();
         foreach (var item in _world)
         {
-            if (item.Component is MeshRenderer mesh)
+            if (item.Component is MeshRenderer { IsProjectedAhead: false } mesh)
             {
                 _context.Tint = camera.Grading(item.Order);
                 mesh.ProjectAhead(_context);
