@@ -44,15 +44,8 @@ public sealed class DrawContext(IDrawTarget target)
     internal void Submit(MeshProjector projector)
     {
         projector.Ahead!.GetAwaiter().GetResult();
-        projector.Submit(target);
-        Drop(projector);
-    }
-
-    /// <summary>Takes a projector back once its work is done, whether or not it was drawn.</summary>
-    internal void Drop(MeshProjector projector)
-    {
-        projector.Ahead!.GetAwaiter().GetResult();
         projector.Ahead = null;
+        projector.Submit(target);
         _spareProjectors.Push(projector);
     }
 

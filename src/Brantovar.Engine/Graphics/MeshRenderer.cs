@@ -9,30 +9,13 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
 
     public Material Material { get; set; } = Material.Solid;
 
-    internal bool IsProjectedAhead => _ahead is not null;
-
     /// <summary>Sets another core working out a large mesh for the <see cref="Draw"/> that follows in this frame.</summary>
     internal void ProjectAhead(DrawContext context)
     {
-        if (_ahead is not null)
-        {
-            return;
-        }
-
         var pose = Pose(context);
         if (Mesh is { Vertices.Length: >= MeshProjector.CornersWorthHandingOver } shown && IsShown(context, shown, pose))
         {
             _ahead = context.ProjectAhead(shown, pose, Material, Color * Material.Tint * context.Tint);
-        }
-    }
-
-    /// <summary>Lets go of what was worked out for a frame that in the end did not show the world.</summary>
-    internal void DropAhead(DrawContext context)
-    {
-        if (_ahead is { } ahead)
-        {
-            _ahead = null;
-            context.Drop(ahead);
         }
     }
 

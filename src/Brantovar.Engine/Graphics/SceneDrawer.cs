@@ -11,8 +11,6 @@ public sealed class SceneDrawer(IDrawTarget target)
     private readonly List<Item> _overlays = [];
     private readonly List<Renderer> _drawn = [];
     private Light? _light;
-    private Camera? _camera;
-    private bool _worldShown = true;
     private Vector3 _lastCameraPosition;
     private int _lastCameraStep = -1;
 
@@ -29,25 +27,17 @@ public sealed class SceneDrawer(IDrawTarget target)
     /// <param name="lag">How far behind the last step to draw, from 0 to 1 step.</param>
     public void Draw(Scene scene, float lag = 0)
     {
-        (_light, _camera, _context.Lag) = (null, scene.Camera, lag);
+        _light = null;
         _drawn.Clear();
-        LookThrough(scene.Camera, lag);
         Collect(scene.Root);
+        _context.Lag = lag;
         target.Clear(scene.Camera.Background);
 
         _overlays.Sort();
         int topmostOpaque = _overlays.FindLastIndex(overlay => Opaque.CoversScreen(overlay.Component.Node));
-        _worldShown = topmostOpaque < 0;
-        if (_worldShown)
+        if (topmostOpaque < 0)
         {
-            DrawWorld(scene.Camera);
-        }
-        else
-        {
-            foreach (var item in _world)
-            {
-                (item.Component as MeshRenderer)?.DropAhead(_context);
-            }
+            DrawWorld(scene.Camera, lag);
         }
 
         (_context.View, _context.Light) = (Matrix4x4.Identity, DrawContext.Daylight);
@@ -80,17 +70,10 @@ public sealed class SceneDrawer(IDrawTarget target)
             if (component is Renderer { Enabled: true } renderer)
             {
                 _world.Add(new Item(renderer, renderer.SortingOrder, node.Position.Z, _world.Count));
-
-                // A large mesh is set going as soon as it is found, if the world is likely to be drawn in this frame too.
-                if (renderer is MeshRenderer mesh && _light is not null && _worldShown)
-                {
-                    _context.Tint = _camera!.Grading(renderer.SortingOrder);
-                    mesh.ProjectAhead(_context);
-                }
             }
-            else if (component is Light { Enabled: true } light && _light is null)
+            else if (component is Light { Enabled: true } light)
             {
-                (_light, _context.Light) = (light, light);
+                _light ??= light;
             }
         }
 
@@ -104,8 +87,7 @@ public sealed class SceneDrawer(IDrawTarget target)
         }
     }
 
-    /// <summary>Sets the view and light of the world, as far as they are known before the scene has been collected.</summary>
-    private void LookThrough(Camera camera, float lag)
+    private void DrawWorld(Camera camera, float lag)
     {
         var eye = camera.Position;
         var move = eye - _lastCameraPosition;
@@ -114,19 +96,14 @@ public sealed class SceneDrawer(IDrawTarget target)
             eye -= move * lag;
         }
 
-        _context.Light = DrawContext.Daylight;
+        _context.Light = _light ?? DrawContext.Daylight;
         _context.View = Matrix4x4.CreateTranslation(-eye.X, -eye.Y, 0)
             * Matrix4x4.CreateScale(camera.PixelsPerUnit)
             * Matrix4x4.CreateTranslation(Screen.Center.X, Screen.Center.Y, 0);
-    }
-
-    private void DrawWorld(Camera camera)
-    {
-        _context.Light = _light ?? DrawContext.Daylight;
         _world.Sort();
         foreach (var item in _world)
         {
-            if (item.Component is MeshRenderer { IsProjectedAhead: false } mesh)
+            if (item.Component is MeshRenderer mesh)
             {
                 _context.Tint = camera.Grading(item.Order);
                 mesh.ProjectAhead(_context);

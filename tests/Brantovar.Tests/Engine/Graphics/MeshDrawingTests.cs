@@ -6,20 +6,10 @@ public sealed class MeshDrawingTests
 {
     private readonly Node _root = Studio.Open();
 
-    /// <summary>
-    /// Large meshes are worked out on other cores, from when they are found or, if the light comes later, from when the world is
-    /// drawn: either way they must come out in drawing order, and where they stand.
-    /// </summary>
-    [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void LargeMeshesArriveInOrderAndInPlace(bool lit)
+    /// <summary>Large meshes are worked out on other cores: they must still come out in drawing order, and where they stand.</summary>
+    [Fact]
+    public void LargeMeshesArriveInOrderAndInPlace()
     {
-        if (lit)
-        {
-            _root.Add(new Light());
-        }
-
         var sheet = Sheet(side: 40);
         Assert.True(sheet.Vertices.Length > 1024);
         _root.AddChild("Front", x: 30).Add(new MeshRenderer(Sheet(side: 2)) { SortingOrder = 3, Material = Material.Flat });
