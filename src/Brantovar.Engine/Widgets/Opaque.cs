@@ -13,7 +13,7 @@ public sealed class Opaque : Component
     {
         var children = parent.ChildList;
         int i = children.Count - 1;
-        while (i >= 0 && !IsShownOn(children[i]))
+        while (i >= 0 && !HasOpaque(children[i]))
         {
             i--;
         }
@@ -22,7 +22,7 @@ public sealed class Opaque : Component
     }
 
     // Asked of every child of every node drawn, so the type is named here rather than asked of the node.
-    private static bool IsShownOn(Node node)
+    private static bool HasOpaque(Node node)
     {
         foreach (var component in node.ComponentList)
         {
