@@ -19,7 +19,7 @@ public sealed class Limiter
     public float Gain { get; private set; } = 1;
 
     /// <summary>For each block of a clip, the highest level that is still to come.</summary>
-    public static float[] Measure(AudioClip clip, float[] samples)
+    public static float[] Measure(AudioClip clip, ReadOnlySpan<float> samples)
     {
         int block = (int)(BlockSeconds * AudioClip.SampleRate) * clip.Channels;
         float[] peaks = new float[(samples.Length / block) + 1];

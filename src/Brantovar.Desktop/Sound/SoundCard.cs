@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Brantovar.Engine.Audio;
+using Brantovar.Engine.Graphics;
 using Microsoft.Xna.Framework.Audio;
 
 namespace Brantovar.Desktop.Sound;
@@ -87,7 +88,7 @@ internal sealed class SoundCard : IDisposable
 
     private static bool IsTune(AudioClip clip) => clip.Seconds > TuneSeconds;
 
-    private static byte[] ToPcm(float[] samples)
+    private static byte[] ToPcm(ReadOnlySpan<float> samples)
     {
         byte[] bytes = new byte[samples.Length * sizeof(short)];
         var pcm = MemoryMarshal.Cast<byte, short>(bytes.AsSpan());
@@ -148,7 +149,10 @@ internal sealed class SoundCard : IDisposable
 
     private (SoundEffect, float[]) ToSound(AudioClip clip)
     {
-        float[] samples = clip.Render();
+        // A tune's samples take tens of megabytes for a moment: outside the managed heap, they are given back at once.
+        using var buffer = new NativeBuffer<float>(clip.SampleCount);
+        var samples = buffer.Memory.Span;
+        clip.Render(samples);
         var (pcm, peaks) = (ToPcm(samples), Limiter.Measure(clip, samples));
         lock (_closing)
         {

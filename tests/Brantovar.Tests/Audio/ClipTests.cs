@@ -39,12 +39,21 @@ public sealed class ClipTests
     }
 
     [Fact]
-    public void AClipSoundsTheSameEveryTime()
+    public void AClipSoundsTheSameEveryTimeAndInAnyMemory()
     {
         foreach (var clip in new[] { Sounds.CrashSound, EngineSounds.BellSound, Music.EndLevelMusicShort })
         {
-            Assert.Equal(clip.Render(), clip.Render());
+            var first = clip.Render();
+            Assert.Equal(first, clip.Render());
+
+            // The sound card renders into memory that held something else before.
+            using var elsewhere = new NativeBuffer<float>(clip.SampleCount);
+            elsewhere.Memory.Span.Fill(0.5f);
+            clip.Render(elsewhere.Memory.Span);
+            Assert.Equal(first, elsewhere.Memory.Span.ToArray());
         }
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => Sounds.CrashSound.Render(new float[3]));
     }
 
     private static float Loudness(float[] wave) => MathF.Sqrt(wave.Average(sample => sample * sample));

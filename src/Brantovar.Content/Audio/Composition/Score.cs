@@ -20,9 +20,9 @@ internal sealed class Score(float tempo, params Section[] sections)
     private float Seconds => sections.Sum(section => section.Chords.Length) * BarSteps * StepSeconds;
 
     /// <summary>A clip whose last notes and their echo ring on into its beginning.</summary>
-    public AudioClip Looped(string name, float loudness) => new(name, Seconds, () =>
+    public AudioClip Looped(string name, float loudness) => new(name, Seconds, mix =>
     {
-        var mix = Perform(Seconds);
+        Perform(mix);
         var hall = new Reverb(HallSeconds);
         for (int i = mix.Length - 2 * Signal.Frames(HallSeconds); i < mix.Length; i += 2)
         {
@@ -30,19 +30,17 @@ internal sealed class Score(float tempo, params Section[] sections)
         }
 
         Master(mix, hall, loudness);
-        return mix;
     }, channels: 2);
 
     /// <summary>A clip that plays once and rings out.</summary>
-    public AudioClip Once(string name, float loudness) => new(name, Seconds + RingOutSeconds, () =>
+    public AudioClip Once(string name, float loudness) => new(name, Seconds + RingOutSeconds, mix =>
     {
-        var mix = Perform(Seconds + RingOutSeconds);
+        Perform(mix);
         Master(mix, new Reverb(HallSeconds), loudness);
-        Signal.FadeOut(mix.AsSpan(mix.Length - 2 * Signal.Frames(RingOutSeconds / 2)));
-        return mix;
+        Signal.FadeOut(mix[^(2 * Signal.Frames(RingOutSeconds / 2))..]);
     }, channels: 2);
 
-    private static void Master(float[] mix, Reverb hall, float loudness)
+    private static void Master(Span<float> mix, Reverb hall, float loudness)
     {
         for (int i = 0; i < mix.Length; i += 2)
         {
@@ -54,7 +52,7 @@ internal sealed class Score(float tempo, params Section[] sections)
         Signal.Level(mix, loudness, Ceiling);
     }
 
-    private static void Add(float[] mix, ReadOnlySpan<float> sound, int frame, float gain, float pan)
+    private static void Add(Span<float> mix, ReadOnlySpan<float> sound, int frame, float gain, float pan)
     {
         float left = gain * MathF.Sqrt(1 - pan);
         float right = gain * MathF.Sqrt(1 + pan);
@@ -68,9 +66,8 @@ internal sealed class Score(float tempo, params Section[] sections)
     }
 
     // Music repeats itself: each different note is synthesised once, then added wherever it is played.
-    private float[] Perform(float seconds)
+    private void Perform(Span<float> mix)
     {
-        var mix = new float[2 * Signal.Frames(seconds)];
         var voicings = WriteOut().ToLookup(played => (played.Line.Instrument, played.Note.Pitch, Held: played.Note.Length * StepSeconds));
         var scratch = new float[voicings.Max(voicing => Signal.Frames(voicing.Key.Instrument.Seconds(voicing.Key.Held)))];
         foreach (var voicing in voicings)
@@ -84,8 +81,6 @@ internal sealed class Score(float tempo, params Section[] sections)
                 Add(mix, sound.Span, Signal.Frames(note.Start * StepSeconds), line.Gain * note.Accent, line.Pan);
             }
         }
-
-        return mix;
     }
 
     private IEnumerable<(Line Line, Note Note)> WriteOut()

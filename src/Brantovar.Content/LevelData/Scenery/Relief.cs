@@ -43,30 +43,36 @@ internal sealed record Relief(float Height, int Summits)
     {
         int columns = (int)(strip.Width * Detail);
         int lines = (int)((Height * Detail) + (Rows * Tilt) + 2);
-        var field = Raise(columns, strip.Random.Next());
-        var pixels = new Pixel[columns * lines];
-        Parallel.For(0, columns, x => PaintColumn(strip, field, pixels, x, columns));
+        using var field = Raise(columns, strip.Random.Next());
+        using var pixels = new NativeBuffer<Pixel>(columns * lines);
+        Parallel.For(0, columns, x => PaintColumn(strip, field.Memory.Span, pixels.Memory.Span, x, columns));
 
         if (Drowned == 0)
         {
             strip.Canvas.Box(Skia.Fill(Valley(strip)), -1, strip.Bounds.Y - 1, strip.Width + 2, 3 - strip.Bounds.Y);
         }
 
-        using var image = Skia.ToImage(pixels, columns);
+        using var image = Skia.ToImage(pixels.Memory.Span, columns);
         strip.Canvas.DrawImage(image, new SKRect(0, 0, strip.Width, lines / Detail), new SKSamplingOptions(SKFilterMode.Linear));
     }
 
     private static Color Valley(Strip strip) => Color.Lerp(strip.Far(strip.Hour.Shade), strip.Hour.Horizon, 0.3f + strip.Distance);
 
-    private float[] Raise(int columns, int seed)
+    private NativeBuffer<float> Raise(int columns, int seed)
     {
-        var field = new float[columns * Rows];
-        Parallel.For(0, Rows, row => RaiseRow(field.AsSpan(row * columns, columns), row, seed));
+        var field = new NativeBuffer<float>(columns * Rows);
+        Parallel.For(0, Rows, row => RaiseRow(field.Memory.Span.Slice(row * columns, columns), row, seed));
 
-        float tallest = field.Max();
-        for (int i = 0; i < field.Length; i++)
+        var heights = field.Memory.Span;
+        float tallest = float.MinValue;
+        foreach (float height in heights)
         {
-            field[i] = ((field[i] / tallest) - Drowned) / (1 - Drowned) * Height * Detail;
+            tallest = MathF.Max(tallest, height);
+        }
+
+        for (int i = 0; i < heights.Length; i++)
+        {
+            heights[i] = ((heights[i] / tallest) - Drowned) / (1 - Drowned) * Height * Detail;
         }
 
         return field;
@@ -104,20 +110,22 @@ internal sealed record Relief(float Height, int Summits)
 
     // Front to back: each row shows only where it rises above all before it.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void PaintColumn(Strip strip, float[] field, Pixel[] pixels, int x, int columns)
+    private void PaintColumn(Strip strip, ReadOnlySpan<float> field, Span<Pixel> pixels, int x, int columns)
     {
+        var heights = new Heights(field, columns);
         float rowDepth = columns * 1.15f / (Summits * Rows);
         float skyline = 0;
         for (int row = 1; row < Rows - 1; row++)
         {
-            float height = At(0, 0);
+            float height = heights[x, row];
             float top = height + (row * Tilt);
             if (height <= 0 || top <= skyline)
             {
                 continue;
             }
 
-            var slope = new Vector2((At(1, 0) - At(-1, 0)) / 2, (At(0, 1) - At(0, -1)) / (2 * rowDepth));
+            var slope = new Vector2(
+                (heights[x + 1, row] - heights[x - 1, row]) / 2, (heights[x, row + 1] - heights[x, row - 1]) / (2 * rowDepth));
             var color = Surface(strip, slope, height / (Height * Detail), NoiseLine.At(x * 0.4f, top * 0.25f, columns, 5));
             float bottom = skyline > 0 ? skyline : row * Tilt;
             for (int y = (int)bottom; y < top; y++)
@@ -129,8 +137,6 @@ internal sealed record Relief(float Height, int Summits)
             }
 
             skyline = top;
-
-            float At(int right, int back) => field[((row + back) * columns) + ((x + right + columns) % columns)];
         }
     }
 
@@ -147,5 +153,13 @@ internal sealed record Relief(float Height, int Summits)
         var ground = Color.Lerp(Color.Lerp(Color.White, Color.Hex(Rock), bare), Color.Hex(0x4a6c88), TreeLine > 0 ? wooded * 0.9f : 0);
         float mist = Raster.Ramp(0.55f, 0, altitude);
         return Color.Lerp(strip.Far(ground * light), Valley(strip), Drowned > 0 ? mist * 0.25f : mist * mist);
+    }
+
+    /// <summary>The height field, row by row from the front, wrapping round sideways as the strip does.</summary>
+    private readonly ref struct Heights(ReadOnlySpan<float> field, int columns)
+    {
+        private readonly ReadOnlySpan<float> _field = field;
+
+        public float this[int x, int row] => _field[(row * columns) + ((x + columns) % columns)];
     }
 }
