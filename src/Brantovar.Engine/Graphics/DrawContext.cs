@@ -22,6 +22,8 @@ public sealed class DrawContext(IDrawTarget target)
     public Light Light { get; internal set; } = Daylight;
 
     private readonly Stack<MeshProjector> _spareProjectors = [];
+    private readonly List<MeshProjector> _gathered = [];
+    private int _gatheredCorners;
 
     internal MeshProjector Meshes { get; } = new();
 
@@ -31,18 +33,43 @@ public sealed class DrawContext(IDrawTarget target)
         return MathF.Max(offset.X, offset.Y) < reach * View.M11;
     }
 
-    /// <summary>Starts working out a mesh on another core, with the view, light and tint of now.</summary>
-    internal MeshProjector ProjectAhead(Mesh mesh, Matrix4x4 pose, Material material, Color tint)
+    /// <summary>
+    /// Has a mesh worked out on another core, with the view, light and tint of now. It goes with the next job that fills up, or
+    /// with the rest at <see cref="StartProjecting"/>.
+    /// </summary>
+    internal MeshProjector ProjectAhead(Mesh mesh, in Matrix4x4 pose, Material material, Color tint)
     {
         var projector = _spareProjectors.TryPop(out var spare) ? spare : new MeshProjector();
-        var (view, lighting) = (View, new Lighting(Light));
-        projector.Ahead = Task.Run(() => projector.Prepare(mesh, pose, view, lighting, material, tint));
+        projector.Plan(mesh, pose, View, new Lighting(Light), material, tint);
+        _gathered.Add(projector);
+        _gatheredCorners += projector.PlannedCorners;
+        if (_gatheredCorners >= MeshProjector.CornersPerJob)
+        {
+            StartProjecting();
+        }
+
         return projector;
+    }
+
+    /// <summary>Sets the meshes gathered so far going.</summary>
+    internal void StartProjecting()
+    {
+        if (_gathered.Count == 0)
+        {
+            return;
+        }
+
+        MeshProjector[] job = [.. _gathered];
+        var ahead = Task.Run(() => Array.ForEach(job, projector => projector.PrepareAsPlanned()));
+        Array.ForEach(job, projector => projector.Ahead = ahead);
+        _gathered.Clear();
+        _gatheredCorners = 0;
     }
 
     /// <summary>Draws what <see cref="ProjectAhead"/> has worked out, once it is ready.</summary>
     internal void Submit(MeshProjector projector)
     {
+        StartProjecting();
         projector.Ahead!.GetAwaiter().GetResult();
         projector.Ahead = null;
         projector.Submit(target);

@@ -3,13 +3,16 @@ using Brantovar.Engine.Scenes;
 namespace Brantovar.Engine.Graphics;
 
 /// <summary>
-/// Brings meshes to the screen. Only the faces that can be seen are passed on, and only their corners are lit. A large mesh in
-/// the world is worked out on another core while the frame's earlier parts are drawn.
+/// Brings meshes to the screen. Only the faces that can be seen are passed on, and only their corners are lit. The meshes in the
+/// world are worked out on other cores while the frame's earlier parts are drawn.
 /// </summary>
 internal sealed class MeshProjector
 {
-    /// <summary>A smaller mesh is worked out where it is drawn: handing it to another core would cost more than it saves.</summary>
-    public const int CornersWorthHandingOver = 1024;
+    /// <summary>
+    /// Meshes go to another core in jobs of about this many corners: a worker takes longer to wake than a small mesh takes to
+    /// work out.
+    /// </summary>
+    public const int CornersPerJob = 1024;
 
     private const int Unused = -1;
 
@@ -21,13 +24,32 @@ internal sealed class MeshProjector
     private int _triangleCount;
     private bool _solid;
 
+    private Mesh? _planned;
+    private Matrix4x4 _pose;
+    private Matrix4x4 _view;
+    private Lighting _lighting;
+    private Material _material = Material.Solid;
+    private Color _tint;
+
     /// <summary>The work of another core, until it has been drawn.</summary>
     public Task? Ahead { get; set; }
+
+    public int PlannedCorners => _planned?.Vertices.Length ?? 0;
 
     public void Draw(DrawContext context, Mesh mesh, in Matrix4x4 pose, Material material, Color tint)
     {
         Prepare(mesh, pose, context.View, new Lighting(context.Light), material, tint);
         Submit(context.Target);
+    }
+
+    /// <summary>Takes down what <see cref="PrepareAsPlanned"/> is to work out, with the view and light of now.</summary>
+    public void Plan(Mesh mesh, in Matrix4x4 pose, in Matrix4x4 view, in Lighting lighting, Material material, Color tint) =>
+        (_planned, _pose, _view, _lighting, _material, _tint) = (mesh, pose, view, lighting, material, tint);
+
+    public void PrepareAsPlanned()
+    {
+        Prepare(_planned!, _pose, _view, _lighting, _material, _tint);
+        _planned = null;
     }
 
     /// <summary>Works out what <see cref="Submit"/> sends, touching nothing but the mesh and this projector.</summary>

@@ -9,11 +9,11 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
 
     public Material Material { get; set; } = Material.Solid;
 
-    /// <summary>Sets another core working out a large mesh for the <see cref="Draw"/> that follows in this frame.</summary>
+    /// <summary>Sets another core working out the mesh for the <see cref="Draw"/> that follows in this frame.</summary>
     internal void ProjectAhead(DrawContext context)
     {
         var pose = Pose(context);
-        if (Mesh is { Vertices.Length: >= MeshProjector.CornersWorthHandingOver } shown && IsShown(context, shown, pose))
+        if (Mesh is { Triangles.Length: > 0 } shown && IsShown(context, shown, pose))
         {
             _ahead = context.ProjectAhead(shown, pose, Material, Color * Material.Tint * context.Tint);
         }

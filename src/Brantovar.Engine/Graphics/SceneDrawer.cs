@@ -110,6 +110,8 @@ public sealed class SceneDrawer(IDrawTarget target)
             }
         }
 
+        _context.StartProjecting();
+
         foreach (var item in _world)
         {
             if (item.Component is Renderer renderer)

@@ -6,9 +6,12 @@ public sealed class MeshDrawingTests
 {
     private readonly Node _root = Studio.Open();
 
-    /// <summary>Large meshes are worked out on other cores: they must still come out in drawing order, and where they stand.</summary>
+    /// <summary>
+    /// The world's meshes are worked out on other cores, small ones together and large ones alone: they must still come out in
+    /// drawing order, and where they stand.
+    /// </summary>
     [Fact]
-    public void LargeMeshesArriveInOrderAndInPlace()
+    public void MeshesArriveInOrderAndInPlace()
     {
         var sheet = Sheet(side: 40);
         Assert.True(sheet.Vertices.Length > 1024);
