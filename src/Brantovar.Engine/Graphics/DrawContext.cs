@@ -21,7 +21,6 @@ public sealed class DrawContext(IDrawTarget target)
 
     public Light Light { get; internal set; } = Daylight;
 
-    private readonly Stack<MeshProjector> _spareProjectors = [];
     private readonly List<MeshProjector> _gathered = [];
     private int _gatheredCorners;
 
@@ -37,9 +36,8 @@ public sealed class DrawContext(IDrawTarget target)
     /// Has a mesh worked out on another core, with the view, light and tint of now. It goes with the next job that fills up, or
     /// with the rest at <see cref="StartProjecting"/>.
     /// </summary>
-    internal MeshProjector ProjectAhead(Mesh mesh, in Matrix4x4 pose, Material material, Color tint)
+    internal void ProjectAhead(MeshProjector projector, Mesh mesh, in Matrix4x4 pose, Material material, Color tint)
     {
-        var projector = _spareProjectors.TryPop(out var spare) ? spare : new MeshProjector();
         projector.Plan(mesh, pose, View, new Lighting(Light), material, tint);
         _gathered.Add(projector);
         _gatheredCorners += projector.PlannedCorners;
@@ -47,8 +45,6 @@ public sealed class DrawContext(IDrawTarget target)
         {
             StartProjecting();
         }
-
-        return projector;
     }
 
     /// <summary>Sets the meshes gathered so far going.</summary>
@@ -73,7 +69,6 @@ public sealed class DrawContext(IDrawTarget target)
         projector.Ahead!.GetAwaiter().GetResult();
         projector.Ahead = null;
         projector.Submit(target);
-        _spareProjectors.Push(projector);
     }
 
     public void DrawQuad(Texture texture, Rect bounds, Rect uv, in Matrix4x4 pose, Color color, bool additive = false)

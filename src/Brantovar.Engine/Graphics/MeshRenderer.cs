@@ -3,7 +3,9 @@ namespace Brantovar.Engine.Graphics;
 /// <summary>Shows a mesh, in the world or among widgets.</summary>
 public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
 {
-    private MeshProjector? _ahead;
+    // Its own, so that its buffers fit its mesh.
+    private MeshProjector? _projector;
+    private bool _isAhead;
 
     public Mesh? Mesh { get; set; } = mesh;
 
@@ -15,16 +17,17 @@ public sealed class MeshRenderer(Mesh? mesh = null) : Renderer
         var pose = Pose(context);
         if (Mesh is { Triangles.Length: > 0 } shown && IsShown(context, shown, pose))
         {
-            _ahead = context.ProjectAhead(shown, pose, Material, Color * Material.Tint * context.Tint);
+            context.ProjectAhead(_projector ??= new MeshProjector(), shown, pose, Material, Color * Material.Tint * context.Tint);
+            _isAhead = true;
         }
     }
 
     protected internal override void Draw(DrawContext context)
     {
-        if (_ahead is { } ahead)
+        if (_isAhead)
         {
-            _ahead = null;
-            context.Submit(ahead);
+            _isAhead = false;
+            context.Submit(_projector!);
             return;
         }
 
