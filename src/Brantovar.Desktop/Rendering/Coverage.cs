@@ -56,4 +56,33 @@ public sealed class Coverage(int width, int height)
     // Filtering reaches a texel further each way.
     private static (int Low, int High) Texels(float from, float to, int size) =>
         (Math.Clamp((int)(MathF.Min(from, to) * size) - 1, 0, size - 1), Math.Clamp((int)(MathF.Max(from, to) * size) + 1, 0, size - 1));
+
+    /// <summary>
+    /// In texture coordinates, the pixels of a premultiplied picture that are not wholly clear, and one more all round, since a
+    /// filtered sample reads that far. Empty for a picture that is clear all over.
+    /// </summary>
+    public static Rect InkedPart(ReadOnlySpan<Pixel> pixels, int width, int height)
+    {
+        var (left, right, bottom, top) = (width, -1, height, -1);
+        for (int y = 0; y < height; y++)
+        {
+            // Painted pixels are premultiplied: a clear one is all zeros.
+            var row = MemoryMarshal.Cast<Pixel, uint>(pixels.Slice(y * width, width));
+            int first = row.IndexOfAnyExcept(0u);
+            if (first >= 0)
+            {
+                (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u)));
+                (bottom, top) = (Math.Min(bottom, y), y);
+            }
+        }
+
+        if (right < 0)
+        {
+            return default;
+        }
+
+        var size = new Vector2(width, height);
+        var (min, max) = (new Vector2(left - 1, bottom - 1), new Vector2(right + 2, top + 2));
+        return Rect.Between(Vector2.Max(min, Vector2.Zero) / size, Vector2.Min(max, size) / size);
+    }
 }

@@ -16,6 +16,9 @@ internal sealed class StoredTexture(Texture texture) : Picture
 
     public int LastWanted { get; set; }
 
+    /// <summary>What <see cref="Texture.Inked"/> is to be once the picture is on the card, found by the painter.</summary>
+    public Rect? Inked { get; private set; }
+
     public static StoredTexture Of(Texture texture) => (StoredTexture)(texture.Resident ??= new StoredTexture(texture));
 
     public static ReadOnlySpan<Pixel> PixelsOf(SKBitmap bitmap) => MemoryMarshal.Cast<byte, Pixel>(bitmap.GetPixelSpan());
@@ -31,6 +34,7 @@ internal sealed class StoredTexture(Texture texture) : Picture
         var coverage = new Coverage(texture.Width, texture.Height);
         coverage.Survey(PixelsOf(bitmap), 0, texture.Width);
         Coverage = coverage;
+        Inked = Coverage.InkedPart(PixelsOf(bitmap), texture.Width, texture.Height);
         return bitmap;
     }
 }

@@ -170,6 +170,7 @@ internal sealed class TextureStore : IDisposable
             using var painted = painting.Value;
             entry.Painting = null;
             Store(entry, StoredTexture.PixelsOf(painted));
+            entry.Texture.Inked = entry.Inked;
         }
         else if (entry is { Page: null, Texture: PixelTexture pixels } && _requested.Contains(entry))
         {

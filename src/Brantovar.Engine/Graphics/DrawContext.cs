@@ -73,6 +73,17 @@ public sealed class DrawContext(IDrawTarget target)
 
     public void DrawQuad(Texture texture, Rect bounds, Rect uv, in Matrix4x4 pose, Color color, bool additive = false)
     {
+        // A software renderer pays for every pixel, clear or not: smoke and glows have wide clear margins.
+        if (uv == WholeTexture && texture.Inked is { } inked)
+        {
+            if (inked.Width <= 0 || inked.Height <= 0)
+            {
+                return;
+            }
+
+            (bounds, uv) = (Rect.Between(bounds.Min + (inked.Min * bounds.Size), bounds.Min + (inked.Max * bounds.Size)), inked);
+        }
+
         var toScreen = pose * View;
         if (!bounds.Transform(toScreen).Overlaps(Screen.Bounds))
         {

@@ -1,4 +1,5 @@
 using Brantovar.Desktop.Rendering;
+using Brantovar.Playtest.Shots;
 using CsCheck;
 
 namespace Brantovar.Tests.Desktop;
@@ -44,6 +45,31 @@ public sealed class RenderingTests
 
         Assert.InRange(Drawn(), 0.5f, 0.6f);
         Assert.InRange(Drawn(), 0, 0.2f);
+    }
+
+    /// <summary>A quad is cut down to the inked part of its texture, with a pixel to spare for filtering, and a clear one is not drawn.</summary>
+    [Fact]
+    public void ClearMarginsAreNotDrawn()
+    {
+        var dab = new PaintedTexture(40, 20, canvas => canvas.DrawRect(10, 4, 6, 2, new SkiaSharp.SKPaint { Color = SkiaSharp.SKColors.Red }));
+        var clear = new PaintedTexture(8, 8, _ => { });
+        (dab.Inked, clear.Inked) = (InkedPart(dab), InkedPart(clear));
+        Assert.Equal(Rect.Between(new Vector2(9 / 40f, 3 / 20f), new Vector2(17 / 40f, 7 / 20f)), dab.Inked);
+        Assert.Equal(default(Rect), clear.Inked);
+
+        var root = Studio.Open();
+        root.AddChild("Dab").Add(new SpriteRenderer(new Sprite(dab, new Rect(0, 0, 40, 20))));
+        root.AddChild("Clear").Add(new SpriteRenderer(new Sprite(clear, new Rect(0, 0, 8, 8))));
+        var target = new QuadRecorder();
+        new SceneDrawer(target).Draw(Scene.Current);
+
+        var (drawn, perUnit) = (Assert.Single(target.Quads), Camera.Main.PixelsPerUnit);
+        Assert.Equal(dab, drawn.Texture);
+        Assert.Equal(Screen.Center + (new Vector2(9, 3) * perUnit), drawn.Quad.A.Position.XY());
+        Assert.Equal(Screen.Center + (new Vector2(17, 7) * perUnit), drawn.Quad.C.Position.XY());
+        Assert.Equal(dab.Inked!.Value.Max, drawn.Quad.C.Uv);
+
+        static Rect InkedPart(PaintedTexture texture) => Coverage.InkedPart(texture.Rasterize(), texture.Width, texture.Height);
     }
 
     [Theory]
@@ -103,5 +129,26 @@ public sealed class RenderingTests
         var pixels = new Pixel[16 * 16];
         new Rasterizer().Draw(model, scale: 1, new Rect(0, 0, 16, 16), pixels);
         return (x, y) => pixels[(y * 16) + x];
+    }
+
+    private sealed class QuadRecorder : IDrawTarget
+    {
+        public List<(Texture Texture, Quad Quad)> Quads { get; } = [];
+
+        public float Scale => 1;
+
+        public void Clear(Color color)
+        {
+        }
+
+        public void Clip(Rect area)
+        {
+        }
+
+        public void DrawQuad(Texture texture, in Quad quad) => Quads.Add((texture, quad));
+
+        public void DrawMesh(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> triangles, bool solid)
+        {
+        }
     }
 }
