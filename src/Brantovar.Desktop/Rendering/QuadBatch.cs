@@ -15,6 +15,9 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// </summary>
     private const int QuadsPerHandOver = 768;
 
+    /// <summary>The backdrop comes first and is most of the drawing: the first part goes sooner, so that the work starts sooner.</summary>
+    private const int QuadsInFirstHandOver = 384;
+
     private static readonly short[] Indices =
         [.. Enumerable.Range(0, Capacity).SelectMany(_ => (int[])[0, 1, 2, 0, 2, 3], (quad, corner) => (short)((4 * quad) + corner))];
 
@@ -30,6 +33,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     private readonly Sdl.GlCommand? _handOver = Sdl.GlFunction("glFlush");
     private int _vertexCount;
     private int _quadsSinceHandOver;
+    private int _quadsToHandOver;
     private Texture2D? _page;
     private Rect _clip;
     private Xna.Rectangle _area;
@@ -37,7 +41,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// <param name="area">The part of the current render target that the virtual screen fills.</param>
     public void Begin(Xna.Rectangle area)
     {
-        (_area, _clip, _quadsSinceHandOver) = (area, Screen.Bounds, 0);
+        (_area, _clip, _quadsSinceHandOver, _quadsToHandOver) = (area, Screen.Bounds, 0, QuadsInFirstHandOver);
         device.Viewport = new Viewport(area);
         device.ScissorRectangle = area;
         device.RasterizerState = _doubleSided;
@@ -52,7 +56,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     public void Draw(Picture picture, in Quad quad, Rect clip)
     {
         if (picture.Page != _page || clip != _clip || _vertexCount == _vertices.Length
-            || _quadsSinceHandOver + (_vertexCount / 4) == QuadsPerHandOver)
+            || _quadsSinceHandOver + (_vertexCount / 4) == _quadsToHandOver)
         {
             Flush();
             _page = picture.Page;
@@ -77,10 +81,10 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
             _quadsSinceHandOver += _vertexCount / 4;
         }
 
-        if (_quadsSinceHandOver >= QuadsPerHandOver)
+        if (_quadsSinceHandOver >= _quadsToHandOver)
         {
             _handOver?.Invoke();
-            _quadsSinceHandOver = 0;
+            (_quadsSinceHandOver, _quadsToHandOver) = (0, QuadsPerHandOver);
         }
 
         _vertexCount = 0;
