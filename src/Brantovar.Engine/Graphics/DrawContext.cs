@@ -65,6 +65,7 @@ public sealed class DrawContext(IDrawTarget target)
     /// <summary>Draws what <see cref="ProjectAhead"/> has worked out, once it is ready.</summary>
     internal void Submit(MeshProjector projector)
     {
+        // A job that is still gathering has to be set going before anyone waits for it.
         StartProjecting();
         projector.Ahead!.GetAwaiter().GetResult();
         projector.Ahead = null;
