@@ -56,7 +56,7 @@ public sealed class DrawContext(IDrawTarget target)
         }
 
         MeshProjector[] job = [.. _gathered];
-        var ahead = Task.Run(() => Array.ForEach(job, projector => projector.PrepareAsPlanned()));
+        var ahead = Task.Run(() => Array.ForEach(job, projector => projector.Prepare()));
         Array.ForEach(job, projector => projector.Ahead = ahead);
         _gathered.Clear();
         _gatheredCorners = 0;

@@ -38,24 +38,21 @@ internal sealed class MeshProjector
 
     public void Draw(DrawContext context, Mesh mesh, in Matrix4x4 pose, Material material, Color tint)
     {
-        Prepare(mesh, pose, context.View, new Lighting(context.Light), material, tint);
+        Plan(mesh, pose, context.View, new Lighting(context.Light), material, tint);
+        Prepare();
         Submit(context.Target);
     }
 
-    /// <summary>Takes down what <see cref="PrepareAsPlanned"/> is to work out, with the view and light of now.</summary>
+    /// <summary>Takes down what <see cref="Prepare"/> is to work out, with the view and light of now.</summary>
     public void Plan(Mesh mesh, in Matrix4x4 pose, in Matrix4x4 view, in Lighting lighting, Material material, Color tint) =>
         (_planned, _pose, _view, _lighting, _material, _tint) = (mesh, pose, view, lighting, material, tint);
 
-    public void PrepareAsPlanned()
+    /// <summary>Works out what <see cref="Submit"/> sends, touching nothing but the planned mesh and this projector.</summary>
+    public void Prepare()
     {
-        Prepare(_planned!, _pose, _view, _lighting, _material, _tint);
+        var (mesh, pose, lighting, material, tint) = (_planned!, _pose, _lighting, _material, _tint);
         _planned = null;
-    }
-
-    /// <summary>Works out what <see cref="Submit"/> sends, touching nothing but the mesh and this projector.</summary>
-    public void Prepare(Mesh mesh, in Matrix4x4 pose, in Matrix4x4 view, in Lighting lighting, Material material, Color tint)
-    {
-        var toScreen = pose * view;
+        var toScreen = pose * _view;
         Project(mesh, toScreen);
         var triangles = mesh.IsClosed ? FrontFaces(mesh.Triangles, MathF.Sign(toScreen.GetDeterminant())) : AllFaces(mesh.Triangles);
         int count = 0;
