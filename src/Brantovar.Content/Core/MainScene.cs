@@ -14,10 +14,13 @@ public static class MainScene
 {
     private static readonly Vector3 CameraStart = new(1024, 260, -500);
 
-    public static SceneSource Source { get; } = new("Main", Build) { Prepare = () => Task.Run(AircraftModels.Prepare) };
+    public static SceneSource Source { get; } = new("Main", Build);
 
     private static void Build(Node root)
     {
+        // The menus show aircraft from the first frame on: while they are being built, workers build the rest.
+        AircraftModels.StartBuilding();
+
         // The core comes first in the tree, so that the profile is loaded before anything else wakes.
         var core = root.AddChild("Core").Add(new GameCore());
         Camera.Main.Position = CameraStart;

@@ -18,8 +18,8 @@ public static class AircraftModels
     private static readonly Solid Cannon = new(Barrel(Vector3.UnitZ, length: 1.7f, radius: 0.12f));
     private static readonly Solid Howitzer = new(Barrel(-Vector3.UnitY, length: 2, radius: 0.2f));
 
-    /// <summary>Builds all the meshes ahead of need. Safe on any thread.</summary>
-    public static void Prepare() => Parallel.ForEach(Bodies.Values, body => _ = body.Value);
+    /// <summary>Sets workers to build all the meshes ahead of need. Whatever asks for one first waits for it.</summary>
+    public static void StartBuilding() => Task.Run(() => Parallel.ForEach(Bodies.Values, body => _ = body.Value));
 
     /// <summary>
     /// A model for looking at, centred on its place and sized so that its length or span is <paramref name="size"/>.

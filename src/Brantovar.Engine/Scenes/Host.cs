@@ -106,10 +106,9 @@ public sealed class Host
 
     private void FinishLoad()
     {
-        if (_load is { Preparation.IsCompleted: true } load)
+        if (_load is { } load)
         {
             _load = null;
-            load.Preparation.GetAwaiter().GetResult();
             OpenScene(load.Source);
             load.IsDone = true;
         }

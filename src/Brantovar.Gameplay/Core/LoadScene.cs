@@ -5,8 +5,8 @@ namespace Brantovar.Gameplay.Core;
 /// <summary>Loads the main scene once the boot picture is up. The engine swaps the scenes when it is ready.</summary>
 public sealed class LoadScene : Behaviour
 {
-    // More than one frame can hold, so that the picture is on the screen before the load takes every core.
-    private const int StepsBeforeLoading = 12;
+    // A few frames, so that the picture is on the screen before the load takes the game thread.
+    private const int StepsBeforeLoading = 3;
 
     public required SceneSource Next { get; init; }
 
