@@ -12,7 +12,11 @@ namespace Brantovar.Desktop.Rendering;
 /// </summary>
 internal sealed class ModelStudio(GraphicsDevice device) : IDisposable
 {
-    private const int BandHeight = 32;
+    /// <summary>
+    /// A model is drawn in bands of this many rows, each on its own worker. The frame waits for the slowest band of its largest
+    /// model, and a thin band costs little more than the triangles that it holds.
+    /// </summary>
+    private const int BandHeight = 8;
     private const int SheetGrain = 256;
     private const int RowWidth = 1536;
 
