@@ -13,7 +13,7 @@ internal sealed class QuadBatch(GraphicsDevice device) : IDisposable
     /// A software renderer starts drawing only when it is handed what it has been sent, and then draws on all cores while the
     /// next part is being sent. A frame is handed over in parts of about this many quads.
     /// </summary>
-    private const int QuadsPerHandOver = 768;
+    private const int QuadsPerHandOver = 1536;
 
     /// <summary>The backdrop comes first and is most of the drawing: the first part goes sooner, so that the work starts sooner.</summary>
     private const int QuadsInFirstHandOver = 384;
