@@ -21,6 +21,9 @@ internal sealed class SoundCard : IDisposable
     private readonly Lock _closing = new();
     private bool _isClosed;
 
+    /// <summary>The card has refused a sound in this step.</summary>
+    private bool _isFull;
+
     private SoundCard()
     {
     }
@@ -50,6 +53,7 @@ internal sealed class SoundCard : IDisposable
 
     public void Play(Mixer mixer)
     {
+        _isFull = false;
         TakeDelivery(mixer);
         foreach (var (voice, instance) in _playing)
         {
@@ -100,8 +104,14 @@ internal sealed class SoundCard : IDisposable
         return bytes;
     }
 
-    private static void Start(SoundEffectInstance instance)
+    private void Start(SoundEffectInstance instance)
     {
+        // Asking a full card again in the same step would only be refused again, at the cost of an exception each time.
+        if (_isFull)
+        {
+            return;
+        }
+
         try
         {
             instance.Play();
@@ -109,6 +119,7 @@ internal sealed class SoundCard : IDisposable
         catch (InstancePlayLimitException)
         {
             // The card has no channel left: this one sound goes unheard.
+            _isFull = true;
         }
     }
 
