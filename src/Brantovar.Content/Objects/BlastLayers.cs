@@ -213,7 +213,7 @@ internal static class BlastLayers
         {
             Sprite = EffectSprites.Spray,
             Burst = count,
-            Plume = height < 30 ? 5 : 13,
+            Plume = height < 30 ? 5 : 8,
             Spread = spread,
             Lifetime = (0.3f + (height / 140), 0.45f + (height / 95)),
             Speed = (40 + (2.2f * height), 60 + (3.9f * height)),

@@ -56,7 +56,8 @@ public sealed partial class ParticleEffect
     {
         float kept = MathF.Max(0, 1 - (style.Drag * Time.Delta));
         int alive = 0;
-        float area = 0;
+        var crowding = style.ThinsInCrowds ? Node.Scene.Crowding : null;
+        var origin = style.FollowsNode ? Position.XY() : Vector2.Zero;
         foreach (ref var particle in _particles.AsSpan(0, ParticleCount))
         {
             particle.Age += Time.Delta;
@@ -66,12 +67,11 @@ public sealed partial class ParticleEffect
                 particle.Position += particle.Velocity * Time.Delta;
                 particle.Rotation += particle.Spin * Time.Delta;
                 _particles[alive++] = particle;
-                area += particle.Size * particle.Size;
+                crowding?.Add(origin + particle.Position, particle.Size * particle.Size);
             }
         }
 
         ParticleCount = alive;
-        Node.Scene.Crowding.Add(style.ThinsInCrowds ? area : 0);
     }
 
     private void Emit()
@@ -85,7 +85,7 @@ public sealed partial class ParticleEffect
             return;
         }
 
-        int burst = style.ThinsInCrowds ? Node.Scene.Crowding.Thin(style.Burst) : style.Burst;
+        int burst = style.ThinsInCrowds ? Node.Scene.Crowding.Thin(style.Burst, Position.XY()) : style.Burst;
         for (int i = 0; _burstDue && i < burst; i++)
         {
             SpawnPlume(origin);
@@ -121,17 +121,23 @@ public sealed partial class ParticleEffect
         }
     }
 
+    /// <summary>
+    /// The particles of a plume stand apart by a share of their own size, so that its wide root is not drawn over and over where
+    /// its narrow tip needs them close.
+    /// </summary>
     private void SpawnPlume(Vector3 origin)
     {
         Spawn(origin);
         var tip = _particles[ParticleCount - 1];
-        for (int i = 1; i < style.Plume; i++)
+        int last = style.Plume - 1;
+        float rootWidening = 1 + (PlumeWidening * last / style.Plume);
+        for (int i = 1; i <= last; i++)
         {
-            float along = (float)i / style.Plume;
+            float widening = MathF.Pow(rootWidening, (float)i / last);
             Spawn(origin);
             ref var particle = ref _particles[ParticleCount - 1];
-            (particle.Position, particle.Velocity) = (tip.Position, tip.Velocity * (1 - along));
-            particle.Size *= 1 + (along * PlumeWidening);
+            (particle.Position, particle.Velocity) = (tip.Position, tip.Velocity * (1 - ((widening - 1) / PlumeWidening)));
+            particle.Size *= widening;
         }
     }
 
