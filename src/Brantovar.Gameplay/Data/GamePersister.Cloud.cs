@@ -7,7 +7,8 @@ public sealed partial class GamePersister
 
     public void SaveToCloud()
     {
-        if (services.Account.Authenticated)
+        // A stand-in never goes over the copy that it may yet be restored from.
+        if (services.Account.Authenticated && !_standIn)
         {
             GameCore.PersistantState.PlayerId = services.Account.UserId;
             services.CloudSaves.Open(FileName, OpenedForSaving);
@@ -15,6 +16,16 @@ public sealed partial class GamePersister
     }
 
     public void LoadFromCloud() => services.CloudSaves.Open(FileName, OpenedForLoading);
+
+    /// <summary>The player goes on signed out, so a stand-in becomes their profile and is not offered the sign-in again.</summary>
+    public void SignInFailed()
+    {
+        if (_standIn)
+        {
+            _standIn = false;
+            SaveState(GameCore.PersistantState);
+        }
+    }
 
     /// <summary>The copy that got further wins the profile, and the one that earned more wins the stars and aircraft.</summary>
     public static void MergeProgress(PersistantState cloudState)
@@ -77,9 +88,14 @@ public sealed partial class GamePersister
     {
         if (status != CloudStatus.Success)
         {
+            // A stand-in stays one, and the next start asks again.
             Log.Warning($"Error reading game: {status}");
+            return;
         }
-        else if (bytes.Length == 0)
+
+        bool standIn = _standIn;
+        _standIn = false;
+        if (bytes.Length == 0)
         {
             // The first sign-in is saved at once, or a player who quits from the menu would stay signed out, with no backup.
             SaveToCloud();
@@ -92,6 +108,10 @@ public sealed partial class GamePersister
         else
         {
             Log.Warning("could not deserialize from cloud");
+            if (standIn)
+            {
+                SaveState(GameCore.PersistantState);
+            }
         }
     }
 

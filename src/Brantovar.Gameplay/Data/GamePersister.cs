@@ -11,6 +11,9 @@ public sealed partial class GamePersister(PlatformServices services)
     // Set when the file is there but could be neither read nor moved: it may be a good profile that is only locked.
     private bool _mustKeepFile;
 
+    // Set while the live profile only stands in for one that was missing or unreadable, until the cloud has answered for it.
+    private bool _standIn;
+
     public static PersistantState CreateNewGameState() => new();
 
     public static void Serialize(BinaryWriter writer, PersistantState state)
@@ -38,11 +41,13 @@ public sealed partial class GamePersister(PlatformServices services)
     {
         try
         {
-            return ReadFile() ?? CreateNewGameState();
+            var state = ReadFile();
+            _standIn = state is null || IsWrittenAsStandIn(state);
+            return state ?? CreateNewGameState();
         }
         catch (IOException e)
         {
-            _mustKeepFile = true;
+            (_mustKeepFile, _standIn) = (true, true);
             Report($"{FileName} cannot be opened, so it is left alone and this run is not saved to it: {e.Message}");
             return CreateNewGameState();
         }
@@ -58,7 +63,7 @@ public sealed partial class GamePersister(PlatformServices services)
 
         try
         {
-            services.Files.Replace(FileName, ToStream(state).ToArray());
+            services.Files.Replace(FileName, FileBytes(state));
         }
         catch (IOException e)
         {
@@ -72,6 +77,29 @@ public sealed partial class GamePersister(PlatformServices services)
         using var writer = new BinaryWriter(stream);
         Serialize(writer, state);
         return stream;
+    }
+
+    // A stand-in goes to the file as signed in but never offered the sign-in, which the game itself never writes, so that
+    // whichever start finds it signs in again, and still restores the copy in place of the stand-in.
+    private static bool IsWrittenAsStandIn(PersistantState state) => state is { SignedIn: true, ShownSigninPopup: false };
+
+    private byte[] FileBytes(PersistantState state)
+    {
+        if (!_standIn)
+        {
+            return ToStream(state).ToArray();
+        }
+
+        var flags = (state.SignedIn, state.ShownSigninPopup);
+        (state.SignedIn, state.ShownSigninPopup) = (true, false);
+        try
+        {
+            return ToStream(state).ToArray();
+        }
+        finally
+        {
+            (state.SignedIn, state.ShownSigninPopup) = flags;
+        }
     }
 
     // Not through the log, which the game switches off.

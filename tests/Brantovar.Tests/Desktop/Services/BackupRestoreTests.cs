@@ -1,0 +1,94 @@
+using Brantovar.Content.Core;
+using Brantovar.Desktop.Services;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brantovar.Tests.Desktop.Services;
+
+/// <summary>Starts of the game on the player's folder, some of them stopped a few frames in, as a crash or a closed window does.</summary>
+public sealed class BackupRestoreTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(9, false, new int[0])]
+    [InlineData(9, false, new[] { 1 })]
+    [InlineData(9, true, new[] { 2 })]
+    [InlineData(9, true, new[] { 3 })]
+    [InlineData(9, false, new[] { 1, 3, 2 })]
+    [InlineData(9, true, new[] { 5 })]
+    public void AProfileLostOnDiskComesBackFromItsBackupWhereverItsStartsAreStopped(int level, bool damaged, int[] stops)
+    {
+        var first = Start(frames: 8);
+        Play(GameCore.PersistantState, level);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        var played = Summary(GameCore.PersistantState);
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        if (damaged)
+        {
+            File.WriteAllBytes(save, File.ReadAllBytes(save)[..300]);
+        }
+        else
+        {
+            File.Delete(save);
+        }
+
+        Array.ForEach(stops, frames => Start(frames));
+        Start(frames: 8);
+
+        Assert.Equal(played, Summary(GameCore.PersistantState));
+        Assert.Equal(played, Summary(GamePersister.Deserialize(File.ReadAllBytes(save))!));
+    }
+
+    private static void Play(PersistantState profile, int level)
+    {
+        profile.UnlockLevel(level, Campaign.ChallengeEasy);
+        profile.GetLevel(1, Campaign.ChallengeEasy)!.Stars = 3;
+        profile.NumStars = 250;
+        profile.GetAircraft(AircraftType.F16).ShieldLevel = 2;
+        (profile.PilotState.Level, profile.PilotState.Xp) = (4, 120);
+        (profile.HighScore, profile.MusicEnabled) = (31_000, false);
+    }
+
+    private static object Summary(PersistantState p) => (
+        p.GetMaxLevel(),
+        p.GetLevel(1, Campaign.ChallengeEasy)!.Stars,
+        p.NumStars,
+        p.GetAircraft(AircraftType.F16).ShieldLevel,
+        p.PilotState.Level,
+        p.PilotState.Xp,
+        p.HighScore,
+        p.MusicEnabled);
+
+    private Run Start(int frames)
+    {
+        var run = new Run(_folder.FullName);
+        run.Step(frames);
+        return run;
+    }
+
+    private sealed class Run
+    {
+        private readonly FakeTimeProvider _clock = new(GameSession.Today);
+        private readonly Host _host;
+
+        public Run(string folder)
+        {
+            _host = new Host(_clock, 1) { Services = LocalServices.Create(folder) };
+            _host.OpenScene(MainScene.Source);
+        }
+
+        public GameCore Core => _host.Scene.Root.Find<GameCore>()!;
+
+        public void Step(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                _clock.Advance(TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond));
+                _host.Step();
+            }
+        }
+    }
+}
