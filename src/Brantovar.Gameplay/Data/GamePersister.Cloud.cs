@@ -27,11 +27,15 @@ public sealed partial class GamePersister
         }
     }
 
-    /// <summary>The copy that got further wins the profile, and the one that earned more wins the stars and aircraft.</summary>
-    public static void MergeProgress(PersistantState cloudState)
+    /// <summary>
+    /// The copy that got further wins the profile, and the one that earned more wins the stars and aircraft. Ties keep the live
+    /// profile, unless it only stands in for one that could not be read: then it has no progress of its own to keep.
+    /// </summary>
+    public static void MergeProgress(PersistantState cloudState, bool liveIsStandIn = false)
     {
         var live = GameCore.PersistantState;
-        var (winner, loser) = live.Progress < cloudState.Progress ? (cloudState, live) : (live, cloudState);
+        bool cloudWins = live.Progress < cloudState.Progress || (liveIsStandIn && live.Progress == cloudState.Progress);
+        var (winner, loser) = cloudWins ? (cloudState, live) : (live, cloudState);
         if (loser.UpgradeProgress() > winner.UpgradeProgress())
         {
             winner.CopyUpgradeFrom(loser);
@@ -103,7 +107,7 @@ public sealed partial class GamePersister
         }
         else if (Deserialize(bytes) is { } cloudState)
         {
-            Apply(cloudState);
+            Apply(cloudState, standIn);
         }
         else
         {
@@ -115,12 +119,12 @@ public sealed partial class GamePersister
         }
     }
 
-    private void Apply(PersistantState cloudState)
+    private void Apply(PersistantState cloudState, bool standIn)
     {
         string owner = GameCore.PersistantState.PlayerId;
         if (owner.Length == 0 || owner == cloudState.PlayerId)
         {
-            MergeProgress(cloudState);
+            MergeProgress(cloudState, standIn);
         }
         else
         {

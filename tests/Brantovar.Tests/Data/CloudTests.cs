@@ -86,6 +86,19 @@ public sealed class CloudTests
         Assert.Equal((9, 77, true), (game.Profile.GetMaxLevel(), game.Profile.NumStars, GameCore.Authenticated));
     }
 
+    [Theory]
+    [InlineData(true, 1, 0)]
+    [InlineData(false, 2, 3)]
+    public void OnlyAProfileThatCouldNotBeReadGivesWayToACopyThatGotNoFurther(bool readable, int highScore, int firstLevelStars)
+    {
+        byte[] local = Bytes(profile => profile.HighScore = 1);
+        var services = new FakeServices { Files = { Files = { [GamePersister.FileName] = readable ? local : local[..300] } } };
+        services.Files.Files[Backup] = Bytes(profile => (profile.HighScore, profile.RavoraDuzaviLevels[1].Stars) = (2, 3));
+        var game = new GameSession(services: services);
+
+        Assert.Equal((highScore, firstLevelStars), (game.Profile.HighScore, game.Profile.RavoraDuzaviLevels[1].Stars));
+    }
+
     [Fact]
     public void ABackupCutShortByAFullDiskLeavesTheOneBefore()
     {

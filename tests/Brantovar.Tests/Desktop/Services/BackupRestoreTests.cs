@@ -18,6 +18,8 @@ public sealed class BackupRestoreTests : IDisposable
     [InlineData(9, true, new[] { 3 })]
     [InlineData(9, false, new[] { 1, 3, 2 })]
     [InlineData(9, true, new[] { 5 })]
+    [InlineData(1, false, new int[0])]
+    [InlineData(1, true, new[] { 1, 2 })]
     public void AProfileLostOnDiskComesBackFromItsBackupWhereverItsStartsAreStopped(int level, bool damaged, int[] stops)
     {
         var first = Start(frames: 8);
