@@ -1,6 +1,6 @@
 namespace Brantovar.Gameplay.Data;
 
-/// <summary>A save file has no checksum, so a number that indexes something is brought into range as it is read.</summary>
+/// <summary>A save file has no checksum, so a number that counts or indexes something is brought into range as it is read.</summary>
 internal static class SaveReading
 {
     public static int ReadInt32(this BinaryReader reader, int min, int max) => Math.Clamp(reader.ReadInt32(), min, max);

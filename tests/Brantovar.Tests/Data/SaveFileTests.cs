@@ -106,6 +106,17 @@ public sealed class SaveFileTests
     }
 
     [Fact]
+    public void AFlippedSignBitGivesNoNegativeStars()
+    {
+        var profile = GamePersister.CreateNewGameState();
+        profile.NumStars = 1234;
+        NewRun.SaveState(profile);
+        _files.Files[File][7] ^= 0x80; // the top byte of the star balance, after the version
+
+        Assert.Equal(0, NewRun.LoadState().NumStars);
+    }
+
+    [Fact]
     public void UnreadableFilesAreEachKeptAside()
     {
         byte[][] damaged = [HandMadeSave.Of(114)[..200], HandMadeSave.Of(100)];
@@ -161,6 +172,7 @@ public sealed class SaveFileTests
             Assert.InRange(profile.SelectedAircraft, 0, 15);
             Assert.InRange(profile.PilotState.Level, 1, 33);
             Assert.InRange(profile.ArcticProgress, 0, 31);
+            Assert.InRange(profile.NumStars, 0, int.MaxValue);
             NewRun.SaveState(profile);
             Assert.Equal(profile.UpgradeProgress(), GamePersister.Deserialize(_files.Files[File])?.UpgradeProgress());
         },
