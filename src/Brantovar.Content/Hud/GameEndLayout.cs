@@ -69,7 +69,7 @@ internal static class GameEndLayout
             ReplayButton = root.AddButton("REPLAY", 565, ButtonY, 290, 100, ButtonStyle.Main, Icons.Replay).WithShortcut(Controls.Advance),
             PlayButton = root.AddButton("NEXT", 565, ButtonY, 290, 100, ButtonStyle.Main, Icons.Play).WithShortcut(Controls.Advance),
             HelpText = AddHelp(root),
-            RatingPopup = AddRatingPopup(root),
+            RatingPopup = AddRatingPopup(root, core),
             BuyExplosion = MenuBursts.Purchase,
             LevelUpSound = Sounds.LevelUpSound,
             TickSound = root.AddSound(Sounds.TickSound),
@@ -140,9 +140,9 @@ internal static class GameEndLayout
         (Icons.Pilot, "Perks", $"Extra weapons and better repair kits. They open at level {GameEndController.PerksGate} of Arcade."),
         (Icons.Wrench, "Upgrade", "Spend stars on this aircraft, or on boosts. The button jumps while you can afford something."));
 
-    private static RatingPopup AddRatingPopup(Node root)
+    private static RatingPopup AddRatingPopup(Node root, GameCore core)
     {
-        var popup = root.AddModal("Rating").Add(new RatingPopup());
+        var popup = root.AddModal("Rating").Add(new RatingPopup { GameCore = core });
         var panel = popup.Node.AddTitledPanel("ENJOYING BRANTOVAR?", 1000, 520);
         for (int i = -2; i <= 2; i++)
         {

@@ -18,6 +18,7 @@ public static class Screens
         var screenCanvas = Canvas.OnScreen(root, "Screen canvas", sortingOrder: 20);
         var gameCanvas = Canvas.OnScreen(root, "Game canvas", sortingOrder: 30);
         var radioCanvas = Canvas.OnScreen(root, "Radio canvas", sortingOrder: 40);
+        var noticeCanvas = Canvas.OnScreen(root, "Notice canvas", sortingOrder: 50);
 
         var hud = HudLayout.Build(screenCanvas, core);
         var results = EndScreens.Build(screenCanvas.AddChild("Results"), core);
@@ -57,6 +58,7 @@ public static class Screens
             TutorialController = HintPanels.Build(gameCanvas),
             PauseMenu = FlightMenus.BuildPauseMenu(gameCanvas, core),
             DialogueController = DialogueLayout.Build(radioCanvas),
+            PageNotice = PageNoticeLayout.Build(noticeCanvas),
 
             MusicSource = root.Add(new AudioSource()),
             GameMusic = Music.GameMusic,

@@ -55,9 +55,9 @@ internal static class Staging
         Node? flier = null;
         holder.Animate(_ =>
         {
-            if (shown != core.AirCraft.Type)
+            if (shown != core.FlownAircraft)
             {
-                shown = core.AirCraft.Type;
+                shown = core.FlownAircraft;
                 flier?.Destroy();
                 flier = holder.AddFlier(shown.Value, size, yaw, tilt, pose);
             }

@@ -8,5 +8,9 @@ public interface IDevice
 
     void Vibrate();
 
-    void OpenUrl(string url);
+    /// <summary>
+    /// Shows one of the game's own pages. When nothing could show it, <paramref name="unopened"/> later learns where the page lies,
+    /// so that the player can open it by hand.
+    /// </summary>
+    void OpenUrl(string url, Action<string> unopened);
 }

@@ -7,6 +7,9 @@ public sealed partial class GameCore
     /// <summary>The handling and armament of the selected aircraft.</summary>
     public Aircraft AirCraft { get; private set; } = GetAircraft(AircraftType.F14);
 
+    /// <summary>The aircraft of the latest flight, which the end screen still shows after another has been chosen for the next.</summary>
+    public AircraftType FlownAircraft { get; private set; } = AircraftType.F14;
+
     public static Aircraft GetAircraft(AircraftType type) => AircraftCatalogue.Get(type);
 
     public void SetAircraft(AircraftType type, bool saveSelection)

@@ -185,6 +185,7 @@ public sealed partial class GameCore
         GameTime = 0;
         _missionObjectivesComplete = false;
         PersistantState.TutorialPlayed |= LevelCounter >= 2;
+        FlownAircraft = AirCraft.Type;
         Hud.StartLevel(AirCraft);
         RecordLevelStart();
 

@@ -72,6 +72,9 @@ public sealed partial class GuiHandler : OkCancelHandler
 
     public required GameEndController GameEndController { get; init; }
 
+    /// <summary>Opens the game's own pages, over whatever screen asked for one.</summary>
+    public required PageNotice PageNotice { get; init; }
+
     public GuiState State { get; set; }
 
     /// <summary>The flight chosen last.</summary>

@@ -67,7 +67,7 @@ public sealed class MainMenu : MenuBehaviour
         HideSignInDialogs();
     }
 
-    public void PrivacyPolicyClicked() => Services.Device.OpenUrl(Links.Privacy);
+    public void PrivacyPolicyClicked() => GuiHandler.PageNotice.Open(Links.Privacy);
 
     public bool GuiElementAtPoint(Vector2 p)
     {

@@ -3,9 +3,11 @@ namespace Brantovar.Gameplay.Menu;
 /// <summary>Asks the player to rate the game, until the answer is yes or no.</summary>
 public sealed class RatingPopup : Component
 {
+    public required GameCore GameCore { get; init; }
+
     public void OkButtonClicked()
     {
-        Host.Current.Services.Device.OpenUrl(Links.Store);
+        GameCore.GuiHandler.PageNotice.Open(Links.Store);
         NeverAskAgain();
     }
 

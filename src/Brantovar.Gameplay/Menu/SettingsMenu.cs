@@ -81,7 +81,7 @@ public sealed class SettingsMenu : OkCancelHandler
 
     public void ResetGameClicked() => SetMode(Mode.ConfirmEraseGame);
 
-    public void HowToPlayClicked() => Host.Current.Services.Device.OpenUrl(Links.HowToPlay);
+    public void HowToPlayClicked() => GameCore.GuiHandler.PageNotice.Open(Links.HowToPlay);
 
     public override void HandleOk()
     {

@@ -191,6 +191,22 @@ public sealed class ResultTests
         Assert.True(game.CanClick(game.Gui.MapLevelSelect.PlayButton));
     }
 
+    [Fact]
+    public void TheEndScreenKeepsShowingTheAircraftThatFlewWhenAnotherIsChosenForNextTime()
+    {
+        var game = GameSession.Flying(aircraft: AircraftType.Bell);
+        game.Core.GameOver(playerAlive: false, missionFailed: true);
+        game.Step();
+
+        game.Click(game.Gui.GameEndController.AircraftButton);
+        game.Clicks("F-14", "Back");
+        game.Step();
+
+        Assert.Equal((AircraftType.F14, (int)AircraftType.F14), (game.Core.AirCraft.Type, game.Profile.SelectedAircraft));
+        Assert.Equal(AircraftType.Bell, game.Core.FlownAircraft);
+        Assert.Equal([nameof(AircraftType.Bell)], PicturedAircraft(game.Gui.GameEndController.Node));
+    }
+
     private static int Win(GameSession game, int score = 1000, int maxScore = 1000)
     {
         GameCore.State = GameState.LevelComplete;
@@ -203,6 +219,9 @@ public sealed class ResultTests
         game.Core.SetScore(score);
         game.Core.GameOver(playerAlive: false, missionFailed: true);
     }
+
+    private static IEnumerable<string> PicturedAircraft(Node screen) =>
+        screen.Name == "Flier" ? screen.Children.Select(aircraft => aircraft.Name) : screen.Children.SelectMany(PicturedAircraft);
 
     private static PlayerUpgradePanel[] AwaitOffers(GameSession game)
     {

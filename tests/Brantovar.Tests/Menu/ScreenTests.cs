@@ -90,6 +90,33 @@ public sealed class ScreenTests
         Assert.Equal([page], game.Services.Device.OpenedUrls);
     }
 
+    [Theory]
+    [InlineData(Links.Privacy)]
+    [InlineData(Links.HowToPlay)]
+    [InlineData(Links.Store)]
+    public void APageThatNoBrowserCanShowIsOwnedUpToWithWhereItsFileLies(string page)
+    {
+        // As deep as a game unpacked in a user's downloads can lie.
+        string folder = Path.Combine(
+            "/home/a-pilot-with-a-long-name/Downloads/games/brantovar-build-of-the-last-winter/Brantovar Desktop Edition", "Pages");
+        var game = page == Links.Store ? GameSession.Flying(15) : new GameSession();
+        if (page == Links.Store)
+        {
+            game.Core.GameOver(playerAlive: true, missionFailed: false);
+            game.Step();
+        }
+
+        game.Services.Device.PagesWithoutBrowser = folder;
+        game.Clicks(page switch { Links.Privacy => ["Privacy"], Links.HowToPlay => ["Settings", "How to play"], _ => ["Rate it"] });
+        game.Step();
+
+        Assert.Contains(Path.Combine(folder, page), game.Texts.Select(text => text.Replace("\n", "", StringComparison.Ordinal)));
+        Assert.Empty(LayoutCheck.Flaws());
+        game.Press(Key.Escape, steps: 5);
+        Assert.DoesNotContain(game.Texts, text => text.Contains(page, StringComparison.Ordinal));
+        Assert.False(game.Host.QuitRequested);
+    }
+
     [Fact]
     public void TheHangarOffersNoTakeOffWithoutAFlight()
     {

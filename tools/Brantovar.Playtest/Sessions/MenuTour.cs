@@ -68,7 +68,9 @@ public static class MenuTour
         yield return game.Go("settings", "Settings", "Vibration");
         yield return game.Go("reset-pilot", "Reset pilot");
         yield return game.Go("reset-game", "Cancel", "Reset game");
-        game.Clicks("Cancel", "Back");
+        game.Services.Device.PagesWithoutBrowser = "/home/pilot/Games/Brantovar/Pages";
+        yield return game.Go("page-not-opened", "Cancel", "How to play");
+        game.Clicks("OK", "Back");
     }
 
     private static IEnumerable<string> FirstFlight()

@@ -8,11 +8,12 @@ public sealed class LocalServicesTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
     private readonly PlatformServices _services;
+    private readonly Host _host;
 
     public LocalServicesTests()
     {
         _services = LocalServices.Create(_folder.FullName);
-        _ = new Host(new FakeTimeProvider(), 1) { Services = _services };
+        _host = new Host(new FakeTimeProvider(), 1) { Services = _services };
     }
 
     public void Dispose() => _folder.Delete(recursive: true);
@@ -54,6 +55,23 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void EveryLinkHasItsPage() =>
         Assert.All([Links.HowToPlay, Links.Privacy, Links.Store], link => Assert.True(File.Exists(DesktopDevice.PathOfPage(link))));
+
+    [Theory]
+    [InlineData("false")]
+    [InlineData("no-such-browser")]
+    public void APageThatNothingWouldShowIsNamedByTheWholePathOfItsFile(string opener)
+    {
+        string? unopened = null;
+        new DesktopDevice(opener).OpenUrl(Links.HowToPlay, page => unopened = page);
+        SpinWait.SpinUntil(() =>
+        {
+            _host.Step();
+            return unopened is not null;
+        }, TimeSpan.FromMinutes(1));
+
+        Assert.Equal(Path.Combine(AppContext.BaseDirectory, "Pages", Links.HowToPlay), unopened);
+        Assert.True(Path.IsPathFullyQualified(unopened!) && File.Exists(unopened));
+    }
 
     [Theory]
     [InlineData(1, new[] { AdEvent.Opened, AdEvent.Closed })]
