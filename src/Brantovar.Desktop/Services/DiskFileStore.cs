@@ -1,17 +1,22 @@
 using Brantovar.Engine.Services;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brantovar.Desktop.Services;
 
-/// <summary>A folder on the disk, made when the first file is written.</summary>
+/// <summary>A folder on the disk, made when the first file is written. Only a regular file, or a link to one, is read.</summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
-    public bool Exists(string name) => Path.Exists(PathOf(name));
+    /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
+    public const int LargestFile = 4 << 20;
+
+    public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
     public byte[] Read(string name)
     {
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            using var file = OpenToRead(PathOf(name));
+            return ReadWhole(file, name);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -48,6 +53,78 @@ public sealed class DiskFileStore(string folder) : IFileStore
     }
 
     private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);
+
+    private static SafeFileHandle OpenToRead(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return File.OpenHandle(path);
+        }
+
+        // Opening a pipe would wait for a writer, and opening a device may already do something, so neither is opened.
+        Check(path, Posix.Examine(path));
+        var file = Posix.OpenToRead(path);
+        try
+        {
+            // It could have been swapped in between.
+            Check(path, Posix.Examine(file));
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static void Check(string path, (Posix.Kind Kind, long Size) found)
+    {
+        switch (found.Kind)
+        {
+            case Posix.Kind.Missing when new FileInfo(path).LinkTarget is null:
+                throw new FileNotFoundException($"{path} is missing.", path);
+            case Posix.Kind.Folder:
+                throw new IOException($"{path} is a folder.");
+            case not Posix.Kind.File:
+                throw new UnfitFileException($"{path} is no file.");
+            case Posix.Kind.File when found.Size > LargestFile:
+                throw new UnfitFileException($"{path} is far too large.");
+        }
+    }
+
+    private static byte[] ReadWhole(SafeFileHandle file, string name)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = new byte[Math.Clamp(RandomAccess.GetLength(file) + 1, 1, LargestFile + 1)];
+        }
+        catch (NotSupportedException)
+        {
+            throw new UnfitFileException($"{name} is no file.");
+        }
+
+        for (int length = 0; ;)
+        {
+            if (length == bytes.Length)
+            {
+                if (length > LargestFile)
+                {
+                    throw new UnfitFileException($"{name} is far too large.");
+                }
+
+                Array.Resize(ref bytes, Math.Min(length * 2, LargestFile + 1));
+            }
+
+            int read = RandomAccess.Read(file, bytes.AsSpan(length), length);
+            if (read == 0)
+            {
+                return bytes[..length];
+            }
+
+            length += read;
+        }
+    }
 
     private string PathOf(string name) => Path.Combine(folder, name);
 }

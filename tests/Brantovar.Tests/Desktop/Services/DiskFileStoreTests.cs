@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using Brantovar.Desktop.Services;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brantovar.Tests.Desktop.Services;
+
+public sealed class DiskFileStoreTests : IDisposable
+{
+    private const string Save = GamePersister.FileName;
+    private const string Backup = "backup/state.bx";
+
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory();
+
+    public DiskFileStoreTests()
+    {
+        Directory.CreateDirectory(Data);
+        _ = new Host(new FakeTimeProvider(), 1) { Services = LocalServices.Create(Data) };
+    }
+
+    private string Data => Path.Combine(_root.FullName, "data");
+
+    // Outside the data folder, where no save of the game belongs.
+    private string Elsewhere => Path.Combine(_root.FullName, "elsewhere");
+
+    public void Dispose() => _root.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    [InlineData("nowhere")]
+    [InlineData("loop")]
+    [InlineData("huge")]
+    public void WhatIsNoSaveIsKeptAsideAndANewProfileSavedInItsPlace(string odd)
+    {
+        string save = Path.Combine(Data, Save);
+        PutOdd(save, odd);
+        var persister = new GamePersister(Host.Current.Services);
+        var profile = persister.LoadState();
+        profile.NumStars = 42;
+        persister.SaveState(profile);
+
+        string aside = Path.Combine(Data, $"{Save}.damaged-1");
+        Assert.True(Path.Exists(aside) || File.ResolveLinkTarget(aside, returnFinalTarget: false) is not null);
+        Assert.Null(File.ResolveLinkTarget(save, returnFinalTarget: false));
+        Assert.Equal(42, GamePersister.Deserialize(File.ReadAllBytes(save))?.NumStars);
+    }
+
+    [Fact]
+    public void AnOddBackupNeitherStopsTheStartNorStaysInTheWayOfTheNextCopy()
+    {
+        string backup = Path.Combine(Data, Backup);
+        Directory.CreateDirectory(Path.GetDirectoryName(backup)!);
+        PutOdd(backup, "pipe");
+        var cloud = Host.Current.Services.CloudSaves;
+        var game = new SavedGame(Save, TimeSpan.Zero, "");
+        cloud.Read(game, (_, _) => { });
+        cloud.Commit(game, [1, 2, 3], _ => { });
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(backup));
+    }
+
+    private void PutOdd(string path, string odd)
+    {
+        switch (odd)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            case "nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(Elsewhere, "gone"));
+                break;
+            case "loop":
+                File.CreateSymbolicLink(path, path);
+                break;
+            case "huge":
+                // A good profile, but with more after it than the game ever wrote.
+                using (var file = File.Create(path))
+                {
+                    GamePersister.Serialize(new BinaryWriter(file), new PersistantState { NumStars = 7 });
+                    file.SetLength(64L << 20);
+                }
+
+                break;
+            default:
+                File.CreateSymbolicLink(path, odd);
+                break;
+        }
+    }
+}
