@@ -3,7 +3,10 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Brantovar.Desktop.Services;
 
-/// <summary>A folder on the disk, made when the first file is written. Only a regular file, or a link to one, is read.</summary>
+/// <summary>
+/// A folder on the disk, made when the first file is written. Only a regular file, or a link to one, is read. A link to a file is
+/// replaced through, so that a save the player linked into another folder stays linked; a draft is never written through a link.
+/// </summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
@@ -28,11 +31,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         try
         {
-            string path = PathOf(name);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var file = File.Create(path);
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            WriteAt(PathOf(name), bytes);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -44,7 +43,22 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         try
         {
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
+            MoveAt(PathOf(from), PathOf(to));
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw Denied(e);
+        }
+    }
+
+    public void Replace(string name, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            string path = FileBehind(PathOf(name));
+            string draft = path + ".tmp";
+            WriteAt(draft, bytes);
+            MoveAt(draft, path);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -124,6 +138,37 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
             length += read;
         }
+    }
+
+    // A link to a file is the player's: the file is replaced, and the link stays.
+    private static string FileBehind(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target && IsFile(target.FullName) ? target.FullName : path;
+        }
+        catch (IOException)
+        {
+            return path;
+        }
+    }
+
+    private static bool IsFile(string path) => OperatingSystem.IsLinux() ? Posix.Examine(path).Kind == Posix.Kind.File : File.Exists(path);
+
+    private static void MoveAt(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+    }
+
+    private static void WriteAt(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // Made afresh, so that whatever was left in its place, a link above all, is not written through.
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(bytes);
+        file.Flush(flushToDisk: true);
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);

@@ -60,6 +60,75 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal([1, 2, 3], File.ReadAllBytes(backup));
     }
 
+    [Theory]
+    [InlineData(Save)]
+    [InlineData(Backup)]
+    [InlineData(Backup + ".txt")]
+    [InlineData("leaderboards/board.json")]
+    public void ALinkWhereADraftGoesIsNeverWrittenThrough(string name)
+    {
+        string victim = Path.Combine(Elsewhere, "victim");
+        Directory.CreateDirectory(Elsewhere);
+        File.WriteAllText(victim, "mine");
+        string draft = Path.Combine(Data, name + ".tmp");
+        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+        File.CreateSymbolicLink(draft, victim);
+
+        Host.Current.Services.Files.Replace(name, "new"u8);
+
+        Assert.Equal(("mine", "new"), (File.ReadAllText(victim), File.ReadAllText(Path.Combine(Data, name))));
+    }
+
+    [Fact]
+    public void ASaveLinkedIntoAnotherFolderStaysLinkedAndTheFileItLeadsToIsReplaced()
+    {
+        string synced = Path.Combine(Elsewhere, "synced", Save);
+        Directory.CreateDirectory(Path.GetDirectoryName(synced)!);
+        File.WriteAllText(synced, "old");
+        File.CreateSymbolicLink(Path.Combine(Data, Save), Path.Combine("..", "elsewhere", "synced", Save));
+
+        Host.Current.Services.Files.Replace(Save, "new"u8);
+
+        Assert.Equal(synced, File.ResolveLinkTarget(Path.Combine(Data, Save), returnFinalTarget: true)?.FullName);
+        Assert.Equal("new", File.ReadAllText(synced));
+        Assert.Equal([Path.Combine(Data, Save)], Directory.GetFileSystemEntries(Data));
+        Assert.Equal([synced], Directory.GetFileSystemEntries(Path.GetDirectoryName(synced)!));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AFolderThatIsALinkStillHoldsTheSaves(bool dataIsLink, bool backupIsLink)
+    {
+        string data = Path.Combine(_root.FullName, "linked-data");
+        string backup = Path.Combine(Elsewhere, "backup");
+        Directory.CreateDirectory(Path.Combine(Elsewhere, "data"));
+        if (dataIsLink)
+        {
+            Directory.CreateSymbolicLink(data, Path.Combine(Elsewhere, "data"));
+        }
+        else
+        {
+            Directory.CreateDirectory(data);
+        }
+
+        if (backupIsLink)
+        {
+            Directory.CreateDirectory(backup);
+            Directory.CreateSymbolicLink(Path.Combine(data, "backup"), backup);
+        }
+
+        var files = LocalServices.Create(data).Files;
+        files.Replace(Save, "save"u8);
+        files.Replace(Backup, "copy"u8);
+        files.Replace(Backup, "copy 2"u8);
+
+        string real = dataIsLink ? Path.Combine(Elsewhere, "data") : data;
+        Assert.Equal("save", File.ReadAllText(Path.Combine(real, Save)));
+        Assert.Equal("copy 2", File.ReadAllText(backupIsLink ? Path.Combine(backup, Save) : Path.Combine(real, Backup)));
+    }
+
     private void PutOdd(string path, string odd)
     {
         switch (odd)
