@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brantovar.Engine.Services;
 using Microsoft.Win32.SafeHandles;
 
@@ -11,6 +12,9 @@ public sealed class DiskFileStore(string folder) : IFileStore
 {
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
     public const int LargestFile = 4 << 20;
+
+    /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
+    public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
 
     public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
@@ -158,9 +162,13 @@ public sealed class DiskFileStore(string folder) : IFileStore
     private static void MoveAt(string from, string to)
     {
         File.Move(from, to, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+        {
+            Posix.SyncFolder(Path.GetDirectoryName(to)!);
+        }
     }
 
-    private static void WriteAt(string path, ReadOnlySpan<byte> bytes)
+    private void WriteAt(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
@@ -168,7 +176,23 @@ public sealed class DiskFileStore(string folder) : IFileStore
         File.Delete(path);
         using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
         file.Write(bytes);
-        file.Flush(flushToDisk: true);
+        Sync(file);
+    }
+
+    private void Sync(FileStream file)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            file.Flush(flushToDisk: true);
+            return;
+        }
+
+        // The runtime's own flush to disk reports success whatever the disk says.
+        int error = SyncFile(file.SafeFileHandle);
+        if (error != 0 && !Posix.CannotSync(error))
+        {
+            throw new IOException($"{file.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);

@@ -4,7 +4,7 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Brantovar.Desktop.Services;
 
-/// <summary>What the file store needs of the C library that .NET lacks.</summary>
+/// <summary>What the file store needs of the C library that .NET lacks, or, in the case of syncing, reports as success whatever happened.</summary>
 internal static class Posix
 {
     public enum Kind
@@ -20,6 +20,8 @@ internal static class Posix
     private const int Interrupted = 4;
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
+    private const int InvalidArgument = 22;
+    private const int ReadOnlyDisk = 30;
     private const int LinkLoop = 40;
 
     // Linux's numbers, which its x64 and Arm builds share, as they share the little-endian layout of what statx fills in.
@@ -37,6 +39,8 @@ internal static class Posix
     private const int RegularFile = 0x8000;
     private const int Directory = 0x4000;
 
+    private static int Unsupported => OperatingSystem.IsMacOS() ? 45 : 95;
+
     /// <summary>What a path leads to, links followed, and its size.</summary>
     public static (Kind Kind, long Size) Examine(string path) => Examine(HereAndNow, path, 0);
 
@@ -47,6 +51,30 @@ internal static class Posix
     {
         int descriptor = Retried(() => open(path, ReadOnly | DoNotWait | NoTerminal | CloseOnRun));
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+    }
+
+    /// <summary>0 once the disk keeps what was written, else the error number of the failure.</summary>
+    public static int Sync(SafeFileHandle file) =>
+        Retried(() => fsync((int)file.DangerousGetHandle())) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>Whether the disk cannot be asked to keep this file, rather than having failed to.</summary>
+    public static bool CannotSync(int error) => error is InvalidArgument or ReadOnlyDisk || error == Unsupported;
+
+    /// <summary>Makes a rename in the folder last, where the disk can be asked to.</summary>
+    public static void SyncFolder(string path)
+    {
+        int descriptor = Retried(() => open(path, ReadOnly));
+        if (descriptor < 0)
+        {
+            throw Failure(path);
+        }
+
+        using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+        int error = Sync(folder);
+        if (error != 0 && !CannotSync(error))
+        {
+            throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
     }
 
     private static (Kind Kind, long Size) Examine(int folder, string path, int flags)
@@ -81,6 +109,9 @@ internal static class Posix
 
     [DllImport(Library, SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fsync(int descriptor);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] info);

@@ -96,6 +96,23 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData(5, false)] // the disk failed
+    [InlineData(28, false)] // the disk is full
+    [InlineData(22, true)] // the disk cannot be asked to keep a file
+    public void ASaveThatMayNotHaveReachedTheDiskFailsAndLeavesTheOldOne(int syncError, bool saved)
+    {
+        var files = new DiskFileStore(Data);
+        files.Replace(Save, "old"u8);
+        var failing = new DiskFileStore(Data) { SyncFile = _ => syncError };
+
+        var failure = Record.Exception(() => failing.Replace(Save, "new"u8));
+
+        Assert.Equal(saved, failure is null);
+        Assert.True(failure is null or IOException);
+        Assert.Equal(saved ? "new" : "old", File.ReadAllText(Path.Combine(Data, Save)));
+    }
+
+    [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
