@@ -1,17 +1,29 @@
+using System.Runtime.InteropServices;
 using Brantovar.Engine.Services;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brantovar.Desktop.Services;
 
-/// <summary>A folder on the disk, made when the first file is written.</summary>
+/// <summary>
+/// A folder on the disk, made when the first file is written. Only a regular file, or a link to one, is read. A link to a file is
+/// replaced through, so that a save the player linked into another folder stays linked; a draft is never written through a link.
+/// </summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
-    public bool Exists(string name) => Path.Exists(PathOf(name));
+    /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
+    public const int LargestFile = 4 << 20;
+
+    /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
+    public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
+
+    public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
     public byte[] Read(string name)
     {
         try
         {
-            return File.ReadAllBytes(PathOf(name));
+            using var file = OpenToRead(PathOf(name));
+            return ReadWhole(file, name);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -23,11 +35,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         try
         {
-            string path = PathOf(name);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            using var file = File.Create(path);
-            file.Write(bytes);
-            file.Flush(flushToDisk: true);
+            WriteAt(PathOf(name), bytes);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -39,7 +47,22 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         try
         {
-            File.Move(PathOf(from), PathOf(to), overwrite: true);
+            MoveAt(PathOf(from), PathOf(to));
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw Denied(e);
+        }
+    }
+
+    public void Replace(string name, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            string path = FileBehind(PathOf(name));
+            string draft = path + ".tmp";
+            WriteAt(draft, bytes);
+            MoveAt(draft, path);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -48,6 +71,129 @@ public sealed class DiskFileStore(string folder) : IFileStore
     }
 
     private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);
+
+    private static SafeFileHandle OpenToRead(string path)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return File.OpenHandle(path);
+        }
+
+        // Opening a pipe would wait for a writer, and opening a device may already do something, so neither is opened.
+        Check(path, Posix.Examine(path));
+        var file = Posix.OpenToRead(path);
+        try
+        {
+            // It could have been swapped in between.
+            Check(path, Posix.Examine(file));
+            return file;
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    private static void Check(string path, (Posix.Kind Kind, long Size) found)
+    {
+        switch (found.Kind)
+        {
+            case Posix.Kind.Missing when new FileInfo(path).LinkTarget is null:
+                throw new FileNotFoundException($"{path} is missing.", path);
+            case Posix.Kind.Folder:
+                throw new IOException($"{path} is a folder.");
+            case not Posix.Kind.File:
+                throw new UnfitFileException($"{path} is no file.");
+            case Posix.Kind.File when found.Size > LargestFile:
+                throw new UnfitFileException($"{path} is far too large.");
+        }
+    }
+
+    private static byte[] ReadWhole(SafeFileHandle file, string name)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = new byte[Math.Clamp(RandomAccess.GetLength(file) + 1, 1, LargestFile + 1)];
+        }
+        catch (NotSupportedException)
+        {
+            throw new UnfitFileException($"{name} is no file.");
+        }
+
+        for (int length = 0; ;)
+        {
+            if (length == bytes.Length)
+            {
+                if (length > LargestFile)
+                {
+                    throw new UnfitFileException($"{name} is far too large.");
+                }
+
+                Array.Resize(ref bytes, Math.Min(length * 2, LargestFile + 1));
+            }
+
+            int read = RandomAccess.Read(file, bytes.AsSpan(length), length);
+            if (read == 0)
+            {
+                return bytes[..length];
+            }
+
+            length += read;
+        }
+    }
+
+    // A link to a file is the player's: the file is replaced, and the link stays.
+    private static string FileBehind(string path)
+    {
+        try
+        {
+            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target && IsFile(target.FullName) ? target.FullName : path;
+        }
+        catch (IOException)
+        {
+            return path;
+        }
+    }
+
+    private static bool IsFile(string path) => OperatingSystem.IsLinux() ? Posix.Examine(path).Kind == Posix.Kind.File : File.Exists(path);
+
+    private static void MoveAt(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        if (!OperatingSystem.IsWindows())
+        {
+            Posix.SyncFolder(Path.GetDirectoryName(to)!);
+        }
+    }
+
+    private void WriteAt(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // Made afresh, so that whatever was left in its place, a link above all, is not written through.
+        File.Delete(path);
+        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        file.Write(bytes);
+        Sync(file);
+    }
+
+    private void Sync(FileStream file)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            file.Flush(flushToDisk: true);
+            return;
+        }
+
+        // The runtime's own flush to disk reports success whatever the disk says.
+        int error = SyncFile(file.SafeFileHandle);
+        if (error != 0 && !Posix.CannotSync(error))
+        {
+            throw new IOException($"{file.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+    }
 
     private string PathOf(string name) => Path.Combine(folder, name);
 }

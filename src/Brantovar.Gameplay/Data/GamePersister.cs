@@ -112,7 +112,17 @@ public sealed partial class GamePersister(PlatformServices services)
             return null;
         }
 
-        var state = Deserialize(services.Files.Read(FileName));
+        PersistantState? state;
+        try
+        {
+            state = Deserialize(services.Files.Read(FileName));
+        }
+        catch (UnfitFileException e)
+        {
+            Report(e.Message);
+            state = null;
+        }
+
         if (state is null)
         {
             SetFileAside();

@@ -1,0 +1,118 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Brantovar.Desktop.Services;
+
+/// <summary>What the file store needs of the C library that .NET lacks, or, in the case of syncing, reports as success whatever happened.</summary>
+internal static class Posix
+{
+    public enum Kind
+    {
+        Missing,
+        File,
+        Folder,
+        Other,
+    }
+
+    private const string Library = "libc";
+
+    private const int Interrupted = 4;
+    private const int NoSuchFile = 2;
+    private const int NotAFolder = 20;
+    private const int InvalidArgument = 22;
+    private const int ReadOnlyDisk = 30;
+    private const int LinkLoop = 40;
+
+    // Linux's numbers, which its x64 and Arm builds share, as they share the little-endian layout of what statx fills in.
+    private const int ReadOnly = 0;
+    private const int NoTerminal = 0x100;
+    private const int DoNotWait = 0x800;
+    private const int CloseOnRun = 0x80000;
+    private const int HereAndNow = -100;
+    private const int EmptyPath = 0x1000;
+    private const uint TypeAndSize = 0x1 | 0x200;
+    private const int FileInfoSize = 256;
+    private const int ModeAt = 28;
+    private const int SizeAt = 40;
+    private const int KindBits = 0xF000;
+    private const int RegularFile = 0x8000;
+    private const int Directory = 0x4000;
+
+    private static int Unsupported => OperatingSystem.IsMacOS() ? 45 : 95;
+
+    /// <summary>What a path leads to, links followed, and its size.</summary>
+    public static (Kind Kind, long Size) Examine(string path) => Examine(HereAndNow, path, 0);
+
+    public static (Kind Kind, long Size) Examine(SafeFileHandle file) => Examine((int)file.DangerousGetHandle(), "", EmptyPath);
+
+    /// <summary>Opens for reading without waiting on a pipe, nor making a terminal the game's.</summary>
+    public static SafeFileHandle OpenToRead(string path)
+    {
+        int descriptor = Retried(() => open(path, ReadOnly | DoNotWait | NoTerminal | CloseOnRun));
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+    }
+
+    /// <summary>0 once the disk keeps what was written, else the error number of the failure.</summary>
+    public static int Sync(SafeFileHandle file) =>
+        Retried(() => fsync((int)file.DangerousGetHandle())) == 0 ? 0 : Marshal.GetLastPInvokeError();
+
+    /// <summary>Whether the disk cannot be asked to keep this file, rather than having failed to.</summary>
+    public static bool CannotSync(int error) => error is InvalidArgument or ReadOnlyDisk || error == Unsupported;
+
+    /// <summary>Makes a rename in the folder last, where the disk can be asked to.</summary>
+    public static void SyncFolder(string path)
+    {
+        int descriptor = Retried(() => open(path, ReadOnly));
+        if (descriptor < 0)
+        {
+            throw Failure(path);
+        }
+
+        using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+        int error = Sync(folder);
+        if (error != 0 && !CannotSync(error))
+        {
+            throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
+        }
+    }
+
+    private static (Kind Kind, long Size) Examine(int folder, string path, int flags)
+    {
+        byte[] info = new byte[FileInfoSize];
+        if (Retried(() => statx(folder, path, flags, TypeAndSize, info)) != 0)
+        {
+            return Marshal.GetLastPInvokeError() switch
+            {
+                NoSuchFile or NotAFolder => (Kind.Missing, 0),
+                LinkLoop => (Kind.Other, 0),
+                _ => throw Failure(path),
+            };
+        }
+
+        int kind = BinaryPrimitives.ReadUInt16LittleEndian(info.AsSpan(ModeAt)) & KindBits;
+        long size = BinaryPrimitives.ReadInt64LittleEndian(info.AsSpan(SizeAt));
+        return (kind switch { RegularFile => Kind.File, Directory => Kind.Folder, _ => Kind.Other }, size);
+    }
+
+    private static IOException Failure(string path) => new($"{path}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+
+    private static int Retried(Func<int> call)
+    {
+        int result;
+        while ((result = call()) < 0 && Marshal.GetLastPInvokeError() == Interrupted)
+        {
+        }
+
+        return result;
+    }
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fsync(int descriptor);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] info);
+}

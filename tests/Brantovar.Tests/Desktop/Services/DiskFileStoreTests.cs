@@ -1,0 +1,180 @@
+using System.Diagnostics;
+using Brantovar.Desktop.Services;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brantovar.Tests.Desktop.Services;
+
+public sealed class DiskFileStoreTests : IDisposable
+{
+    private const string Save = GamePersister.FileName;
+    private const string Backup = "backup/state.bx";
+
+    private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory();
+
+    public DiskFileStoreTests()
+    {
+        Directory.CreateDirectory(Data);
+        _ = new Host(new FakeTimeProvider(), 1) { Services = LocalServices.Create(Data) };
+    }
+
+    private string Data => Path.Combine(_root.FullName, "data");
+
+    // Outside the data folder, where no save of the game belongs.
+    private string Elsewhere => Path.Combine(_root.FullName, "elsewhere");
+
+    public void Dispose() => _root.Delete(recursive: true);
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("/dev/urandom")]
+    [InlineData("nowhere")]
+    [InlineData("loop")]
+    [InlineData("huge")]
+    public void WhatIsNoSaveIsKeptAsideAndANewProfileSavedInItsPlace(string odd)
+    {
+        string save = Path.Combine(Data, Save);
+        PutOdd(save, odd);
+        var persister = new GamePersister(Host.Current.Services);
+        var profile = persister.LoadState();
+        profile.NumStars = 42;
+        persister.SaveState(profile);
+
+        string aside = Path.Combine(Data, $"{Save}.damaged-1");
+        Assert.True(Path.Exists(aside) || File.ResolveLinkTarget(aside, returnFinalTarget: false) is not null);
+        Assert.Null(File.ResolveLinkTarget(save, returnFinalTarget: false));
+        Assert.Equal(42, GamePersister.Deserialize(File.ReadAllBytes(save))?.NumStars);
+    }
+
+    [Fact]
+    public void AnOddBackupNeitherStopsTheStartNorStaysInTheWayOfTheNextCopy()
+    {
+        string backup = Path.Combine(Data, Backup);
+        Directory.CreateDirectory(Path.GetDirectoryName(backup)!);
+        PutOdd(backup, "pipe");
+        var cloud = Host.Current.Services.CloudSaves;
+        var game = new SavedGame(Save, TimeSpan.Zero, "");
+        cloud.Read(game, (_, _) => { });
+        cloud.Commit(game, [1, 2, 3], _ => { });
+
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(backup));
+    }
+
+    [Theory]
+    [InlineData(Save)]
+    [InlineData(Backup)]
+    [InlineData(Backup + ".txt")]
+    [InlineData("leaderboards/board.json")]
+    public void ALinkWhereADraftGoesIsNeverWrittenThrough(string name)
+    {
+        string victim = Path.Combine(Elsewhere, "victim");
+        Directory.CreateDirectory(Elsewhere);
+        File.WriteAllText(victim, "mine");
+        string draft = Path.Combine(Data, name + ".tmp");
+        Directory.CreateDirectory(Path.GetDirectoryName(draft)!);
+        File.CreateSymbolicLink(draft, victim);
+
+        Host.Current.Services.Files.Replace(name, "new"u8);
+
+        Assert.Equal(("mine", "new"), (File.ReadAllText(victim), File.ReadAllText(Path.Combine(Data, name))));
+    }
+
+    [Fact]
+    public void ASaveLinkedIntoAnotherFolderStaysLinkedAndTheFileItLeadsToIsReplaced()
+    {
+        string synced = Path.Combine(Elsewhere, "synced", Save);
+        Directory.CreateDirectory(Path.GetDirectoryName(synced)!);
+        File.WriteAllText(synced, "old");
+        File.CreateSymbolicLink(Path.Combine(Data, Save), Path.Combine("..", "elsewhere", "synced", Save));
+
+        Host.Current.Services.Files.Replace(Save, "new"u8);
+
+        Assert.Equal(synced, File.ResolveLinkTarget(Path.Combine(Data, Save), returnFinalTarget: true)?.FullName);
+        Assert.Equal("new", File.ReadAllText(synced));
+        Assert.Equal([Path.Combine(Data, Save)], Directory.GetFileSystemEntries(Data));
+        Assert.Equal([synced], Directory.GetFileSystemEntries(Path.GetDirectoryName(synced)!));
+    }
+
+    [Theory]
+    [InlineData(5, false)] // the disk failed
+    [InlineData(28, false)] // the disk is full
+    [InlineData(22, true)] // the disk cannot be asked to keep a file
+    public void ASaveThatMayNotHaveReachedTheDiskFailsAndLeavesTheOldOne(int syncError, bool saved)
+    {
+        var files = new DiskFileStore(Data);
+        files.Replace(Save, "old"u8);
+        var failing = new DiskFileStore(Data) { SyncFile = _ => syncError };
+
+        var failure = Record.Exception(() => failing.Replace(Save, "new"u8));
+
+        Assert.Equal(saved, failure is null);
+        Assert.True(failure is null or IOException);
+        Assert.Equal(saved ? "new" : "old", File.ReadAllText(Path.Combine(Data, Save)));
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AFolderThatIsALinkStillHoldsTheSaves(bool dataIsLink, bool backupIsLink)
+    {
+        string data = Path.Combine(_root.FullName, "linked-data");
+        string backup = Path.Combine(Elsewhere, "backup");
+        Directory.CreateDirectory(Path.Combine(Elsewhere, "data"));
+        if (dataIsLink)
+        {
+            Directory.CreateSymbolicLink(data, Path.Combine(Elsewhere, "data"));
+        }
+        else
+        {
+            Directory.CreateDirectory(data);
+        }
+
+        if (backupIsLink)
+        {
+            Directory.CreateDirectory(backup);
+            Directory.CreateSymbolicLink(Path.Combine(data, "backup"), backup);
+        }
+
+        var files = LocalServices.Create(data).Files;
+        files.Replace(Save, "save"u8);
+        files.Replace(Backup, "copy"u8);
+        files.Replace(Backup, "copy 2"u8);
+
+        string real = dataIsLink ? Path.Combine(Elsewhere, "data") : data;
+        Assert.Equal("save", File.ReadAllText(Path.Combine(real, Save)));
+        Assert.Equal("copy 2", File.ReadAllText(backupIsLink ? Path.Combine(backup, Save) : Path.Combine(real, Backup)));
+    }
+
+    private void PutOdd(string path, string odd)
+    {
+        switch (odd)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            case "nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(Elsewhere, "gone"));
+                break;
+            case "loop":
+                File.CreateSymbolicLink(path, path);
+                break;
+            case "huge":
+                // A good profile, but with more after it than the game ever wrote.
+                using (var file = File.Create(path))
+                {
+                    GamePersister.Serialize(new BinaryWriter(file), new PersistantState { NumStars = 7 });
+                    file.SetLength(64L << 20);
+                }
+
+                break;
+            default:
+                File.CreateSymbolicLink(path, odd);
+                break;
+        }
+    }
+}
