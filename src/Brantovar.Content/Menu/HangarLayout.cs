@@ -144,11 +144,15 @@ internal static class HangarLayout
 
     private static (Button, RewardedVideo) AddVideoButton(Node screen)
     {
-        var button = screen.AddButton($"WATCH FOR {GuiHandler.StarsPerVideo} STARS", 330, MenuParts.HeaderY, 400, 68, icon: Icons.Video);
-        return (button, button.Node.Add(new RewardedVideo
+        var place = screen.AddChild("Video", 330, MenuParts.HeaderY);
+        var button = place.AddButton($"WATCH FOR {GuiHandler.StarsPerVideo} STARS", 0, 0, 400, 68, icon: Icons.Video);
+        return (button, place.Add(new RewardedVideo
         {
+            Button = button,
             ButtonImage = button.Node.Get<Image>()!,
-            CountdownText = button.Node.AddHeading("05:00", -220, 0, 36, Palette.Ice, Align.Right, 120),
+
+            // Beside the button rather than on it, so that it stays bright while the button is dimmed.
+            CountdownText = place.AddHeading("05:00", -220, 0, 36, Palette.Ice, Align.Right, 120),
         }));
     }
 

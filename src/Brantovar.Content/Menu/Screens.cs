@@ -21,7 +21,8 @@ public static class Screens
         var noticeCanvas = Canvas.OnScreen(root, "Notice canvas", sortingOrder: 50);
 
         var hud = HudLayout.Build(screenCanvas, core);
-        var results = EndScreens.Build(screenCanvas.AddChild("Results"), core);
+        var flightPanels = screenCanvas.AddChild("Results");
+        var results = EndScreens.Build(flightPanels, core);
         var (mainMenu, help) = MainMenuLayout.Build(screenCanvas, core);
         var pauseButton = FlightMenus.BuildPauseButton(gameCanvas, core);
         var tutorials = gameCanvas.AddChild("Tutorials");
@@ -35,6 +36,7 @@ public static class Screens
             LevelText = results.LevelText,
             GoAgain = results.GoAgain,
             ExtraLife = results.ExtraLife,
+            FlightPanels = flightPanels.Add(new CanvasGroup()),
             LevelComplete = results.LevelComplete,
             CampaignWonScreen = results.CampaignWonScreen,
             GameEndController = results.GameEndController,

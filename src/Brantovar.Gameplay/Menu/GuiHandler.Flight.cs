@@ -102,6 +102,10 @@ public sealed partial class GuiHandler
 
     public void OnAbortGameClicked() => GameCore.EndGameEnterMenu();
 
+    // Some of these panels are larger than the pause menu, and would show their edges around it. Hidden rather than
+    // closed, they come back on resume just as they were.
+    protected override void Step() => FlightPanels.Alpha = PauseMenu.ActiveSelf ? 0 : 1;
+
     private void SetPaused(bool paused)
     {
         PauseMenu.SetActive(paused);

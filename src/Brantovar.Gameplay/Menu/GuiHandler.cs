@@ -65,6 +65,9 @@ public sealed partial class GuiHandler : OkCancelHandler
 
     public required ExtraLife ExtraLife { get; init; }
 
+    /// <summary>Fades everything that is put up over a flight, from its caption to its end screen.</summary>
+    public required CanvasGroup FlightPanels { get; init; }
+
     // After a flight.
     public required LevelCompleteController LevelComplete { get; init; }
 

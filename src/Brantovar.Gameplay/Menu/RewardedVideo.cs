@@ -12,6 +12,8 @@ public sealed class RewardedVideo : Behaviour
     private int _views;
     private int _secondsShown = -1;
 
+    public required Button Button { get; init; }
+
     public required Image ButtonImage { get; init; }
 
     public required Label CountdownText { get; init; }
@@ -49,6 +51,9 @@ public sealed class RewardedVideo : Behaviour
     private void SetReady(bool ready)
     {
         IsReady = ready;
+
+        // Dims the caption and icon with the plate, and takes no hover or click, so that it never reads as ready.
+        Button.Interactable = ready;
         ButtonImage.Color = ready ? Color.White : CoolingTint;
         CountdownText.SetActive(!ready);
     }

@@ -90,7 +90,7 @@ public sealed class UpgradeMenu : MenuBehaviour
         ShowTracks(state);
         ShowBoosts();
         StarDisplayController.SetStars(Profile.NumStars);
-        RewardedVideoButton.SetActive(Services.Ads.IsLoaded);
+        RewardedVideo.SetActive(Services.Ads.IsLoaded);
         HelpText.SetActive(false);
     }
 
@@ -179,7 +179,7 @@ public sealed class UpgradeMenu : MenuBehaviour
         }
     }
 
-    protected override void Step() => RewardedVideoButton.SetActive(Services.Ads.IsLoaded);
+    protected override void Step() => RewardedVideo.SetActive(Services.Ads.IsLoaded);
 
     private void SetMode(Mode mode)
     {

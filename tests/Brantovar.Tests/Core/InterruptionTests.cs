@@ -72,6 +72,40 @@ public sealed class InterruptionTests
         }
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APanelOverTheFlightGivesWayToThePauseMenuAndComesBackAsItWas(bool levelWon)
+    {
+        var game = GameSession.Flying(profile: profile => profile.NumStars = 200);
+        game.Run(1);
+        Node panel;
+        if (levelWon)
+        {
+            var place = game.Player.Position;
+            GameCore.Level.Mode = LevelMode.Refuel;
+            game.RunUntil(() => GameCore.State == GameState.LevelComplete, 10, () => (game.Player.Position, game.Player.Fuel) = (place, 101));
+            panel = game.Gui.LevelComplete.Node;
+        }
+        else
+        {
+            game.CrashLate();
+            panel = game.Gui.ExtraLife.Node;
+        }
+
+        game.Run(0.6f);
+        game.Press(Key.Escape);
+        Assert.Equal((true, false), (game.Gui.PauseMenu.ActiveInScene, IsDrawn(panel)));
+
+        game.Click("Resume");
+        Assert.Equal((false, true), (game.Gui.PauseMenu.ActiveInScene, IsDrawn(panel)));
+        if (!levelWon)
+        {
+            game.Click(game.Gui.ExtraLife.StarsButton);
+            Assert.Equal((150, PlayerState.Moving), (game.Profile.NumStars, game.Player.PlayerState));
+        }
+    }
+
     [Fact]
     public void TheClickThatClosesADialogueDoesNotSteer()
     {
@@ -137,6 +171,20 @@ public sealed class InterruptionTests
         game.Click(game.Gui.GameEndController.PlayButton);
 
         Assert.Equal((3, GameState.Playing), (game.Core.LevelCounter, GameCore.State));
+    }
+
+    /// <summary>Whether the drawer shows a node: it is switched on, and nothing that holds it is faded out.</summary>
+    private static bool IsDrawn(Node node)
+    {
+        for (var holder = node; holder is not null; holder = holder.Parent)
+        {
+            if (holder.Get<CanvasGroup>() is { Alpha: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return node.ActiveInScene;
     }
 
     /// <summary>A machine whose owner, or whose time service, turns the clock back while the game runs.</summary>

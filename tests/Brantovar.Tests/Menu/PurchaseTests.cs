@@ -159,10 +159,13 @@ public sealed class PurchaseTests
             game.Click("OK");
         }
 
-        game.Click(hangar.RewardedVideoButton);
+        // A resting button takes no click at all, so that it neither lights up nor clicks as if it were ready.
+        Assert.False(game.CanClick(hangar.RewardedVideoButton));
+        game.Click(hangar.RewardedVideoButton.Center);
         Assert.Equal((300, false, "04:59"), (game.Profile.NumStars, game.Services.Ads.IsShowing, hangar.RewardedVideo.CountdownText.Text));
 
         game.Clock.Advance(TimeSpan.FromMinutes(5));
+        game.Step();
         game.Click(hangar.RewardedVideoButton);
         Assert.True(game.Services.Ads.IsShowing);
     }

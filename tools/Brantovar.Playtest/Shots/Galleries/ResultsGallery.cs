@@ -74,6 +74,14 @@ public sealed class ResultsGallery : IGallery
         game.Run(0.4f);
         yield return "results-extra-life";
 
+        game.Run(0.6f);
+        game.Press(Key.Escape);
+        game.Step();
+        yield return "results-extra-life-paused";
+
+        game.Click("Resume");
+        game.Step();
+
         game.Click(game.Gui.ExtraLife.NoButton);
         game.Run(1.2f);
         yield return "results-lost";
