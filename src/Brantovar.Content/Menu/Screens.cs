@@ -19,6 +19,9 @@ public static class Screens
         var gameCanvas = Canvas.OnScreen(root, "Game canvas", sortingOrder: 30);
         var radioCanvas = Canvas.OnScreen(root, "Radio canvas", sortingOrder: 40);
 
+        // Never hidden, so that menus, the hangar and flights alike show what it says.
+        var noticeCanvas = Canvas.OnScreen(root, "Notice canvas", sortingOrder: 50);
+
         var hud = HudLayout.Build(screenCanvas, core);
         var results = EndScreens.Build(screenCanvas.AddChild("Results"), core);
         var (mainMenu, help) = MainMenuLayout.Build(screenCanvas, core);
@@ -57,6 +60,7 @@ public static class Screens
             TutorialController = HintPanels.Build(gameCanvas),
             PauseMenu = FlightMenus.BuildPauseMenu(gameCanvas, core),
             DialogueController = DialogueLayout.Build(radioCanvas),
+            SaveNotice = SaveNoticeLayout.Build(noticeCanvas),
 
             MusicSource = root.Add(new AudioSource()),
             GameMusic = Music.GameMusic,

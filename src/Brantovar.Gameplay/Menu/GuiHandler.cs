@@ -72,6 +72,9 @@ public sealed partial class GuiHandler : OkCancelHandler
 
     public required GameEndController GameEndController { get; init; }
 
+    // Over every screen.
+    public required SaveNotice SaveNotice { get; init; }
+
     public GuiState State { get; set; }
 
     /// <summary>The flight chosen last.</summary>
