@@ -5,6 +5,10 @@ internal static class SaveNoticeLayout
 {
     // Above a level's caption, and below the bar along the top of the menus.
     private const float Y = 330;
+    private const int TitleSize = 52;
+    private const int ReasonSize = 32;
+    private const float IconSize = 64;
+    private const float IconGap = 28;
 
     public static SaveNotice Build(Node canvas)
     {
@@ -12,17 +16,21 @@ internal static class SaveNoticeLayout
         return root.Add(new SaveNotice
         {
             Fading = root.Add(new CanvasGroup()),
-            Failing = AddNotice(root, "Progress cannot be saved", "The disk is full or read-only", Palette.Red, Palette.Ice),
-            Restored = AddNotice(root, "Progress is being saved again", "Nothing has been lost", Palette.Green, Palette.Green),
+            Failing = AddNotice(root, Icons.Warning, "Progress cannot be saved", "The disk is full or read-only", Palette.Red),
+            Restored = AddNotice(root, Icons.Tick, "Progress is being saved again", "Nothing has been lost", Palette.Green),
         });
     }
 
-    private static Node AddNotice(Node parent, string title, string reason, Color lines, Color ink)
+    /// <summary>The icon stands before the words, and the two together in the middle.</summary>
+    private static Node AddNotice(Node parent, Sprite icon, string title, string reason, Color colour)
     {
         var notice = parent.AddChild(title, active: false);
-        notice.AddBanner(0, 1240, 140, lines, opacity: 0.96f);
-        notice.AddDoubleText(title, 0, 20, 52);
-        notice.AddHeading(reason, 0, -36, 32, ink);
+        notice.AddBanner(0, 1240, 140, colour, opacity: 0.96f);
+        float words = MathF.Max(Fonts.Heading.Measure(title, TitleSize), Fonts.Heading.Measure(reason, ReasonSize));
+        float x = (IconSize + IconGap) / 2;
+        notice.AddIcon(icon, x - (words / 2) - IconGap - (IconSize / 2), 0, IconSize, colour);
+        notice.AddDoubleText(title, x, 20, TitleSize);
+        notice.AddHeading(reason, x, -36, ReasonSize, Palette.Ice);
         return notice;
     }
 }
