@@ -5,6 +5,8 @@ internal static class SaveNoticeLayout
 {
     // Above a level's caption, and below the bar along the top of the menus.
     private const float Y = 330;
+    private const float BandWidth = 1240;
+    private const float BandHeight = 140;
     private const int TitleSize = 52;
     private const int ReasonSize = 32;
     private const float IconSize = 64;
@@ -25,7 +27,8 @@ internal static class SaveNoticeLayout
     private static Node AddNotice(Node parent, Sprite icon, string title, string reason, Color colour)
     {
         var notice = parent.AddChild(title, active: false);
-        notice.AddBanner(0, 1240, 140, colour, opacity: 0.96f);
+        notice.AddBanner(0, BandWidth, BandHeight, colour, opacity: 0.96f);
+        notice.PalesOverTheAircraft(Screen.Center + new Vector2(0, Y), new Vector2(BandWidth, BandHeight));
         float words = MathF.Max(Fonts.Heading.Measure(title, TitleSize), Fonts.Heading.Measure(reason, ReasonSize));
         float x = (IconSize + IconGap) / 2;
         notice.AddIcon(icon, x - (words / 2) - IconGap - (IconSize / 2), 0, IconSize, colour);

@@ -26,6 +26,9 @@ public sealed class HudGallery : IGallery
         game.Core.SaveLocal();
         game.Run(0.5f);
         yield return "hud-unsaved";
+        game.Player.Position = Camera.Main.ScreenToWorld(Screen.Center + new Vector2(200, 330));
+        game.Step(2);
+        yield return "hud-unsaved-behind";
     }
 
     private static GameSession Fly(ControlMethod method, AircraftType aircraft, GameMode mode)
