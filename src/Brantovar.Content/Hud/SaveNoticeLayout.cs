@@ -27,13 +27,14 @@ internal static class SaveNoticeLayout
     private static Node AddNotice(Node parent, Sprite icon, string title, string reason, Color colour)
     {
         var notice = parent.AddChild(title, active: false);
-        notice.AddBanner(0, BandWidth, BandHeight, colour, opacity: 0.96f);
-        notice.PalesOverTheAircraft(Screen.Center + new Vector2(0, Y), new Vector2(BandWidth, BandHeight));
+        // Only the band pales, so that the words can still be read while the aircraft shows through.
+        var band = notice.AddBanner(0, BandWidth, BandHeight, colour, opacity: 0.96f);
+        band.PalesOverTheAircraft(Screen.Center + new Vector2(0, Y), new Vector2(BandWidth, BandHeight));
         float words = MathF.Max(Fonts.Heading.Measure(title, TitleSize), Fonts.Heading.Measure(reason, ReasonSize));
         float x = (IconSize + IconGap) / 2;
         notice.AddIcon(icon, x - (words / 2) - IconGap - (IconSize / 2), 0, IconSize, colour);
         notice.AddDoubleText(title, x, 20, TitleSize);
-        notice.AddHeading(reason, x, -36, ReasonSize, Palette.Ice);
+        notice.AddDoubleText(reason, x, -36, ReasonSize);
         return notice;
     }
 }
