@@ -12,9 +12,10 @@ public static class Banners
     });
 
     /// <summary>A dark band between two bright lines that fades out at both ends: a ground for words over the flight.</summary>
-    public static Node AddBanner(this Node parent, float y, float width, float height, Color? lines = null)
+    /// <param name="opacity">Of its middle. Over a busy screen, more hides what would show through the words.</param>
+    public static Node AddBanner(this Node parent, float y, float width, float height, Color? lines = null, float opacity = 0.86f)
     {
-        var band = parent.AddImage(Ribbon, 0, y, width, height, Palette.Night.WithAlpha(0.86f)).Node;
+        var band = parent.AddImage(Ribbon, 0, y, width, height, Palette.Night.WithAlpha(opacity)).Node;
         band.AddImage(Ribbon, 0, height / 2, width, 3, lines ?? Palette.Ice);
         band.AddImage(Ribbon, 0, -height / 2, width, 3, lines ?? Palette.Ice);
         return band;

@@ -66,15 +66,21 @@ public static class HudLayout
     internal static Node AddTopPanel(this Node root, float x, float y, float width, float height)
     {
         var panel = root.AddImage(Frames.Glass, x, y, width, height).Node;
-        var fading = panel.Add(new CanvasGroup());
-        var reach = (new Vector2(width, height) / 2) + AircraftReach;
-        panel.Animate(_ =>
+        panel.PalesOverTheAircraft(new Vector2(x, y), new Vector2(width, height));
+        return panel;
+    }
+
+    /// <summary>Pales what covers this box of the screen, from its middle, while the aircraft passes behind it.</summary>
+    internal static void PalesOverTheAircraft(this Node node, Vector2 middle, Vector2 size)
+    {
+        var fading = node.Add(new CanvasGroup());
+        var reach = (size / 2) + AircraftReach;
+        node.Animate(_ =>
         {
             var aircraft = GameCore.Player is { } player ? Camera.Main.WorldToScreen(player.Position) : Vector2.Zero;
-            float gap = Vector2.Max(Vector2.Abs(aircraft - new Vector2(x, y)) - reach, Vector2.Zero).Length();
+            float gap = Vector2.Max(Vector2.Abs(aircraft - middle) - reach, Vector2.Zero).Length();
             fading.Alpha = float.Lerp(FadedAlpha, 1, Raster.Ramp(0, FadeDistance, gap));
         });
-        return panel;
     }
 
     private static Node AddArrow(Node root, string sign, string caption, int side, float y)

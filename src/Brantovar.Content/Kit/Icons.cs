@@ -29,6 +29,10 @@ public static class Icons
 
     public static Sprite Close => Sheet["close"];
 
+    public static Sprite Warning => Sheet["warning"];
+
+    public static Sprite Tick => Sheet["tick"];
+
     public static Sprite Lock => Sheet["lock"];
 
     public static Sprite Gear => Sheet["gear"];

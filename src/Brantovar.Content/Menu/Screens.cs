@@ -18,6 +18,8 @@ public static class Screens
         var screenCanvas = Canvas.OnScreen(root, "Screen canvas", sortingOrder: 20);
         var gameCanvas = Canvas.OnScreen(root, "Game canvas", sortingOrder: 30);
         var radioCanvas = Canvas.OnScreen(root, "Radio canvas", sortingOrder: 40);
+
+        // Never hidden, so that menus, the hangar and flights alike show what it says.
         var noticeCanvas = Canvas.OnScreen(root, "Notice canvas", sortingOrder: 50);
 
         var hud = HudLayout.Build(screenCanvas, core);
@@ -61,6 +63,7 @@ public static class Screens
             PauseMenu = FlightMenus.BuildPauseMenu(gameCanvas, core),
             DialogueController = DialogueLayout.Build(radioCanvas),
             PageNotice = PageNoticeLayout.Build(noticeCanvas),
+            SaveNotice = SaveNoticeLayout.Build(noticeCanvas),
 
             MusicSource = root.Add(new AudioSource()),
             GameMusic = Music.GameMusic,

@@ -58,6 +58,7 @@ public sealed partial class GamePersister(PlatformServices services)
         state.Progress = state.LevelProgress();
         if (_mustKeepFile)
         {
+            NoteSave(failed: true);
             return;
         }
 
@@ -68,7 +69,11 @@ public sealed partial class GamePersister(PlatformServices services)
         catch (IOException e)
         {
             Report($"{FileName} could not be saved: {e.Message}");
+            NoteSave(failed: true);
+            return;
         }
+
+        NoteSave(failed: false);
     }
 
     private static MemoryStream ToStream(PersistantState state)

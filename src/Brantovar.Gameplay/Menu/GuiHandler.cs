@@ -78,6 +78,9 @@ public sealed partial class GuiHandler : OkCancelHandler
     /// <summary>Opens the game's own pages, over whatever screen asked for one.</summary>
     public required PageNotice PageNotice { get; init; }
 
+    // Over every screen.
+    public required SaveNotice SaveNotice { get; init; }
+
     public GuiState State { get; set; }
 
     /// <summary>The flight chosen last.</summary>

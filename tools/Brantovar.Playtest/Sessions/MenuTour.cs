@@ -1,3 +1,5 @@
+using Brantovar.Playtest.Fakes;
+
 namespace Brantovar.Playtest.Sessions;
 
 /// <summary>
@@ -15,6 +17,7 @@ public static class MenuTour
         ["story"] = Story,
         ["other modes"] = OtherModes,
         ["after a flight"] = AfterAFlight,
+        ["unsaved progress"] = UnsavedProgress,
     };
 
     /// <summary>A player for whom every gate is open, with stars to spend.</summary>
@@ -180,6 +183,20 @@ public static class MenuTour
         game.Click(end.AircraftButton);
         game.Click("Back");
         game.Click(end.BackButton);
+        game.Clicks("Back", "Back");
+    }
+
+    private static IEnumerable<string> UnsavedProgress()
+    {
+        var files = new MemoryFileStore { SpaceLeft = 0 };
+        var game = new GameSession(services: new FakeServices { Files = files });
+        game.Run(0.5f);
+        yield return "unsaved";
+        files.SpaceLeft = int.MaxValue;
+        game.Clicks("Play", "Hangar");
+        game.Core.SaveLocal();
+        game.Run(0.5f);
+        yield return "saved-again";
         game.Clicks("Back", "Back");
     }
 

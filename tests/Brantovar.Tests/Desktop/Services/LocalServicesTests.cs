@@ -28,6 +28,47 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal([obstacle.FullName], _folder.GetFileSystemInfos().Select(entry => entry.FullName));
     }
 
+    // Root writes through any permission bits, so something else stands in the save's way. A save that could not be written is
+    // tried again each time; a run that could not read its save keeps off it to the end.
+    [Theory]
+    [InlineData("data", new[] { true, false })] // A file where the data folder should be.
+    [InlineData("data/" + GamePersister.FileName, new[] { true })] // A folder where the save should be.
+    public void SavesThatCannotReachTheDiskAreToldOnceAndSoIsTheFirstThatDoesAfterThem(string obstacle, bool[] told)
+    {
+        string data = Path.Combine(_folder.FullName, "data");
+        string inTheWay = Path.Combine(_folder.FullName, obstacle);
+        bool folderIsAFile = inTheWay == data;
+        if (folderIsAFile)
+        {
+            File.WriteAllBytes(inTheWay, []);
+        }
+        else
+        {
+            Directory.CreateDirectory(inTheWay);
+        }
+
+        var persister = new GamePersister(LocalServices.Create(data));
+        List<bool> heard = [];
+        persister.SavesFailingChanged += heard.Add;
+        var profile = persister.LoadState();
+        persister.SaveState(profile);
+        persister.SaveState(profile);
+        if (folderIsAFile)
+        {
+            File.Delete(inTheWay);
+        }
+        else
+        {
+            Directory.Delete(inTheWay);
+        }
+
+        persister.SaveState(profile);
+        persister.SaveState(profile);
+
+        Assert.Equal(told, heard);
+        Assert.Equal(folderIsAFile, File.Exists(Path.Combine(data, GamePersister.FileName)));
+    }
+
     [Fact]
     public void ABoardKeepsItsTenBestEvenAfterItsFileWasDamaged()
     {

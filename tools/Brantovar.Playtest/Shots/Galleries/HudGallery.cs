@@ -21,6 +21,14 @@ public sealed class HudGallery : IGallery
         game.Player.Position += new Vector3(0, 45, 0);
         game.Step(2);
         yield return "hud-behind-a-panel";
+
+        game.Services.Files.SpaceLeft = 0;
+        game.Core.SaveLocal();
+        game.Run(0.5f);
+        yield return "hud-unsaved";
+        game.Player.Position = Camera.Main.ScreenToWorld(Screen.Center + new Vector2(200, 330));
+        game.Step(2);
+        yield return "hud-unsaved-behind";
     }
 
     private static GameSession Fly(ControlMethod method, AircraftType aircraft, GameMode mode)

@@ -1,0 +1,48 @@
+namespace Brantovar.Gameplay.Hud;
+
+/// <summary>
+/// Tells the player, over any screen and without taking a click, that progress cannot be saved, or can be again. It stands for a
+/// few seconds and fades, paused or not.
+/// </summary>
+public sealed class SaveNotice : Behaviour
+{
+    private const float FadeInTime = 0.25f;
+    private const float StaticTime = 5;
+    private const float FadeOutTime = 1;
+    private const float ShownTime = FadeInTime + StaticTime + FadeOutTime;
+
+    private float _timeLeft;
+
+    /// <summary>Shown when saves begin to fail.</summary>
+    public required Node Failing { get; init; }
+
+    /// <summary>Shown when a save works again.</summary>
+    public required Node Restored { get; init; }
+
+    /// <summary>Fades whichever is shown.</summary>
+    public required CanvasGroup Fading { get; init; }
+
+    public void Tell(bool failing)
+    {
+        Failing.SetActive(failing);
+        Restored.SetActive(!failing);
+        _timeLeft = ShownTime;
+        Fading.Alpha = 0;
+    }
+
+    protected override void Step()
+    {
+        if (_timeLeft <= 0)
+        {
+            return;
+        }
+
+        _timeLeft = MathF.Max(0, _timeLeft - Time.Delta);
+        Fading.Alpha = MathF.Min(MathF.Min((ShownTime - _timeLeft) / FadeInTime, _timeLeft / FadeOutTime), 1);
+        if (_timeLeft == 0)
+        {
+            Failing.SetActive(false);
+            Restored.SetActive(false);
+        }
+    }
+}
