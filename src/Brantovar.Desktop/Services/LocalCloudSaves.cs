@@ -14,7 +14,7 @@ public sealed class LocalCloudSaves(IFileStore files) : ICloudSaves
     public void Read(SavedGame game, Action<CloudStatus, byte[]> read)
     {
         byte[] bytes = [];
-        var status = Attempt(() => bytes = files.Exists(PathOf(game)) ? files.Read(PathOf(game)) : []);
+        var status = Attempt(() => bytes = files.Exists(PathOf(game)) ? ReadCopy(PathOf(game)) : []);
         Host.Current.Post(() => read(status, bytes));
     }
 
@@ -26,6 +26,20 @@ public sealed class LocalCloudSaves(IFileStore files) : ICloudSaves
             files.Replace(PathOf(game) + ".txt", Encoding.UTF8.GetBytes($"{game.Description}\nPlayed time: {game.PlayedTime}\n"));
         });
         Host.Current.Post(() => written(status));
+    }
+
+    // What is no file holds no copy, and the next copy takes its place.
+    private byte[] ReadCopy(string path)
+    {
+        try
+        {
+            return files.Read(path);
+        }
+        catch (UnfitFileException e)
+        {
+            Console.Error.WriteLine($"The backup copy is no saved game: {e.Message}");
+            return [];
+        }
     }
 
     private static string PathOf(SavedGame game) => $"backup/{game.Name}";

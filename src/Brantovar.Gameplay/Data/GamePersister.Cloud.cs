@@ -17,8 +17,11 @@ public sealed partial class GamePersister
 
     public void LoadFromCloud() => services.CloudSaves.Open(FileName, OpenedForLoading);
 
-    /// <summary>The player goes on signed out, so a stand-in becomes their profile and is not offered the sign-in again.</summary>
-    public void SignInFailed()
+    /// <summary>
+    /// The player goes on without the backup: signed out, or starting over. A stand-in then becomes their profile, and is neither
+    /// offered the sign-in again nor signed in against their wish.
+    /// </summary>
+    public void KeepLiveProfile()
     {
         if (_standIn)
         {

@@ -84,9 +84,9 @@ public sealed partial class GamePersister(PlatformServices services)
         return stream;
     }
 
-    // A stand-in goes to the file as signed in but never offered the sign-in, which the game itself never writes, so that
-    // whichever start finds it signs in again, and still restores the copy in place of the stand-in.
-    private static bool IsWrittenAsStandIn(PersistantState state) => state is { SignedIn: true, ShownSigninPopup: false };
+    // A stand-in goes to the file as signed in but never offered the sign-in, so that whichever start finds it signs in again, and
+    // with no progress, which no other save has: every save counts at least level 1. That start still restores the copy in its place.
+    private static bool IsWrittenAsStandIn(PersistantState state) => state is { Progress: 0, SignedIn: true, ShownSigninPopup: false };
 
     private byte[] FileBytes(PersistantState state)
     {
@@ -95,15 +95,15 @@ public sealed partial class GamePersister(PlatformServices services)
             return ToStream(state).ToArray();
         }
 
-        var flags = (state.SignedIn, state.ShownSigninPopup);
-        (state.SignedIn, state.ShownSigninPopup) = (true, false);
+        var kept = (state.SignedIn, state.ShownSigninPopup, state.Progress);
+        (state.SignedIn, state.ShownSigninPopup, state.Progress) = (true, false, 0);
         try
         {
             return ToStream(state).ToArray();
         }
         finally
         {
-            (state.SignedIn, state.ShownSigninPopup) = flags;
+            (state.SignedIn, state.ShownSigninPopup, state.Progress) = kept;
         }
     }
 

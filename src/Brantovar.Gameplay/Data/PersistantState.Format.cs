@@ -11,7 +11,7 @@ public sealed partial class PersistantState
 
     public PersistantState(BinaryReader reader, int version)
     {
-        NumStars = reader.ReadInt32(0, int.MaxValue);
+        NumStars = reader.ReadInt32(0, MostStars);
         ReadAircraft(reader, version);
         GamesPlayed = reader.ReadInt32();
         AdCounter = reader.ReadInt32();

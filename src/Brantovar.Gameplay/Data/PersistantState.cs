@@ -10,6 +10,9 @@ public sealed partial class PersistantState
         AddMissingAircraft(NewGameAircraft);
     }
 
+    /// <summary>Far beyond what any player earns, and far enough below the largest number that adding to it never runs over.</summary>
+    public const int MostStars = 1_000_000_000;
+
     public int NumStars { get; set; }
 
     public List<AircraftState> Aircrafts { get; } = [];

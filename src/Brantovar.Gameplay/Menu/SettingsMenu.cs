@@ -126,6 +126,7 @@ public sealed class SettingsMenu : OkCancelHandler
         }
 
         GameCore.PersistantState = profile;
+        GameCore.GamePersister.KeepLiveProfile();
         GameCore.OnProfileReplaced();
         GameCore.GamePersister.SaveToCloud();
         ShowRank();

@@ -43,7 +43,7 @@ public sealed class SignInMenuPrimary : Component
             // Whatever a platform's service throws, the game can be played signed out, and the player may try again.
             Log.Error($"Signing in did not start: {failure.Message}");
             _authenticating = false;
-            GameCore.GamePersister.SignInFailed();
+            GameCore.GamePersister.KeepLiveProfile();
         }
 
         CancelClicked();
@@ -55,6 +55,7 @@ public sealed class SignInMenuPrimary : Component
         {
             Account.SignOut();
             GameCore.PersistantState.SignedIn = false;
+            GameCore.GamePersister.KeepLiveProfile();
             CancelClicked();
         }
     }
@@ -67,7 +68,7 @@ public sealed class SignInMenuPrimary : Component
         if (!success)
         {
             Log.Warning("Signing in failed.");
-            GameCore.GamePersister.SignInFailed();
+            GameCore.GamePersister.KeepLiveProfile();
             return;
         }
 

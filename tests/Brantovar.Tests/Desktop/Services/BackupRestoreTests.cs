@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Brantovar.Content.Core;
 using Brantovar.Desktop.Services;
 using Microsoft.Extensions.Time.Testing;
@@ -42,6 +43,51 @@ public sealed class BackupRestoreTests : IDisposable
 
         Assert.Equal(played, Summary(GameCore.PersistantState));
         Assert.Equal(played, Summary(GamePersister.Deserialize(File.ReadAllBytes(save))!));
+    }
+
+    // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
+    [Fact]
+    public void AProfileSignedInByHandAfterAnEraseKeepsWhatItSavedOnlyHere()
+    {
+        Start(frames: 8);
+        var profile = GameCore.PersistantState;
+        (profile.SignedIn, profile.ShownSigninPopup, profile.HighScore) = (true, false, 4242);
+        GameCore.GamePersister.SaveState(profile);
+
+        Start(frames: 8);
+
+        Assert.Equal(4242, GameCore.PersistantState.HighScore);
+    }
+
+    // A pipe or a device in the backup's place holds no copy, and must not keep the next one out.
+    [Fact]
+    public void ALostProfileWhoseBackupIsNoFileIsBackedUpAfreshAndStandsOnItsOwn()
+    {
+        string backup = Path.Combine(_folder.FullName, "backup", GamePersister.FileName);
+        Directory.CreateDirectory(Path.GetDirectoryName(backup)!);
+        using (var mkfifo = Process.Start("mkfifo", [backup]))
+        {
+            mkfifo.WaitForExit();
+        }
+
+        Start(frames: 8);
+        Start(frames: 8);
+
+        Assert.True(new FileInfo(backup).Length > 0, "The pipe is still in the backup's place.");
+        Assert.NotNull(GamePersister.Deserialize(File.ReadAllBytes(backup)));
+        var saved = GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName)))!;
+        Assert.Equal((true, true, 1L), (saved.SignedIn, saved.ShownSigninPopup, saved.Progress));
+    }
+
+    [Fact]
+    public void APlayerWhoSignsOutWhileTheBackupIsOutOfReachIsNotSignedInAgain()
+    {
+        Directory.CreateDirectory(Path.Combine(_folder.FullName, "backup", GamePersister.FileName));
+        var run = Start(frames: 8);
+        run.Core.GuiHandler.MainMenu.SignInMenuPrimary.SignOutClicked();
+
+        var saved = GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName)))!;
+        Assert.False(saved.SignedIn);
     }
 
     private static void Play(PersistantState profile, int level)
