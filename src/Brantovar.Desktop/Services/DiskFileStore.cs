@@ -47,7 +47,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         try
         {
-            MoveAt(PathOf(from), PathOf(to));
+            MoveAt(PathOf(from), PathOf(to), mustLast: false);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -62,7 +62,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
             string path = FileBehind(PathOf(name));
             string draft = path + ".tmp";
             WriteAt(draft, bytes);
-            MoveAt(draft, path);
+            MoveAt(draft, path, mustLast: true);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -103,6 +103,9 @@ public sealed class DiskFileStore(string folder) : IFileStore
                 throw new FileNotFoundException($"{path} is missing.", path);
             case Posix.Kind.Folder:
                 throw new IOException($"{path} is a folder.");
+            // Then the file is opened without waiting all the same, and no more than the largest profile is read of it.
+            case Posix.Kind.Unknown:
+                return;
             case not Posix.Kind.File:
                 throw new UnfitFileException($"{path} is no file.");
             case Posix.Kind.File when found.Size > LargestFile:
@@ -157,14 +160,28 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    private static bool IsFile(string path) => OperatingSystem.IsLinux() ? Posix.Examine(path).Kind == Posix.Kind.File : File.Exists(path);
+    private static bool IsFile(string path)
+    {
+        var kind = OperatingSystem.IsLinux() ? Posix.Examine(path).Kind : Posix.Kind.Unknown;
+        return kind == Posix.Kind.Unknown ? File.Exists(path) : kind == Posix.Kind.File;
+    }
 
-    private static void MoveAt(string from, string to)
+    // A save that may not last has failed, though the new file stands; a file that was only moved aside has moved all the same.
+    private static void MoveAt(string from, string to, bool mustLast)
     {
         File.Move(from, to, overwrite: true);
-        if (!OperatingSystem.IsWindows())
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        try
         {
             Posix.SyncFolder(Path.GetDirectoryName(to)!);
+        }
+        catch (IOException e) when (!mustLast)
+        {
+            Console.Error.WriteLine($"{to} may not keep its new name after a power cut: {e.Message}");
         }
     }
 

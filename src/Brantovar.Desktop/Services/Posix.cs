@@ -13,15 +13,20 @@ internal static class Posix
         File,
         Folder,
         Other,
+
+        /// <summary>The system would not say: an older C library, or a sandbox that forbids the call.</summary>
+        Unknown,
     }
 
     private const string Library = "libc";
 
+    private const int NotPermitted = 1;
     private const int Interrupted = 4;
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
     private const int InvalidArgument = 22;
     private const int ReadOnlyDisk = 30;
+    private const int NoSuchCall = 38;
     private const int LinkLoop = 40;
 
     // Linux's numbers, which its x64 and Arm builds share, as they share the little-endian layout of what statx fills in.
@@ -39,6 +44,9 @@ internal static class Posix
     private const int RegularFile = 0x8000;
     private const int Directory = 0x4000;
 
+    // macOS's.
+    private const int FullSync = 51;
+
     private static int Unsupported => OperatingSystem.IsMacOS() ? 45 : 95;
 
     /// <summary>What a path leads to, links followed, and its size.</summary>
@@ -54,8 +62,18 @@ internal static class Posix
     }
 
     /// <summary>0 once the disk keeps what was written, else the error number of the failure.</summary>
-    public static int Sync(SafeFileHandle file) =>
-        Retried(() => fsync((int)file.DangerousGetHandle())) == 0 ? 0 : Marshal.GetLastPInvokeError();
+    public static int Sync(SafeFileHandle file)
+    {
+        int descriptor = (int)file.DangerousGetHandle();
+
+        // There a plain sync leaves the bytes in the drive's own cache.
+        if (OperatingSystem.IsMacOS() && Retried(() => fcntl(descriptor, FullSync)) == 0)
+        {
+            return 0;
+        }
+
+        return Retried(() => fsync(descriptor)) == 0 ? 0 : Marshal.GetLastPInvokeError();
+    }
 
     /// <summary>Whether the disk cannot be asked to keep this file, rather than having failed to.</summary>
     public static bool CannotSync(int error) => error is InvalidArgument or ReadOnlyDisk || error == Unsupported;
@@ -80,14 +98,22 @@ internal static class Posix
     private static (Kind Kind, long Size) Examine(int folder, string path, int flags)
     {
         byte[] info = new byte[FileInfoSize];
-        if (Retried(() => statx(folder, path, flags, TypeAndSize, info)) != 0)
+        try
         {
-            return Marshal.GetLastPInvokeError() switch
+            if (Retried(() => statx(folder, path, flags, TypeAndSize, info)) != 0)
             {
-                NoSuchFile or NotAFolder => (Kind.Missing, 0),
-                LinkLoop => (Kind.Other, 0),
-                _ => throw Failure(path),
-            };
+                return Marshal.GetLastPInvokeError() switch
+                {
+                    NoSuchFile or NotAFolder => (Kind.Missing, 0),
+                    LinkLoop => (Kind.Other, 0),
+                    NotPermitted or NoSuchCall => (Kind.Unknown, 0),
+                    _ => throw Failure(path),
+                };
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return (Kind.Unknown, 0);
         }
 
         int kind = BinaryPrimitives.ReadUInt16LittleEndian(info.AsSpan(ModeAt)) & KindBits;
@@ -112,6 +138,10 @@ internal static class Posix
 
     [DllImport(Library, SetLastError = true)]
     private static extern int fsync(int descriptor);
+
+    // Only for a command that takes no argument: the call is variadic.
+    [DllImport(Library, SetLastError = true)]
+    private static extern int fcntl(int descriptor, int command);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] info);
