@@ -105,15 +105,20 @@ public sealed class SaveFileTests
         Assert.Equal([1, 12], NewRun.LoadState().HardLevelStates.Keys);
     }
 
-    [Fact]
-    public void AFlippedSignBitGivesNoNegativeStars()
+    // The top byte of the star balance, after the version: the sign bit, and the bit below it.
+    [Theory]
+    [InlineData(0x80, 0)]
+    [InlineData(0x40, PersistantState.MostStars)]
+    public void AFlippedHighBitGivesAStarBalanceThatAddsUp(int flip, int stars)
     {
         var profile = GamePersister.CreateNewGameState();
         profile.NumStars = 1234;
         NewRun.SaveState(profile);
-        _files.Files[File][7] ^= 0x80; // the top byte of the star balance, after the version
+        _files.Files[File][7] ^= (byte)flip;
 
-        Assert.Equal(0, NewRun.LoadState().NumStars);
+        var loaded = NewRun.LoadState();
+        Assert.Equal(stars, loaded.NumStars);
+        Assert.True(loaded.UpgradeProgress() >= stars, "Counting the stars spent too runs over.");
     }
 
     [Fact]
