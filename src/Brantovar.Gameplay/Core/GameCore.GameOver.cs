@@ -44,6 +44,9 @@ public sealed partial class GameCore
         GuiHandler.EndGame();
         ObjectManager.ClearGame();
         UnlockNextLevel();
+
+        // Stars picked up on the way are in the balance already, so a flight left from the pause menu keeps them too.
+        SaveLocal();
         HpBar.SetActive(false);
         if (GameMode is GameMode.DefendBase or GameMode.RescueCivilians)
         {

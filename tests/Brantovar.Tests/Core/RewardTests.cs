@@ -1,3 +1,6 @@
+using Brantovar.Content.Core;
+using Brantovar.Desktop.Services;
+
 namespace Brantovar.Tests.Core;
 
 public sealed class RewardTests
@@ -13,6 +16,29 @@ public sealed class RewardTests
 
         var saved = GamePersister.Deserialize(game.Services.Files.Read(GamePersister.FileName))!;
         Assert.Equal((worth, 1), (saved.NumStars, game.Gui.LevelStars));
+    }
+
+    [Fact]
+    public void AStarFlownThroughIsKeptWhenTheFlightIsAborted()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var game = new GameSession(boot: host => StartOnDisk(host, folder));
+
+            // As many levels open as the ladder keeps, so that leaving the flight opens no other, which would save all the same.
+            game.Profile.UnlockLevel(3, Campaign.ChallengeEasy);
+            game.StartLevel(2);
+            game.SkipDialogue();
+            PickUp(game, PowerupType.Star);
+            game.Abort();
+
+            Assert.Equal(1, new GameSession(boot: host => StartOnDisk(host, folder)).Profile.NumStars);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     [Fact]
@@ -37,6 +63,12 @@ public sealed class RewardTests
         PickUp(game, PowerupType.Hp);
 
         Assert.Equal((90, tower.startHp), (game.Player.hp, tower.hp));
+    }
+
+    private static void StartOnDisk(Host host, DirectoryInfo folder)
+    {
+        host.Services = LocalServices.Create(folder.FullName);
+        host.OpenScene(MainScene.Source);
     }
 
     private static void PickUp(GameSession game, PowerupType type)

@@ -1,3 +1,4 @@
+using Brantovar.Playtest.Fakes;
 using Brantovar.Playtest.RandomPlay;
 
 namespace Brantovar.Tests.RandomPlay;
@@ -13,7 +14,20 @@ public sealed class MonkeyTests
         ["paused with nothing to say so"] = game => game.Core.PauseGame(true),
     };
 
+    /// <summary>Disks that report every write done, and lose what the game saved. The second leaves a file that reads well.</summary>
+    private static readonly Dictionary<string, Func<Func<byte[], byte[]?>>> Breakages = new()
+    {
+        ["drops every write"] = () => _ => null,
+        ["keeps the first profile that it was given"] = () =>
+        {
+            byte[]? first = null;
+            return bytes => GamePersister.Deserialize(bytes) is null ? bytes : first ??= bytes;
+        },
+    };
+
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
+
+    public static TheoryData<string> BrokenDisks => [.. Breakages.Keys];
 
     [Fact]
     public void ASeedPlaysAlikeEveryTime()
@@ -34,6 +48,15 @@ public sealed class MonkeyTests
         game.Run(0.5f, inspector.Inspect);
         Sabotage[complaint](game);
         Assert.Contains(complaint, Assert.Throws<GameFaultException>(() => game.Run(1, inspector.Inspect)).Message);
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenDisks))]
+    public void RandomPlayNoticesADiskThatLosesProgress(string breakage)
+    {
+        var run = new MonkeyRun(seed: 1, disks: () => new MemoryFileStore { Keeps = Breakages[breakage]() });
+        run.Play(minutes: 3);
+        Assert.Contains(run.Failures, failure => failure.StartsWith("A fresh start from the files has lost progress", StringComparison.Ordinal));
     }
 
     private static MonkeyRun Play(int seed)

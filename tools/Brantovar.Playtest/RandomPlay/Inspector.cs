@@ -1,7 +1,8 @@
 namespace Brantovar.Playtest.RandomPlay;
 
 /// <summary>What must hold after every step, whatever the player does. A breach throws <see cref="GameFaultException"/>.</summary>
-public sealed partial class Inspector(GameSession game)
+/// <param name="ledger">Learns what the files must give at the next start.</param>
+public sealed partial class Inspector(GameSession game, SaveLedger? ledger = null)
 {
     private const int StepsBetweenSweeps = 20;
 
@@ -19,6 +20,7 @@ public sealed partial class Inspector(GameSession game)
     {
         InspectStocks();
         InspectLimbos();
+        InspectKeeping();
         if (game.Services.Files.Files.GetValueOrDefault(GamePersister.FileName) != _checkedFile)
         {
             InspectSave();
@@ -35,7 +37,7 @@ public sealed partial class Inspector(GameSession game)
     public void InspectSave()
     {
         _checkedFile = game.Services.Files.Files.GetValueOrDefault(GamePersister.FileName);
-        Require(_checkedFile is null || ReadsBack(_checkedFile), "The save file does not read back.");
+        Require(_checkedFile is null || _ledger.Damaged || ReadsBack(_checkedFile), "The save file does not read back.");
         Require(ReadsBack(BytesOf(game.Profile)), "The profile would not read back if it were saved.");
     }
 

@@ -3,9 +3,11 @@ using Brantovar.Playtest.Fakes;
 namespace Brantovar.Playtest.RandomPlay;
 
 /// <summary>What the platform does to a game unasked. Each method does one such thing, and says what it was.</summary>
-internal sealed class Mishaps(GameSession game, Random dice)
+/// <param name="ledger">Hears when the save file is damaged.</param>
+internal sealed class Mishaps(GameSession game, Random dice, SaveLedger ledger)
 {
-    private const string CloudCopy = $"backup/{GamePersister.FileName}";
+    private const string CloudCopy = SaveLedger.BackupName;
+    private const int LongestWrite = 1000;
 
     private MemoryFileStore Disk => game.Services.Files;
 
@@ -26,6 +28,8 @@ internal sealed class Mishaps(GameSession game, Random dice)
             ("another device saves to the cloud", () => Disk.Files[CloudCopy] = AnotherProfile()),
             ("the cloud's copy is garbled", () => Disk.Files[CloudCopy] = Garble(AnotherProfile())),
             ("a file beside the save is cut short", CutFileShort),
+            ("the save file is damaged", DamageSave),
+            ("the power will fail in the middle of a write", () => Disk.PowerFailsAfter = dice.Next(LongestWrite)),
             ("hours pass", () => game.Clock.Advance(TimeSpan.FromHours(dice.Next(1, 60)))),
         ]);
         happen();
@@ -55,6 +59,18 @@ internal sealed class Mishaps(GameSession game, Random dice)
     {
         dice.NextBytes(bytes.AsSpan(dice.Next(bytes.Length - 8), 8));
         return bytes;
+    }
+
+    // Wiped from its start, and cut short half the time, so that it no longer reads, as one with a bit flipped might.
+    private void DamageSave()
+    {
+        if (Disk.Files.TryGetValue(GamePersister.FileName, out var bytes))
+        {
+            var damaged = bytes[..(dice.Chance(0.5f) ? dice.Next(bytes.Length) : bytes.Length)];
+            damaged.AsSpan(0, Math.Min(damaged.Length, dice.Next(4, 64))).Clear();
+            Disk.Files[GamePersister.FileName] = damaged;
+            ledger.Damage();
+        }
     }
 
     private void CutFileShort()

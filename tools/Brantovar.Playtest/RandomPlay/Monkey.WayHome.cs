@@ -15,7 +15,7 @@ internal sealed partial class Monkey
     public void GoHome()
     {
         int deadline = game.Host.StepCount + Patience;
-        while (!IsHome && !game.Host.QuitRequested)
+        while (!IsHome && !IsOver)
         {
             if (game.Host.StepCount > deadline)
             {

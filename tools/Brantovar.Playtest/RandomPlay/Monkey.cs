@@ -1,7 +1,8 @@
 namespace Brantovar.Playtest.RandomPlay;
 
 /// <summary>Makes random moves in one running game, and has the game inspected after every step of them.</summary>
-internal sealed partial class Monkey(GameSession game, Random dice, Diary diary, Coverage coverage)
+/// <param name="ledger">Learns what the game has saved, and owes to its next start.</param>
+internal sealed partial class Monkey(GameSession game, Random dice, Diary diary, Coverage coverage, SaveLedger ledger)
 {
     private const int Second = Time.StepsPerSecond;
 
@@ -24,13 +25,23 @@ internal sealed partial class Monkey(GameSession game, Random dice, Diary diary,
         new(monkey => monkey.MakePitStop(), InMenus: 0, Wild: 0.3f, Careful: 0.3f),
     ];
 
-    private readonly Inspector _inspector = new(game);
+    private readonly Inspector _inspector = new(game, ledger);
     private readonly Sightings _sightings = new(game, coverage);
-    private readonly Mishaps _mishaps = new(game, dice);
+    private readonly Mishaps _mishaps = new(game, dice, ledger);
     private readonly Reel _reel = game.Host.Scene.Root.Find<Reel>(includeInactive: true)!;
+
+    /// <summary>The game has quit, or stopped with the power.</summary>
+    public bool IsOver => game.Host.QuitRequested || game.Services.Files.PowerFailed;
 
     private static bool IsFlying => GameCore.State == GameState.Playing && !GameCore.GamePaused
         && GameCore.Player is { } player && (player.PlayerState != PlayerState.Dead || player.Pilot is not null);
+
+    /// <summary>Lets the game come up, as it does before anyone can click.</summary>
+    public void WatchStart(int steps)
+    {
+        _inspector.WitnessSaves();
+        Wait(steps);
+    }
 
     public void Move()
     {
@@ -177,7 +188,7 @@ internal sealed partial class Monkey(GameSession game, Random dice, Diary diary,
 
     private void Wait(int steps)
     {
-        for (int i = 0; i < steps && !game.Host.QuitRequested; i++)
+        for (int i = 0; i < steps && !IsOver; i++)
         {
             MeddleWithFate();
             game.Step();

@@ -3,11 +3,13 @@ using Brantovar.Playtest.Fakes;
 namespace Brantovar.Playtest.RandomPlay;
 
 /// <summary>
-/// One seed's random play: a string of sittings, each a fresh start of the game that ends with a walk back to the main menu. The
-/// next one either finds the files that the last left behind, or belongs to another player.
+/// One seed's random play: a string of sittings, each a fresh start of the game that ends with a walk back to the main menu, and
+/// with a check that another fresh start from the files has kept what was saved. The next sitting either finds the files that the
+/// last left behind, or belongs to another player.
 /// </summary>
 /// <param name="trace">Hears every move.</param>
-public sealed class MonkeyRun(int seed, TextWriter? trace = null)
+/// <param name="disks">Makes the data folder of each new player: a sound one unless a broken one is given.</param>
+public sealed class MonkeyRun(int seed, TextWriter? trace = null, Func<MemoryFileStore>? disks = null)
 {
     private const int StepsPerMinute = 60 * Time.StepsPerSecond;
     private const int ShortestSitting = 2 * StepsPerMinute;
@@ -15,9 +17,14 @@ public sealed class MonkeyRun(int seed, TextWriter? trace = null)
     private const float SamePlayerChance = 0.35f;
     private const float ReelChance = 0.6f;
 
+    // Long enough for the automatic sign-in and its cloud copy to come and go.
+    private const int StartingSteps = 8;
+
     private readonly Random _dice = new(seed);
     private readonly Diary _diary = new(trace);
     private MemoryFileStore? _files;
+    private SaveLedger _ledger = new();
+    private GameSession? _game;
 
     public Coverage Coverage { get; } = new();
 
@@ -29,41 +36,53 @@ public sealed class MonkeyRun(int seed, TextWriter? trace = null)
 
     public void Play(int minutes)
     {
-        for (int left = minutes * StepsPerMinute; left > 0; left -= Math.Max(Host.Current.StepCount, 1))
+        for (int left = minutes * StepsPerMinute; left > 0;)
         {
             try
             {
-                Sit(Math.Min(left, _dice.Next(ShortestSitting, LongestSitting)));
+                left -= Sit(Math.Min(left, _dice.Next(ShortestSitting, LongestSitting)));
             }
             catch (Exception e)
             {
                 Failures.Add($"{(e is GameFaultException ? e.Message : e)}\nThe last moves:\n{_diary}");
+                left -= Math.Max(_game?.Host.StepCount ?? 0, 1);
                 _files = null;
             }
         }
     }
 
-    private void Sit(int steps)
+    /// <returns>The steps played.</returns>
+    private int Sit(int steps)
     {
-        var game = StartGame();
-        var monkey = new Monkey(game, _dice, _diary, Coverage);
-        while (game.Host.StepCount < steps && !game.Host.QuitRequested)
+        var game = _game = StartGame();
+        var monkey = new Monkey(game, _dice, _diary, Coverage, _ledger);
+        monkey.WatchStart(StartingSteps);
+        while (game.Host.StepCount < steps && !monkey.IsOver)
         {
             monkey.Move();
         }
 
         monkey.GoHome();
+        int played = game.Host.StepCount;
+        string files = _ledger.Damaged || _ledger.Restoring ? "files, which lack a sound save," : "files";
+        _diary.Note($"{played,6} start the game afresh from the {files} {(_files!.PowerFailed ? "after the power failed" : "at home")}");
+        _files.RestorePower();
+        _ledger.CheckRestart(_files);
+        return played;
     }
 
     private GameSession StartGame()
     {
         bool samePlayer = _files is not null && _dice.Chance(SamePlayerChance);
         var (player, profile) = samePlayer ? ("the same", null) : Profiles.Pick(_dice);
-        _files = samePlayer ? _files! : new MemoryFileStore();
+        (_files, _ledger) = samePlayer ? (_files!, _ledger) : (NewDisk(), new SaveLedger());
         _diary.Note($"start the game as {player} player");
+        _ledger.SitDown(_files);
         var services = new FakeServices { Files = _files, PlaysReel = _dice.Chance(ReelChance) };
         services.Account.Accepts = _dice.Chance(0.8f);
         services.Ads.IsLoaded = true;
-        return new GameSession(_dice.Next(), profile, services);
+        return new GameSession(_dice.Next(), profile, services, stepsAtStart: 0);
     }
+
+    private MemoryFileStore NewDisk() => disks?.Invoke() ?? new MemoryFileStore();
 }

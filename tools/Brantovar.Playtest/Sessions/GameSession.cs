@@ -20,12 +20,14 @@ public sealed partial class GameSession
     /// <param name="services">Given the files of an earlier session, this one is a restart.</param>
     /// <param name="boot">Brings the host to the main scene; without it the scene is opened at once.</param>
     /// <param name="clock">The machine's clock, which starts at <see cref="Today"/> unless another is given.</param>
+    /// <param name="stepsAtStart">By default long enough for the automatic sign-in and its cloud copy to come and go.</param>
     public GameSession(
         int seed = 1,
         Action<PersistantState>? profile = null,
         FakeServices? services = null,
         Action<Host>? boot = null,
-        FakeTimeProvider? clock = null)
+        FakeTimeProvider? clock = null,
+        int stepsAtStart = 8)
     {
         Clock = clock ?? new FakeTimeProvider(Today);
         Services = services ?? new FakeServices();
@@ -39,9 +41,7 @@ public sealed partial class GameSession
 
         (boot ?? (host => host.OpenScene(MainScene.Source)))(Host);
         Core = Host.Scene.Root.Find<GameCore>()!;
-
-        // Long enough for the automatic sign-in and its cloud copy to come and go.
-        Step(8);
+        Step(stepsAtStart);
     }
 
     public FakeTimeProvider Clock { get; }
