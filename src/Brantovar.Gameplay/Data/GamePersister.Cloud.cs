@@ -17,6 +17,15 @@ public sealed partial class GamePersister
 
     public void LoadFromCloud() => services.CloudSaves.Open(FileName, OpenedForLoading);
 
+    /// <summary>A new player is offered the sign-in once; one who lost a profile is offered it at every start until the backup answers.</summary>
+    public void SignInFailed()
+    {
+        if (!_profileLost)
+        {
+            KeepLiveProfile();
+        }
+    }
+
     /// <summary>
     /// The player goes on without the backup: signed out, or starting over. A stand-in then becomes their profile, and is neither
     /// offered the sign-in again nor signed in against their wish.

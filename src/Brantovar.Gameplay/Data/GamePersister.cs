@@ -14,6 +14,10 @@ public sealed partial class GamePersister(PlatformServices services)
     // Set while the live profile only stands in for one that was missing or unreadable, until the cloud has answered for it.
     private bool _standIn;
 
+    // Set when this stand-in replaces a file that was there, or one that an earlier stand-in wrote: a returning player, whose
+    // backup is worth asking for at every start, even after a sign-in failed.
+    private bool _profileLost;
+
     public static PersistantState CreateNewGameState() => new();
 
     public static void Serialize(BinaryWriter writer, PersistantState state)
@@ -41,13 +45,15 @@ public sealed partial class GamePersister(PlatformServices services)
     {
         try
         {
+            bool there = services.Files.Exists(FileName);
             var state = ReadFile();
             _standIn = state is null || IsWrittenAsStandIn(state);
+            _profileLost = _standIn && there;
             return state ?? CreateNewGameState();
         }
         catch (IOException e)
         {
-            (_mustKeepFile, _standIn) = (true, true);
+            (_mustKeepFile, _standIn, _profileLost) = (true, true, true);
             Report($"{FileName} cannot be opened, so it is left alone and this run is not saved to it: {e.Message}");
             return CreateNewGameState();
         }

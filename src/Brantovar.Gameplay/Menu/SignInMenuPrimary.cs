@@ -43,7 +43,7 @@ public sealed class SignInMenuPrimary : Component
             // Whatever a platform's service throws, the game can be played signed out, and the player may try again.
             Log.Error($"Signing in did not start: {failure.Message}");
             _authenticating = false;
-            GameCore.GamePersister.KeepLiveProfile();
+            GameCore.GamePersister.SignInFailed();
         }
 
         CancelClicked();
@@ -68,7 +68,7 @@ public sealed class SignInMenuPrimary : Component
         if (!success)
         {
             Log.Warning("Signing in failed.");
-            GameCore.GamePersister.KeepLiveProfile();
+            GameCore.GamePersister.SignInFailed();
             return;
         }
 

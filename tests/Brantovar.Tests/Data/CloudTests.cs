@@ -132,6 +132,21 @@ public sealed class CloudTests
         Assert.Equal(attempts, game.Restart().Services.Account.Attempts);
     }
 
+    // A new player is offered the sign-in once; one whose profile was damaged is asked again until the backup has answered.
+    [Fact]
+    public void ASignInRefusedAfterTheProfileWasDamagedIsTriedAgainAtTheNextStart()
+    {
+        var game = new GameSession(profile: profile => Play(profile, level: 9, stars: 77, highScore: 5));
+        game.Core.SaveLocalAndCloud();
+        game.Step(4);
+        var files = game.Services.Files;
+        files.Files[GamePersister.FileName] = files.Files[GamePersister.FileName][..300];
+
+        _ = new GameSession(services: new FakeServices { Files = files, Account = { Accepts = false } });
+
+        Assert.Equal(9, game.Restart().Profile.GetMaxLevel());
+    }
+
     [Fact]
     public void ASignInAskedForAgainBeforeTheAnswerIsIgnored()
     {
