@@ -15,16 +15,24 @@ public sealed class MonkeyRun(int seed, TextWriter? trace = null, Func<MemoryFil
     private const int ShortestSitting = 2 * StepsPerMinute;
     private const int LongestSitting = 9 * StepsPerMinute;
     private const float SamePlayerChance = 0.35f;
+
+    // A player whose game stopped, or whose save went bad, most likely starts it again at once.
+    private const float ReturnChance = 0.8f;
     private const float ReelChance = 0.6f;
 
     // Long enough for the automatic sign-in and its cloud copy to come and go.
     private const int StartingSteps = 8;
+
+    // Some sittings are stopped where they are, as by a crash or a closed lid; half of those within the first frames.
+    private const float StopChance = 0.25f;
+    private const int FirstFrames = 12;
 
     private readonly Random _dice = new(seed);
     private readonly Diary _diary = new(trace);
     private MemoryFileStore? _files;
     private SaveLedger _ledger = new();
     private GameSession? _game;
+    private bool _endedBadly;
 
     public Coverage Coverage { get; } = new();
 
@@ -54,26 +62,34 @@ public sealed class MonkeyRun(int seed, TextWriter? trace = null, Func<MemoryFil
     /// <returns>The steps played.</returns>
     private int Sit(int steps)
     {
+        bool stops = _dice.Chance(StopChance);
+        steps = stops ? _dice.Next(_dice.Chance(0.5f) ? FirstFrames : steps) : steps;
         var game = _game = StartGame();
         var monkey = new Monkey(game, _dice, _diary, Coverage, _ledger);
-        monkey.WatchStart(StartingSteps);
+        monkey.WatchStart(Math.Min(StartingSteps, steps));
         while (game.Host.StepCount < steps && !monkey.IsOver)
         {
             monkey.Move();
         }
 
-        monkey.GoHome();
+        if (!stops)
+        {
+            monkey.GoHome();
+        }
+
         int played = game.Host.StepCount;
         string files = _ledger.Damaged || _ledger.Restoring ? "files, which lack a sound save," : "files";
-        _diary.Note($"{played,6} start the game afresh from the {files} {(_files!.PowerFailed ? "after the power failed" : "at home")}");
+        string after = _files!.PowerFailed ? "after the power failed" : stops ? "after a stop" : "at home";
+        _endedBadly = stops || _files.PowerFailed || _ledger.Damaged || _ledger.Restoring;
+        _diary.Note($"{played,6} start the game afresh from the {files} {after}");
         _files.RestorePower();
         _ledger.CheckRestart(_files);
-        return played;
+        return Math.Max(played, 1);
     }
 
     private GameSession StartGame()
     {
-        bool samePlayer = _files is not null && _dice.Chance(SamePlayerChance);
+        bool samePlayer = _files is not null && _dice.Chance(_endedBadly ? ReturnChance : SamePlayerChance);
         var (player, profile) = samePlayer ? ("the same", null) : Profiles.Pick(_dice);
         (_files, _ledger) = samePlayer ? (_files!, _ledger) : (NewDisk(), new SaveLedger());
         _diary.Note($"start the game as {player} player");
