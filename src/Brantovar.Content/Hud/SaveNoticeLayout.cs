@@ -18,7 +18,7 @@ internal static class SaveNoticeLayout
         return root.Add(new SaveNotice
         {
             Fading = root.Add(new CanvasGroup()),
-            Failing = AddNotice(root, Icons.Warning, "Progress cannot be saved", "The disk is full or read-only", Palette.Red),
+            Failing = AddNotice(root, Icons.Warning, "Progress cannot be saved", "Its folder cannot be written to", Palette.Red),
             Restored = AddNotice(root, Icons.Tick, "Progress is being saved again", "Nothing has been lost", Palette.Green),
         });
     }

@@ -104,7 +104,7 @@ public sealed partial class GuiHandler
 
     // Some of these panels are larger than the pause menu, and would show their edges around it. Hidden rather than
     // closed, they come back on resume just as they were.
-    protected override void Step() => FlightPanels.Alpha = PauseMenu.ActiveSelf ? 0 : 1;
+    protected override void Step() => FlightPanels.Alpha = PauseMenu.ActiveInScene ? 0 : 1;
 
     private void SetPaused(bool paused)
     {

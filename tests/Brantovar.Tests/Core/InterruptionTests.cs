@@ -96,6 +96,7 @@ public sealed class InterruptionTests
         game.Run(0.6f);
         game.Press(Key.Escape);
         Assert.Equal((true, false), (game.Gui.PauseMenu.ActiveInScene, IsDrawn(panel)));
+        Assert.False(game.CanClick(game.Gui.ExtraLife.StarsButton), "The hidden offer takes clicks.");
 
         game.Click("Resume");
         Assert.Equal((false, true), (game.Gui.PauseMenu.ActiveInScene, IsDrawn(panel)));
