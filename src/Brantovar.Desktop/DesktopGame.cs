@@ -29,6 +29,7 @@ public sealed class DesktopGame : Game
     private readonly Scene _bootScene;
     private readonly GraphicsDeviceManager _graphics;
     private readonly StepClock _clock = new();
+    private readonly Trail _trail;
     private MouseAndKeys? _controls;
     private SoundCard? _soundCard;
     private Point _windowedSize;
@@ -36,7 +37,7 @@ public sealed class DesktopGame : Game
 
     public DesktopGame(Host host)
     {
-        _host = host;
+        (_host, _trail) = (host, new Trail(host));
         NativeHeap.GiveBackLargeBlocks();
         ThreadPool.SetMinThreads(Math.Max(Environment.ProcessorCount, FewestWorkers), completionPortThreads: 1);
         if (!Sdl.HasDisplay)
@@ -102,6 +103,7 @@ public sealed class DesktopGame : Game
             Step();
         }
 
+        _trail.Follow();
         if (_host.QuitRequested)
         {
             Exit();
