@@ -45,8 +45,9 @@ internal static class PatrolCommand
         var orders = new FlightOrders(mode);
         var campaign = mode == FlyMode.Story ? Campaign.RavoraDuzavi : Campaign.ChallengeEasy;
         var clock = Stopwatch.StartNew();
+        using var timeIsUp = new CancellationTokenSource(length);
         var (level, flights, steps) = (1, 0, 0L);
-        while (clock.Elapsed < length)
+        while (!timeIsUp.IsCancellationRequested)
         {
             session.StartLevel(level, campaign, orders.Difficulty);
             session.SkipDialogue();
@@ -55,6 +56,8 @@ internal static class PatrolCommand
             {
                 Stepped = () =>
                 {
+                    // A flight in the air when the time is up is broken off.
+                    timeIsUp.Token.ThrowIfCancellationRequested();
                     if (session.Host.StepCount - before >= crashAfter * Time.StepsPerSecond && !session.Gui.ExtraLife.Shown
                         && GameCore.State == GameState.Playing)
                     {
@@ -65,19 +68,22 @@ internal static class PatrolCommand
                     window.Draw();
                 },
             };
-            var result = flight.Finish(level);
+            LevelResult result;
             bool tookExtraLife = false;
-            if (result.Outcome == Outcome.Lost && session.Gui.ExtraLife.RewardedAdButton is { Interactable: true } video
-                && session.CanClick(video))
+            try
             {
-                var reel = session.Host.Scene.Root.Find<Reel>(includeInactive: true)!;
-
-                // The bot's hand is still on the stick.
-                session.Host.Input.ReleaseAll();
-                session.Step();
-                session.Click(video);
-                session.RunUntil(() => !reel.Node.ActiveSelf, Reel.Length + 2, () => window.Draw());
-                (result, tookExtraLife) = (flight.Finish(level), true);
+                result = flight.Finish(level);
+                if (result.Outcome == Outcome.Lost && session.Gui.ExtraLife.RewardedAdButton is { Interactable: true } video
+                    && session.CanClick(video))
+                {
+                    WatchTheReel(window, video);
+                    (result, tookExtraLife) = (flight.Finish(level), true);
+                }
+            }
+            catch (OperationCanceledException) when (timeIsUp.IsCancellationRequested)
+            {
+                steps += session.Host.StepCount - before;
+                break;
             }
 
             steps += session.Host.StepCount - before;
@@ -98,6 +104,18 @@ internal static class PatrolCommand
         double flown = steps / (60.0 * Time.StepsPerSecond);
         Console.Error.WriteLine($"Patrol: {flights} flights, {flown:F1} minutes of flight, in {clock.Elapsed:hh\\:mm\\:ss}.");
         return 0;
+    }
+
+    private static void WatchTheReel(BenchWindow window, Button video)
+    {
+        var session = window.Session;
+        var reel = session.Host.Scene.Root.Find<Reel>(includeInactive: true)!;
+
+        // The bot's hand is still on the stick.
+        session.Host.Input.ReleaseAll();
+        session.Step();
+        session.Click(video);
+        session.RunUntil(() => !reel.Node.ActiveSelf, Reel.Length + 2, () => window.Draw());
     }
 
     private static int Next(FlightOrders orders, int level)
