@@ -75,8 +75,11 @@ public sealed class DesktopGame : Game
     public void Step()
     {
         _host.Step();
-        _soundCard?.Play(_host.Mixer);
+        PlaySound();
     }
+
+    /// <summary>Brings the sound card up to the step that has just been taken.</summary>
+    public void PlaySound() => _soundCard?.Play(_host.Mixer);
 
     protected override void Initialize()
     {

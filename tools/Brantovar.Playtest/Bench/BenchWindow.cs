@@ -31,6 +31,9 @@ internal sealed class BenchWindow : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <inheritdoc cref="DesktopGame.PlaySound"/>
+    public void PlaySound() => _game.PlaySound();
+
     /// <summary>All that the window does for a frame besides stepping.</summary>
     /// <returns>The milliseconds that it took.</returns>
     public double Draw() => Present(() =>

@@ -5,7 +5,7 @@ using Brantovar.Playtest.Bot;
 namespace Brantovar.Playtest.Bench;
 
 /// <summary>
-/// The <c>patrol</c> verb: the bot flies one level after another in the game's own window for a while, every step drawn. A crash
+/// The <c>patrol</c> verb: the bot flies one level after another in the game's own window for a while, every step drawn and heard. A crash
 /// before the minute is offered a fresh aircraft, and the reel is watched for it, as a new player would.
 /// </summary>
 internal static class PatrolCommand
@@ -65,6 +65,7 @@ internal static class PatrolCommand
                         session.Core.PlayerHitGround();
                     }
 
+                    window.PlaySound();
                     window.Draw();
                 },
             };
@@ -115,7 +116,11 @@ internal static class PatrolCommand
         session.Host.Input.ReleaseAll();
         session.Step();
         session.Click(video);
-        session.RunUntil(() => !reel.Node.ActiveSelf, Reel.Length + 2, () => window.Draw());
+        session.RunUntil(() => !reel.Node.ActiveSelf, Reel.Length + 2, () =>
+        {
+            window.PlaySound();
+            window.Draw();
+        });
     }
 
     private static int Next(FlightOrders orders, int level)
