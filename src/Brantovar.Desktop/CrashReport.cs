@@ -1,21 +1,39 @@
 namespace Brantovar.Desktop;
 
-/// <summary>Keeps what is known of an unhandled exception for a bug report.</summary>
+/// <summary>Keeps what is known of a crash for a bug report.</summary>
 public static class CrashReport
 {
+    public const string FileName = "crash.log";
+
     /// <summary>Writes <c>crash.log</c>, and returns the one line to tell the player.</summary>
-    public static string Write(string folder, Exception failure)
+    public static string Write(string folder, Exception failure) =>
+        Write(folder, $"{failure}", $"{failure.Message.ReplaceLineEndings(" ")}", "Brantovar has crashed");
+
+    /// <summary>Tells of runs that ended without closing, with the last lines that they left in the event log.</summary>
+    public static string WriteUnclosed(string folder, IEnumerable<string> runs, IEnumerable<string> trail)
     {
-        string file = Path.Combine(folder, "crash.log");
+        string text = string.Join(
+            Environment.NewLine,
+            [
+                .. runs.Select(run => $"The run {run} ended without closing: it was stopped, or failed where it could not report it."),
+                "Its last events:",
+                .. trail,
+            ]);
+        return Write(folder, text, "the last run ended without closing", "Brantovar did not close the last time");
+    }
+
+    private static string Write(string folder, string details, string summary, string headline)
+    {
+        string file = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllText(file, $"{DateTimeOffset.Now:O}{Environment.NewLine}{failure}{Environment.NewLine}");
-            return $"Brantovar has crashed. The details are in {file}";
+            File.WriteAllText(file, $"{DateTimeOffset.Now:O}{Environment.NewLine}{details}{Environment.NewLine}");
+            return $"{headline}. The details are in {file}";
         }
         catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
         {
-            return $"Brantovar has crashed, and could not write {file}: {failure.Message.ReplaceLineEndings(" ")}";
+            return $"{headline}, and could not write {file}: {summary}";
         }
     }
 }

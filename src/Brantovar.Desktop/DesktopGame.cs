@@ -29,6 +29,7 @@ public sealed class DesktopGame : Game
     private readonly Scene _bootScene;
     private readonly GraphicsDeviceManager _graphics;
     private readonly StepClock _clock = new();
+    private readonly Trail _trail;
     private MouseAndKeys? _controls;
     private SoundCard? _soundCard;
     private Point _windowedSize;
@@ -36,7 +37,7 @@ public sealed class DesktopGame : Game
 
     public DesktopGame(Host host)
     {
-        _host = host;
+        (_host, _trail) = (host, new Trail(host));
         NativeHeap.GiveBackLargeBlocks();
         ThreadPool.SetMinThreads(Math.Max(Environment.ProcessorCount, FewestWorkers), completionPortThreads: 1);
         if (!Sdl.HasDisplay)
@@ -74,8 +75,11 @@ public sealed class DesktopGame : Game
     public void Step()
     {
         _host.Step();
-        _soundCard?.Play(_host.Mixer);
+        PlaySound();
     }
+
+    /// <summary>Brings the sound card up to the step that has just been taken.</summary>
+    public void PlaySound() => _soundCard?.Play(_host.Mixer);
 
     protected override void Initialize()
     {
@@ -102,6 +106,7 @@ public sealed class DesktopGame : Game
             Step();
         }
 
+        _trail.Follow();
         if (_host.QuitRequested)
         {
             Exit();

@@ -3,6 +3,13 @@ using Brantovar.Desktop.Services;
 using Brantovar.Engine.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 
+// Every way out below takes the mark away, after any crash report; a run that is killed leaves it for the next start to find.
+using var mark = RunMark.Begin(DataFolder.Location);
+if (mark.Report is { } unclosed)
+{
+    Console.Error.WriteLine(unclosed);
+}
+
 try
 {
     Sdl.PassOverUnreachableWayland();

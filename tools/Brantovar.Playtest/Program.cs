@@ -9,6 +9,7 @@ return new RootCommand("The developers' tool for Brantovar.")
 {
     FlyCommand.Create(),
     BenchCommand.Create(),
+    PatrolCommand.Create(),
     ShotsCommand.Create(),
     MonkeyCommand.Create(),
     SoundsCommand.Create(),

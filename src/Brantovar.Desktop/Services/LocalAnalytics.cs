@@ -8,7 +8,30 @@ public sealed class LocalAnalytics(string folder) : IAnalytics
 {
     public const int FileLimit = 128 * 1024;
 
-    private readonly string _path = Path.Combine(folder, "events.log");
+    private const string FileName = "events.log";
+    private const string OldFileName = "events.old.log";
+
+    private readonly string _path = Path.Combine(folder, FileName);
+
+    /// <summary>The newest lines of the log, oldest first, reaching into the file set aside if need be.</summary>
+    public static IReadOnlyList<string> LastLines(string folder, int count)
+    {
+        List<string> lines = [];
+        foreach (string name in (string[])[OldFileName, FileName])
+        {
+            string path = Path.Combine(folder, name);
+            try
+            {
+                lines.AddRange(File.Exists(path) ? File.ReadLines(path) : []);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                lines.Add($"({name} could not be read: {e.Message})");
+            }
+        }
+
+        return lines[Math.Max(0, lines.Count - count)..];
+    }
 
     public void Initialize() => Send("Start");
 
@@ -27,7 +50,7 @@ public sealed class LocalAnalytics(string folder) : IAnalytics
             Directory.CreateDirectory(folder);
             if (new FileInfo(_path) is { Exists: true, Length: >= FileLimit })
             {
-                File.Move(_path, Path.ChangeExtension(_path, "old.log"), overwrite: true);
+                File.Move(_path, Path.Combine(folder, OldFileName), overwrite: true);
             }
 
             File.AppendAllLines(_path, [line]);

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Brantovar.Desktop;
+using Brantovar.Playtest.Fakes;
 
 namespace Brantovar.Playtest.Bench;
 
@@ -8,9 +9,10 @@ internal sealed class BenchWindow : IDisposable
 {
     private DesktopGame _game = null!;
 
-    public BenchWindow()
+    /// <param name="playsReel">Whether videos are the game's own reel, drawn like the rest.</param>
+    public BenchWindow(bool playsReel = false)
     {
-        Session = new GameSession(boot: Boot);
+        Session = new GameSession(services: new FakeServices { PlaysReel = playsReel }, boot: Boot);
         Session.Profile.ShowDialouge = false;
     }
 
@@ -28,6 +30,9 @@ internal sealed class BenchWindow : IDisposable
         _game.Step();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
+
+    /// <inheritdoc cref="DesktopGame.PlaySound"/>
+    public void PlaySound() => _game.PlaySound();
 
     /// <summary>All that the window does for a frame besides stepping.</summary>
     /// <returns>The milliseconds that it took.</returns>

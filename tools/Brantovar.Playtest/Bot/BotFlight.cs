@@ -24,9 +24,14 @@ public sealed class BotFlight
     private string? _fate;
 
     public BotFlight(FlightOrders orders, int level, int seed = 1)
+        : this(orders.Start(level, seed), orders, seed)
     {
-        _orders = orders;
-        Session = orders.Start(level, seed);
+    }
+
+    /// <summary>Takes over a flight that has been started in this session.</summary>
+    public BotFlight(GameSession session, FlightOrders orders, int seed = 1)
+    {
+        (_orders, Session) = (orders, session);
         _pilot = new BotPilot(Session, seed);
     }
 
@@ -34,6 +39,9 @@ public sealed class BotFlight
 
     /// <summary>Where to write what the bot is doing, once a second.</summary>
     public TextWriter? Trace { get; init; }
+
+    /// <summary>Runs after every step, to draw it for instance.</summary>
+    public Action? Stepped { get; init; }
 
     private bool IsLost => GameCore.State == GameState.Restart || Session.Gui.ExtraLife.Node.ActiveSelf;
 
@@ -50,6 +58,7 @@ public sealed class BotFlight
         var player = Session.Player;
         bool wasFlying = player.PlayerState == PlayerState.Moving;
         Session.Step();
+        Stepped?.Invoke();
         if (wasFlying && player.PlayerState is PlayerState.Falling or PlayerState.Dead)
         {
             string how = player.PlayerState == PlayerState.Dead ? "crashed" : "shot down";
