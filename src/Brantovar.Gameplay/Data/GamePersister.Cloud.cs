@@ -41,7 +41,8 @@ public sealed partial class GamePersister
 
     /// <summary>
     /// The copy that got further wins the profile, and the one that earned more wins the stars and aircraft. Ties keep the live
-    /// profile, unless it only stands in for one that could not be read: then it has no progress of its own to keep.
+    /// profile, unless it only stands in for one that could not be read: then the copy wins, and takes whatever levels the stand-in
+    /// reached while the copy was out of reach.
     /// </summary>
     public static void MergeProgress(PersistantState cloudState, bool liveIsStandIn = false)
     {
@@ -53,9 +54,10 @@ public sealed partial class GamePersister
             winner.CopyUpgradeFrom(loser);
         }
 
-        AddMissingLevels(winner.EasyLevelStates, cloudState.EasyLevelStates);
-        AddMissingLevels(winner.HardLevelStates, cloudState.HardLevelStates);
-        AddMissingLevels(winner.RavoraDuzaviLevels, cloudState.RavoraDuzaviLevels);
+        var levels = liveIsStandIn ? loser : cloudState;
+        AddMissingLevels(winner.EasyLevelStates, levels.EasyLevelStates);
+        AddMissingLevels(winner.HardLevelStates, levels.HardLevelStates);
+        AddMissingLevels(winner.RavoraDuzaviLevels, levels.RavoraDuzaviLevels);
         GameCore.PersistantState = winner;
     }
 
@@ -143,6 +145,8 @@ public sealed partial class GamePersister
             GameCore.PersistantState = cloudState;
         }
 
+        // The copy's own flag must not sign in again a player who signed out while it was on its way.
+        GameCore.PersistantState.SignedIn &= services.Account.Authenticated;
         ProfileChanged?.Invoke();
     }
 }

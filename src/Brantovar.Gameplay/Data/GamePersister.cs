@@ -49,6 +49,13 @@ public sealed partial class GamePersister(PlatformServices services)
             var state = ReadFile();
             _standIn = state is null || IsWrittenAsStandIn(state);
             _profileLost = _standIn && there;
+            if (state is null && there)
+            {
+                // The damaged file has been set aside: a stop before the first save must still leave a stand-in, not a new player.
+                state = CreateNewGameState();
+                MarkStandIn(state);
+            }
+
             return state ?? CreateNewGameState();
         }
         catch (IOException e)
@@ -110,6 +117,19 @@ public sealed partial class GamePersister(PlatformServices services)
         finally
         {
             (state.SignedIn, state.ShownSigninPopup, state.Progress) = kept;
+        }
+    }
+
+    private void MarkStandIn(PersistantState state)
+    {
+        try
+        {
+            state.Progress = state.LevelProgress();
+            services.Files.Replace(FileName, FileBytes(state));
+        }
+        catch (IOException e)
+        {
+            Report($"{FileName} could not be saved: {e.Message}");
         }
     }
 

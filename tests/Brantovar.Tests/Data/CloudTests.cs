@@ -99,6 +99,19 @@ public sealed class CloudTests
         Assert.Equal((highScore, firstLevelStars), (game.Profile.HighScore, game.Profile.RavoraDuzaviLevels[1].Stars));
     }
 
+    // A stand-in that played on while its backup was out of reach keeps the levels that it reached, though the backup wins the tie.
+    [Fact]
+    public void AStandInThatPlayedOnKeepsItsLevelsWhenItsBackupComesBack()
+    {
+        byte[] standIn = Marked(profile => profile.UnlockLevel(9, Campaign.ChallengeHard));
+        var services = new FakeServices { Files = { Files = { [GamePersister.FileName] = standIn } } };
+        services.Files.Files[Backup] = Bytes(profile => profile.UnlockLevel(9, Campaign.ChallengeEasy));
+        var game = new GameSession(services: services);
+
+        Assert.NotNull(game.Profile.GetLevel(9, Campaign.ChallengeEasy));
+        Assert.NotNull(game.Profile.GetLevel(9, Campaign.ChallengeHard));
+    }
+
     [Fact]
     public void ABackupCutShortByAFullDiskLeavesTheOneBefore()
     {
@@ -133,14 +146,20 @@ public sealed class CloudTests
     }
 
     // A new player is offered the sign-in once; one whose profile was damaged is asked again until the backup has answered.
-    [Fact]
-    public void ASignInRefusedAfterTheProfileWasDamagedIsTriedAgainAtTheNextStart()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASignInRefusedAfterTheProfileWasDamagedIsTriedAgainAtTheNextStart(bool stoppedBeforeTheFirstFrame)
     {
         var game = new GameSession(profile: profile => Play(profile, level: 9, stars: 77, highScore: 5));
         game.Core.SaveLocalAndCloud();
         game.Step(4);
         var files = game.Services.Files;
         files.Files[GamePersister.FileName] = files.Files[GamePersister.FileName][..300];
+        if (stoppedBeforeTheFirstFrame)
+        {
+            _ = new GameSession(services: new FakeServices { Files = files }, stepsAtStart: 0);
+        }
 
         _ = new GameSession(services: new FakeServices { Files = files, Account = { Accepts = false } });
 
@@ -189,11 +208,18 @@ public sealed class CloudTests
         (profile.NumStars, profile.HighScore) = (stars, highScore);
     }
 
-    private static byte[] Bytes(Action<PersistantState> prepare)
+    // As the game writes a profile that only stands in for one that it lost.
+    private static byte[] Marked(Action<PersistantState> prepare) => Bytes(profile =>
+    {
+        prepare(profile);
+        (profile.PlayerId, profile.ShownSigninPopup) = ("", false);
+    }, progress: 0);
+
+    private static byte[] Bytes(Action<PersistantState> prepare, long? progress = null)
     {
         var profile = new PersistantState { PlayerId = "pilot", SignedIn = true, ShownSigninPopup = true };
         prepare(profile);
-        profile.Progress = profile.LevelProgress();
+        profile.Progress = progress ?? profile.LevelProgress();
         using var bytes = new MemoryStream();
         GamePersister.Serialize(new BinaryWriter(bytes), profile);
         return bytes.ToArray();

@@ -90,6 +90,23 @@ public sealed class BackupRestoreTests : IDisposable
         Assert.False(saved.SignedIn);
     }
 
+    [Fact]
+    public void APlayerWhoSignsOutWhileTheBackupIsOnItsWayStaysSignedOut()
+    {
+        var first = Start(frames: 8);
+        Play(GameCore.PersistantState, level: 9);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        File.Delete(Path.Combine(_folder.FullName, GamePersister.FileName));
+
+        var run = Start(frames: 2);
+        run.Core.GuiHandler.MainMenu.SignInMenuPrimary.SignOutClicked();
+        run.Step(8);
+        run.Core.SaveLocal();
+
+        Assert.False(GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName)))!.SignedIn);
+    }
+
     private static void Play(PersistantState profile, int level)
     {
         profile.UnlockLevel(level, Campaign.ChallengeEasy);
