@@ -40,6 +40,7 @@ public sealed partial class Inspector
         if (digest != _restingDigest)
         {
             var standing = Standing.Of(game.Profile);
+            _ledger.Holds(standing);
             if (!_unsoundSinceRest && _resting.Lacks(standing) is not null)
             {
                 _ledger.Owe(standing);

@@ -24,6 +24,10 @@ public sealed class SaveLedger
     /// <summary>The backup as the running game found it when it started from a damaged file.</summary>
     private Standing? _toRestore;
 
+    // The live profile has held all of the backup since, so the next save that the disk puts in place writes the restore, whatever
+    // the player has spent on boosts by then.
+    private bool _restoredLive;
+
     public static Standing? BackupIn(MemoryFileStore files) =>
         files.Files.TryGetValue(BackupName, out var bytes) && GamePersister.Deserialize(bytes) is { } backup ? Standing.Of(backup) : null;
 
@@ -31,9 +35,12 @@ public sealed class SaveLedger
     {
         if (Damaged)
         {
-            _toRestore = BackupIn(files);
+            (_toRestore, _restoredLive) = (BackupIn(files), false);
         }
     }
+
+    /// <summary>What the running game holds now, in the menus.</summary>
+    public void Holds(Standing live) => _restoredLive |= _toRestore is not null && live.LacksRestoreOf(_toRestore) is null;
 
     public void Damage() => Damaged = true;
 
@@ -41,7 +48,7 @@ public sealed class SaveLedger
     public void Saved(Standing live)
     {
         (Kept, Damaged) = (live, false);
-        if (_toRestore is not null && live.LacksRestoreOf(_toRestore) is null)
+        if (_toRestore is not null && (_restoredLive || live.LacksRestoreOf(_toRestore) is null))
         {
             _toRestore = null;
         }
