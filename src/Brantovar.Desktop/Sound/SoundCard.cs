@@ -12,10 +12,16 @@ internal sealed class SoundCard : IDisposable
     /// <summary>A clip this long is a tune: only one is rendered at a time, and only those in use are kept in memory.</summary>
     private const float TuneSeconds = 20;
 
+    /// <summary>A streamed loop keeps this many passes queued, the one playing included.</summary>
+    private const int QueuedPasses = 2;
+
     private readonly ConcurrentDictionary<AudioClip, bool> _ordered = [];
-    private readonly ConcurrentQueue<(AudioClip Clip, Task<(SoundEffect Sound, float[] Peaks)> Rendering)> _rendered = [];
+    private readonly ConcurrentQueue<(AudioClip Clip, Task<(SoundEffect Sound, byte[] Pcm, float[] Peaks)> Rendering)> _rendered = [];
     private readonly TaskScheduler _oneAtATime = new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler;
     private readonly Dictionary<AudioClip, SoundEffect> _ready = [];
+
+    /// <summary>The samples of every clip but the tunes, from which a loop is streamed pass after pass.</summary>
+    private readonly Dictionary<AudioClip, byte[]> _passes = [];
     private readonly Dictionary<Voice, SoundEffectInstance> _playing = [];
     private readonly Limiter _limiter = new();
     private readonly Lock _closing = new();
@@ -74,6 +80,14 @@ internal sealed class SoundCard : IDisposable
         {
             Follow(mixer.Voices[i]);
         }
+
+        foreach (var (voice, instance) in _playing)
+        {
+            if (instance is DynamicSoundEffectInstance stream)
+            {
+                QueuePasses(voice, stream);
+            }
+        }
     }
 
     public void Dispose()
@@ -126,7 +140,7 @@ internal sealed class SoundCard : IDisposable
     private void Follow(Voice voice)
     {
         bool isNew = !_playing.TryGetValue(voice, out var instance);
-        instance ??= voice.IsOver ? null : _ready.GetValueOrDefault(voice.Clip)?.CreateInstance();
+        instance ??= voice.IsOver ? null : CreateInstance(voice);
         if (instance is null)
         {
             return;
@@ -134,10 +148,19 @@ internal sealed class SoundCard : IDisposable
 
         instance.Volume = Math.Clamp(voice.Volume, 0, 1) * _limiter.Gain;
         instance.Pitch = MathF.Log2(Math.Clamp(voice.Pitch, 0.05f, 8));
-        instance.IsLooped = voice.Loop;
+        if (instance is not DynamicSoundEffectInstance)
+        {
+            instance.IsLooped = voice.Loop;
+        }
+
         if (isNew)
         {
             _playing[voice] = instance;
+            if (instance is DynamicSoundEffectInstance stream)
+            {
+                QueuePasses(voice, stream);
+            }
+
             Start(instance);
         }
 
@@ -151,6 +174,25 @@ internal sealed class SoundCard : IDisposable
         }
     }
 
+    /// <summary>
+    /// Where a loop played faster than about 1.25 times wraps round, the card's own looping can run on past the end of the clip's
+    /// memory, reading and writing what is not its own, and the whole game dies with it: an engine at speed is enough. A loop is
+    /// therefore handed over as a stream of whole passes, which the card plays safely at any pitch. A tune keeps the card's
+    /// looping, as it is only ever played at its own pitch.
+    /// </summary>
+    private SoundEffectInstance? CreateInstance(Voice voice) =>
+        voice.Loop && _passes.ContainsKey(voice.Clip)
+            ? new DynamicSoundEffectInstance(AudioClip.SampleRate, (AudioChannels)voice.Clip.Channels)
+            : _ready.GetValueOrDefault(voice.Clip)?.CreateInstance();
+
+    private void QueuePasses(Voice voice, DynamicSoundEffectInstance stream)
+    {
+        while (voice.Loop && stream.PendingBufferCount < QueuedPasses)
+        {
+            stream.SubmitBuffer(_passes[voice.Clip]);
+        }
+    }
+
     private Task Order(AudioClip clip) => _ordered.TryAdd(clip, true) ? Render(clip) : Task.CompletedTask;
 
     // A failure stays in the task, and comes out on the game thread at the delivery.
@@ -158,7 +200,7 @@ internal sealed class SoundCard : IDisposable
         .StartNew(() => ToSound(clip), CancellationToken.None, TaskCreationOptions.None, IsTune(clip) ? _oneAtATime : TaskScheduler.Default)
         .ContinueWith(rendering => _rendered.Enqueue((clip, rendering)), TaskScheduler.Default);
 
-    private (SoundEffect, float[]) ToSound(AudioClip clip)
+    private (SoundEffect, byte[], float[]) ToSound(AudioClip clip)
     {
         // A tune's samples take tens of megabytes for a moment: outside the managed heap, they are given back at once.
         using var buffer = new NativeBuffer<float>(clip.SampleCount);
@@ -168,7 +210,7 @@ internal sealed class SoundCard : IDisposable
         lock (_closing)
         {
             ObjectDisposedException.ThrowIf(_isClosed, this);
-            return (new SoundEffect(pcm, AudioClip.SampleRate, (AudioChannels)clip.Channels), peaks);
+            return (new SoundEffect(pcm, AudioClip.SampleRate, (AudioChannels)clip.Channels), pcm, peaks);
         }
     }
 
@@ -181,7 +223,13 @@ internal sealed class SoundCard : IDisposable
                 DropIdleTunes(mixer);
             }
 
-            (_ready[done.Clip], var peaks) = done.Rendering.GetAwaiter().GetResult();
+            var (sound, pcm, peaks) = done.Rendering.GetAwaiter().GetResult();
+            _ready[done.Clip] = sound;
+            if (!IsTune(done.Clip))
+            {
+                _passes[done.Clip] = pcm;
+            }
+
             _limiter.Learn(done.Clip, peaks);
         }
     }
