@@ -3,6 +3,8 @@ using Brantovar.Desktop.Services;
 using Brantovar.Engine.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 
+using var signals = new QuitOnSignal();
+
 // Before anything else in the data folder is touched: a second copy leaves the first one's files alone.
 using var copy = CopyLock.Take(DataFolder.Location);
 if (copy is null)
@@ -22,6 +24,7 @@ try
 {
     Sdl.PassOverUnreachableWayland();
     var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(DataFolder.Location) };
+    signals.Reach(host);
 
     // Not disposed of after a failure, where a second one would hide the first.
     var game = new DesktopGame(host);
