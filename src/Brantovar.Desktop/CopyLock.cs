@@ -18,9 +18,6 @@ public sealed class CopyLock : IDisposable
 
     private CopyLock(IDisposable? held) => _held = held;
 
-    /// <summary>Whether this copy holds the lock, rather than running without one that could not be had.</summary>
-    public bool IsHeld => _held is not null;
-
     /// <summary>The folder's lock, or null while another copy holds it. Where there can be no lock, the game is told so and runs without.</summary>
     public static CopyLock? Take(string folder)
     {

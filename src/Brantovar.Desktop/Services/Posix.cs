@@ -162,7 +162,12 @@ internal static class Posix
         }
 
         int error = Marshal.GetLastPInvokeError();
-        return error == HeldElsewhere ? false : throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+        if (error != HeldElsewhere)
+        {
+            throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+        }
+
+        return false;
     }
 
     /// <summary>Opens a file only to lock it, made if it is missing: never through a link, never waiting on a pipe.</summary>
