@@ -3,6 +3,16 @@ using Brantovar.Desktop.Services;
 using Brantovar.Engine.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 
+using var signals = new QuitOnSignal();
+
+// Before anything else in the data folder is touched: a second copy leaves the first one's files alone.
+using var copy = CopyLock.Take(DataFolder.Location);
+if (copy is null)
+{
+    Console.Error.WriteLine($"Brantovar is already running on {DataFolder.Location}, so this copy closes.");
+    return 0;
+}
+
 // Every way out below takes the mark away, after any crash report; a run that is killed leaves it for the next start to find.
 using var mark = RunMark.Begin(DataFolder.Location);
 if (mark.Report is { } unclosed)
@@ -14,6 +24,7 @@ try
 {
     Sdl.PassOverUnreachableWayland();
     var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(DataFolder.Location) };
+    signals.Reach(host);
 
     // Not disposed of after a failure, where a second one would hide the first.
     var game = new DesktopGame(host);

@@ -1,12 +1,12 @@
-using System.ComponentModel;
-using System.Diagnostics;
 using Brantovar.Desktop.Services;
 
 namespace Brantovar.Desktop;
 
 /// <summary>
 /// A mark in the data folder for as long as the game runs. A mark found at the start belongs to a run that never closed: one that was
-/// killed, or died where the game could not catch it. It is told of in <c>crash.log</c>, with the last lines of the event log.
+/// killed, or died where the game could not catch it: only one copy runs on a data folder (<see cref="CopyLock"/>), so the run of
+/// any mark found by the copy that holds it is gone, whatever process has its number now. It is told of in <c>crash.log</c>, with the
+/// last lines of the event log.
 /// </summary>
 public sealed class RunMark : IDisposable
 {
@@ -20,10 +20,9 @@ public sealed class RunMark : IDisposable
     /// <summary>The line to tell the player when an earlier run had ended without closing.</summary>
     public string? Report { get; }
 
-    public static RunMark Begin(string folder) => Begin(folder, Environment.ProcessId, IsAnotherCopy);
+    public static RunMark Begin(string folder) => Begin(folder, Environment.ProcessId);
 
-    /// <param name="isRunning">Whether the process of another mark is a copy of the game that is still running.</param>
-    public static RunMark Begin(string folder, int processId, Func<int, bool> isRunning)
+    public static RunMark Begin(string folder, int processId)
     {
         string own = Path.Combine(folder, $"{Prefix}{processId}");
         string? report = null;
@@ -33,8 +32,7 @@ public sealed class RunMark : IDisposable
             List<string> unclosed = [];
             foreach (string mark in Directory.GetFiles(folder, $"{Prefix}*"))
             {
-                // A process of the same number as this one is long gone.
-                if (int.TryParse(Path.GetFileName(mark).AsSpan(Prefix.Length), out int other) && (other == processId || !isRunning(other)))
+                if (int.TryParse(Path.GetFileName(mark).AsSpan(Prefix.Length), out _))
                 {
                     unclosed.Add(File.ReadAllText(mark).Trim());
                     File.Delete(mark);
@@ -66,20 +64,6 @@ public sealed class RunMark : IDisposable
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The run's mark could not be taken away: {e.Message}");
-        }
-    }
-
-    private static bool IsAnotherCopy(int processId)
-    {
-        try
-        {
-            using var process = Process.GetProcessById(processId);
-            using var self = Process.GetCurrentProcess();
-            return process.ProcessName == self.ProcessName;
-        }
-        catch (Exception gone) when (gone is ArgumentException or InvalidOperationException or Win32Exception)
-        {
-            return false;
         }
     }
 }

@@ -145,4 +145,45 @@ internal static class Posix
 
     [DllImport(Library, SetLastError = true)]
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] info);
+
+    /// <summary>
+    /// Takes the lock that the system holds on an open file until it is closed or its process ends: true, or false when another
+    /// process holds it. An <see cref="IOException"/> where the system offers no such lock.
+    /// </summary>
+    public static bool TryLock(SafeFileHandle file)
+    {
+        const int Exclusive = 2;
+        const int NotWaiting = 4;
+        const int HeldElsewhere = 11;
+
+        if (Retried(() => flock((int)file.DangerousGetHandle(), Exclusive | NotWaiting)) == 0)
+        {
+            return true;
+        }
+
+        int error = Marshal.GetLastPInvokeError();
+        if (error != HeldElsewhere)
+        {
+            throw new IOException(Marshal.GetPInvokeErrorMessage(error));
+        }
+
+        return false;
+    }
+
+    /// <summary>Opens a file only to lock it, made if it is missing: never through a link, never waiting on a pipe.</summary>
+    public static SafeFileHandle OpenToLock(string path)
+    {
+        const int Make = 0x40;
+        const int NotThroughLink = 0x20000;
+        const int OwnerWritesAllRead = 0x1A4;
+
+        int descriptor = Retried(() => open(path, ReadOnly | Make | NotThroughLink | DoNotWait | NoTerminal | CloseOnRun, OwnerWritesAllRead));
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+    }
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int flock(int descriptor, int operation);
 }

@@ -23,14 +23,14 @@ public sealed class RunMarkTests : IDisposable
     [InlineData(true)]
     public void OnlyARunThatNeverClosedIsReportedAtTheNextStart(bool closed)
     {
-        var first = RunMark.Begin(_folder.FullName, Killed, _ => false);
+        var first = RunMark.Begin(_folder.FullName, Killed);
         new LocalAnalytics(_folder.FullName).Send("Play level", ("Level", "1"));
         if (closed)
         {
             first.Dispose();
         }
 
-        using (var second = RunMark.Begin(_folder.FullName, Next, _ => false))
+        using (var second = RunMark.Begin(_folder.FullName, Next))
         {
             Assert.Equal(!closed, second.Report is not null);
         }
@@ -45,19 +45,8 @@ public sealed class RunMarkTests : IDisposable
 
         // Told once, and gone with the run that told it.
         File.Delete(CrashLog);
-        Assert.Null(RunMark.Begin(_folder.FullName, Next + 1, _ => false).Report);
+        Assert.Null(RunMark.Begin(_folder.FullName, Next + 1).Report);
         Assert.Single(_folder.GetFiles("running-*"));
-    }
-
-    [Fact]
-    public void ACopyThatIsStillRunningIsNotTakenForDead()
-    {
-        using var first = RunMark.Begin(_folder.FullName, Killed, _ => false);
-        using var second = RunMark.Begin(_folder.FullName, Next, process => process == Killed);
-
-        Assert.Null(second.Report);
-        Assert.False(File.Exists(CrashLog));
-        Assert.Equal(2, _folder.GetFiles("running-*").Length);
     }
 
     [Fact]
@@ -76,21 +65,26 @@ public sealed class RunMarkTests : IDisposable
     }
 
     /// <summary>The real game, started where it can open no window, which it takes as a proper way to close.</summary>
-    [Fact]
-    public void TheGameTellsOfARunThatEndedWithoutClosingAndClosesWithoutLeavingAMark()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)] // the system has given the killed run's number to a process of the game's name
+    public void TheGameTellsOfARunThatEndedWithoutClosingAndClosesWithoutLeavingAMark(bool numberTaken)
     {
         string folder = Path.Combine(_folder.FullName, "Brantovar");
         using var gone = Game();
         Assert.Equal(2, gone.ExitCode);
-        Assert.Empty(Directory.GetFiles(folder));
+        Assert.Equal([Path.Combine(folder, CopyLock.FileName)], Directory.GetFiles(folder));
 
         // As a run of it that was killed would have left things.
-        _ = RunMark.Begin(folder, gone.Id, _ => false);
+        using var namesake = numberTaken ? Namesake() : null;
+        int killed = namesake?.Id ?? gone.Id;
+        _ = RunMark.Begin(folder, killed);
         using var next = Game();
+        namesake?.Kill();
 
         Assert.Equal(2, next.ExitCode);
         Assert.Contains("did not close the last time", next.StandardError.ReadToEnd(), StringComparison.Ordinal);
-        Assert.Contains($"process {gone.Id} ended", File.ReadAllText(Path.Combine(folder, CrashReport.FileName)), StringComparison.Ordinal);
+        Assert.Contains($"process {killed} ended", File.ReadAllText(Path.Combine(folder, CrashReport.FileName)), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(folder, "running-*"));
     }
 
@@ -108,5 +102,14 @@ public sealed class RunMarkTests : IDisposable
         // Its few words wait in the pipe until it has finished.
         game.WaitForExit();
         return game;
+    }
+
+    /// <summary>A process that only shares the game's name, and waits.</summary>
+    private Process Namesake()
+    {
+        string named = Path.Combine(_folder.FullName, "namesake", "Brantovar.Desktop");
+        Directory.CreateDirectory(Path.GetDirectoryName(named)!);
+        File.Copy("/bin/sleep", named);
+        return Process.Start(named, "600");
     }
 }

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using Brantovar.Desktop;
+using Brantovar.Desktop.Services;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Brantovar.Tests.Desktop;
+
+/// <summary>The real game, started beside a copy that holds its data folder, and where it can open no window.</summary>
+public sealed class CopyLockTests : IDisposable
+{
+    private const string AlreadyRunning = "already running";
+    private const string Unlocked = "cannot keep a second copy off";
+
+    // Far beyond any start: only a start that hangs takes it.
+    private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
+
+    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory();
+
+    public CopyLockTests() => _ = new Host(new FakeTimeProvider(), 1);
+
+    private string Data => Path.Combine(_home.FullName, "Brantovar");
+
+    public void Dispose() => _home.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondStartLeavesTheFirstCopyAloneAndTheNextStartAfterItRuns(bool firstIsKilled)
+    {
+        using var first = firstIsKilled ? null : CopyLock.Take(Data);
+        using var killed = firstIsKilled ? LockInAnotherProcess() : null;
+        var firstMark = RunMark.Begin(Data, Environment.ProcessId);
+        new DiskFileStore(Data).Replace(GamePersister.FileName, ProfileBytes());
+        new LocalAnalytics(Data).Send("Play level", ("Level", "3"));
+        var before = Snapshot();
+
+        var (second, secondSaid) = StartGame();
+
+        Assert.Equal((0, true), (second, secondSaid.Contains(AlreadyRunning, StringComparison.Ordinal)));
+        Assert.Equal(before, Snapshot());
+
+        if (firstIsKilled)
+        {
+            killed!.Kill();
+            killed.WaitForExit();
+        }
+        else
+        {
+            first!.Dispose();
+            firstMark.Dispose();
+        }
+
+        var (next, nextSaid) = StartGame();
+        Assert.Equal((2, false), (next, nextSaid.Contains(AlreadyRunning, StringComparison.Ordinal)));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("elsewhere")]
+    [InlineData("nowhere")]
+    [InlineData("folder")]
+    public void AnOddThingInTheLocksPlaceNeitherStopsTheGameNorIsWrittenThrough(string odd)
+    {
+        string elsewhere = Path.Combine(_home.FullName, "elsewhere");
+        File.WriteAllText(elsewhere, "mine");
+        Directory.CreateDirectory(Data);
+        string path = Path.Combine(Data, CopyLock.FileName);
+        switch (odd)
+        {
+            case "pipe":
+                using (var mkfifo = Process.Start("mkfifo", [path]))
+                {
+                    mkfifo.WaitForExit();
+                }
+
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            case "nowhere":
+                File.CreateSymbolicLink(path, Path.Combine(_home.FullName, "gone"));
+                break;
+            default:
+                File.CreateSymbolicLink(path, odd == "elsewhere" ? elsewhere : odd);
+                break;
+        }
+
+        var (code, said) = StartGame();
+
+        Assert.Equal((2, true), (code, said.Contains(Unlocked, StringComparison.Ordinal)));
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        Assert.False(Path.Exists(Path.Combine(_home.FullName, "gone")));
+    }
+
+    private static byte[] ProfileBytes()
+    {
+        using var bytes = new MemoryStream();
+        GamePersister.Serialize(new BinaryWriter(bytes), new PersistantState { NumStars = 50 });
+        return bytes.ToArray();
+    }
+
+    /// <summary>A copy of another kind that holds the lock as the game does, until it is killed.</summary>
+    private Process LockInAnotherProcess()
+    {
+        Directory.CreateDirectory(Data);
+        var start = new ProcessStartInfo("bash", ["-c", "exec 9<>\"$0\" && flock -n 9 && echo held && exec sleep 600", Path.Combine(Data, CopyLock.FileName)])
+        {
+            RedirectStandardOutput = true,
+        };
+        var holder = Process.Start(start)!;
+        Assert.Equal("held", holder.StandardOutput.ReadLine());
+        return holder;
+    }
+
+    // The lock itself cannot be read while it is held: the runtime locks every file it opens, if only for sharing.
+    private SortedDictionary<string, string> Snapshot() => new(
+        Directory.GetFiles(Data, "*", SearchOption.AllDirectories)
+            .Where(file => Path.GetFileName(file) != CopyLock.FileName)
+            .ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file))));
+
+    private (int Code, string Said) StartGame()
+    {
+        string name = OperatingSystem.IsWindows() ? "Brantovar.Desktop.exe" : "Brantovar.Desktop";
+        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name)) { RedirectStandardError = true };
+        start.Environment["XDG_DATA_HOME"] = _home.FullName;
+        start.Environment["LOCALAPPDATA"] = _home.FullName;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        using var game = Process.Start(start)!;
+        var said = game.StandardError.ReadToEndAsync();
+        if (!game.WaitForExit(Hung))
+        {
+            game.Kill();
+            Assert.Fail("The start hung.");
+        }
+
+        return (game.ExitCode, said.Result);
+    }
+}
