@@ -87,7 +87,14 @@ public sealed partial class GamePersister
         // Of two conflicting copies the platform keeps the one played longest, so the progress stands in for the time.
         var state = GameCore.PersistantState;
         var update = game with { PlayedTime = TimeSpan.FromTicks(state.Progress), Description = $"Saved Game at {GameCalendar.Now}" };
-        services.CloudSaves.Commit(update, ToStream(state).GetBuffer(), SavedGameWritten);
+        services.CloudSaves.Commit(update, CopyBytes(state), SavedGameWritten);
+    }
+
+    // The copy is sent with its buffer's zeros after the profile, as it always was, and the checksum after them, at the very end.
+    private static byte[] CopyBytes(PersistantState state)
+    {
+        var stream = ToStream(state);
+        return SaveChecksum.Sealed(stream.ToArray(), stream.GetBuffer().Length);
     }
 
     private void OpenedForLoading(CloudStatus status, SavedGame game)

@@ -26,10 +26,18 @@ public sealed partial class GamePersister(PlatformServices services)
         state.Serialize(writer);
     }
 
-    /// <summary>The profile in the bytes, or null if they are damaged or too old to read. Whatever follows it is ignored.</summary>
+    /// <summary>
+    /// The profile in the bytes, or null if they are damaged or too old to read. Whatever follows it is ignored, but for the checksum
+    /// at the end, which tells a profile that still reads though damaged.
+    /// </summary>
     public static PersistantState? Deserialize(byte[] bytes)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
+        if (SaveChecksum.ProfileLength(bytes) is not { } length)
+        {
+            return null;
+        }
+
+        using var reader = new BinaryReader(new MemoryStream(bytes, 0, length));
         try
         {
             int version = reader.ReadInt32();
@@ -101,7 +109,9 @@ public sealed partial class GamePersister(PlatformServices services)
     // with no progress, which no other save has: every save counts at least level 1. That start still restores the copy in its place.
     private static bool IsWrittenAsStandIn(PersistantState state) => state is { Progress: 0, SignedIn: true, ShownSigninPopup: false };
 
-    private byte[] FileBytes(PersistantState state)
+    private byte[] FileBytes(PersistantState state) => SaveChecksum.Sealed(ProfileBytes(state));
+
+    private byte[] ProfileBytes(PersistantState state)
     {
         if (!_standIn)
         {
