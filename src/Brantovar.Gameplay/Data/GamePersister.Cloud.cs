@@ -42,11 +42,14 @@ public sealed partial class GamePersister
     /// <summary>
     /// The copy that got further wins the profile, and the one that earned more wins the stars and aircraft. Ties keep the live
     /// profile, unless it only stands in for one that could not be read: then the copy wins, and takes whatever levels the stand-in
-    /// reached while the copy was out of reach.
+    /// reached while the copy was out of reach. How far each got is counted from its levels, as a save counts it, since a copy written
+    /// before copies had a checksum may store a damaged progress.
     /// </summary>
     public static void MergeProgress(PersistantState cloudState, bool liveIsStandIn = false)
     {
         var live = GameCore.PersistantState;
+        live.Progress = live.LevelProgress();
+        cloudState.Progress = cloudState.LevelProgress();
         bool cloudWins = live.Progress < cloudState.Progress || (liveIsStandIn && live.Progress == cloudState.Progress);
         var (winner, loser) = cloudWins ? (cloudState, live) : (live, cloudState);
         if (loser.UpgradeProgress() > winner.UpgradeProgress())
