@@ -7,6 +7,7 @@ public sealed partial class GamePersister(PlatformServices services)
 
     private const int Version = 114;
     private const int OldestVersion = 101;
+    private const int DamagedFilesKept = 3;
 
     // Set when the file is there but could be neither read nor moved: it may be a good profile that is only locked.
     private bool _mustKeepFile;
@@ -172,10 +173,23 @@ public sealed partial class GamePersister(PlatformServices services)
         return state;
     }
 
+    // Only the newest few are kept, numbered from the oldest. The ones before them are each moved over the first, which the next
+    // takes over in turn, so that a pile of any size shrinks to the few in one go.
     private void SetFileAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{FileName}.damaged-{n}").First(name => !services.Files.Exists(name));
-        services.Files.Move(FileName, aside);
-        Report($"{FileName} is unreadable and has been kept as {aside}.");
+        var aside = Enumerable.Range(1, int.MaxValue).Select(Aside).TakeWhile(services.Files.Exists).Append(FileName).ToList();
+        int dropped = Math.Max(0, aside.Count - DamagedFilesKept);
+        for (int i = 0; i < aside.Count; i++)
+        {
+            string to = Aside(Math.Max(1, i + 1 - dropped));
+            if (aside[i] != to)
+            {
+                services.Files.Move(aside[i], to);
+            }
+        }
+
+        Report($"{FileName} is unreadable and has been kept as {Aside(aside.Count - dropped)}.");
     }
+
+    private static string Aside(int number) => $"{FileName}.damaged-{number}";
 }
