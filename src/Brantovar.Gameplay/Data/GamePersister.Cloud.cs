@@ -42,11 +42,14 @@ public sealed partial class GamePersister
     /// <summary>
     /// The copy that got further wins the profile, and the one that earned more wins the stars and aircraft. Ties keep the live
     /// profile, unless it only stands in for one that could not be read: then the copy wins, and takes whatever levels the stand-in
-    /// reached while the copy was out of reach.
+    /// reached while the copy was out of reach. How far each got is counted from its levels, as a save counts it, since a copy written
+    /// before copies had a checksum may store a damaged progress.
     /// </summary>
     public static void MergeProgress(PersistantState cloudState, bool liveIsStandIn = false)
     {
         var live = GameCore.PersistantState;
+        live.Progress = live.LevelProgress();
+        cloudState.Progress = cloudState.LevelProgress();
         bool cloudWins = live.Progress < cloudState.Progress || (liveIsStandIn && live.Progress == cloudState.Progress);
         var (winner, loser) = cloudWins ? (cloudState, live) : (live, cloudState);
         if (loser.UpgradeProgress() > winner.UpgradeProgress())
@@ -87,7 +90,14 @@ public sealed partial class GamePersister
         // Of two conflicting copies the platform keeps the one played longest, so the progress stands in for the time.
         var state = GameCore.PersistantState;
         var update = game with { PlayedTime = TimeSpan.FromTicks(state.Progress), Description = $"Saved Game at {GameCalendar.Now}" };
-        services.CloudSaves.Commit(update, ToStream(state).GetBuffer(), SavedGameWritten);
+        services.CloudSaves.Commit(update, CopyBytes(state), SavedGameWritten);
+    }
+
+    // The copy is sent with its buffer's zeros after the profile, as it always was, and the checksum after them, at the very end.
+    private static byte[] CopyBytes(PersistantState state)
+    {
+        var stream = ToStream(state);
+        return SaveChecksum.Sealed(stream.ToArray(), stream.GetBuffer().Length);
     }
 
     private void OpenedForLoading(CloudStatus status, SavedGame game)

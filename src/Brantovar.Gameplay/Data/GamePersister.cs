@@ -7,6 +7,7 @@ public sealed partial class GamePersister(PlatformServices services)
 
     private const int Version = 114;
     private const int OldestVersion = 101;
+    private const int DamagedFilesKept = 3;
 
     // Set when the file is there but could be neither read nor moved: it may be a good profile that is only locked.
     private bool _mustKeepFile;
@@ -26,10 +27,18 @@ public sealed partial class GamePersister(PlatformServices services)
         state.Serialize(writer);
     }
 
-    /// <summary>The profile in the bytes, or null if they are damaged or too old to read. Whatever follows it is ignored.</summary>
+    /// <summary>
+    /// The profile in the bytes, or null if they are damaged or too old to read. Whatever follows it is ignored, but for the checksum
+    /// at the end, which tells a profile that still reads though damaged.
+    /// </summary>
     public static PersistantState? Deserialize(byte[] bytes)
     {
-        using var reader = new BinaryReader(new MemoryStream(bytes));
+        if (SaveChecksum.ProfileLength(bytes) is not { } length)
+        {
+            return null;
+        }
+
+        using var reader = new BinaryReader(new MemoryStream(bytes, 0, length));
         try
         {
             int version = reader.ReadInt32();
@@ -101,7 +110,9 @@ public sealed partial class GamePersister(PlatformServices services)
     // with no progress, which no other save has: every save counts at least level 1. That start still restores the copy in its place.
     private static bool IsWrittenAsStandIn(PersistantState state) => state is { Progress: 0, SignedIn: true, ShownSigninPopup: false };
 
-    private byte[] FileBytes(PersistantState state)
+    private byte[] FileBytes(PersistantState state) => SaveChecksum.Sealed(ProfileBytes(state));
+
+    private byte[] ProfileBytes(PersistantState state)
     {
         if (!_standIn)
         {
@@ -162,10 +173,23 @@ public sealed partial class GamePersister(PlatformServices services)
         return state;
     }
 
+    // Only the newest few are kept, numbered from the oldest. The ones before them are each moved over the first, which the next
+    // takes over in turn, so that a pile of any size shrinks to the few in one go.
     private void SetFileAside()
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{FileName}.damaged-{n}").First(name => !services.Files.Exists(name));
-        services.Files.Move(FileName, aside);
-        Report($"{FileName} is unreadable and has been kept as {aside}.");
+        var aside = Enumerable.Range(1, int.MaxValue).Select(Aside).TakeWhile(services.Files.Exists).Append(FileName).ToList();
+        int dropped = Math.Max(0, aside.Count - DamagedFilesKept);
+        for (int i = 0; i < aside.Count; i++)
+        {
+            string to = Aside(Math.Max(1, i + 1 - dropped));
+            if (aside[i] != to)
+            {
+                services.Files.Move(aside[i], to);
+            }
+        }
+
+        Report($"{FileName} is unreadable and has been kept as {Aside(aside.Count - dropped)}.");
     }
+
+    private static string Aside(int number) => $"{FileName}.damaged-{number}";
 }

@@ -1,6 +1,9 @@
 namespace Brantovar.Gameplay.Data;
 
-/// <summary>A save file has no checksum, so a number that counts or indexes something is brought into range as it is read.</summary>
+/// <summary>
+/// A save written before saves had a checksum, or one whose checksum's mark is damaged, is read unchecked, so a number that counts or
+/// indexes something is brought into range as it is read.
+/// </summary>
 internal static class SaveReading
 {
     public static int ReadInt32(this BinaryReader reader, int min, int max) => Math.Clamp(reader.ReadInt32(), min, max);

@@ -28,6 +28,21 @@ public sealed class CloudTests
         Assert.Equal(winner == "cloud", game.Profile.GetLevel(3, Campaign.RetaliationStrike_Easy) is not null);
     }
 
+    // A copy written before copies had a checksum may carry a damaged progress: only the levels that it reached count.
+    [Theory]
+    [InlineData(12, 8, 1L << 33, "local")]
+    [InlineData(8, 12, 0L, "cloud")]
+    [InlineData(8, 12, -1L, "cloud")]
+    public void TheCopyThatReachedFurtherWinsWhateverProgressItStores(int level, int cloudLevel, long cloudProgress, string winner)
+    {
+        var game = SignInWith(
+            local: profile => Play(profile, level, stars: 100, highScore: 1),
+            cloud: profile => Play(profile, cloudLevel, stars: 100, highScore: 2),
+            cloudProgress);
+
+        Assert.Equal((winner, Math.Max(level, cloudLevel)), (game.Profile.HighScore == 1 ? "local" : "cloud", game.Profile.GetMaxLevel()));
+    }
+
     [Fact]
     public void StarsSpentOnUpgradesCountAsEarnedAndLaterPurchasesReachTheMergedProfile()
     {
@@ -191,10 +206,10 @@ public sealed class CloudTests
         Assert.Equal((2, true), (game.Services.Account.Attempts, GameCore.Authenticated));
     }
 
-    private static GameSession SignInWith(Action<PersistantState> local, Action<PersistantState> cloud)
+    private static GameSession SignInWith(Action<PersistantState> local, Action<PersistantState> cloud, long? cloudProgress = null)
     {
         var game = new GameSession(profile: local, services: new FakeServices { Account = { Accepts = false } });
-        game.Services.Files.Files[Backup] = Bytes(cloud);
+        game.Services.Files.Files[Backup] = Bytes(cloud, cloudProgress);
         game.Services.Account.Accepts = true;
         game.Click(game.Gui.MainMenu.PrimarySignInButton);
         game.Click("Sign in");

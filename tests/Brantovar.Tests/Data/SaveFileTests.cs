@@ -68,13 +68,15 @@ public sealed class SaveFileTests
         Assert.Equal((version >= 113 ? 2000 : 2264, version >= 114 ? 5 : 8), (p.LastDayDailyComplete, p.ArcticProgress));
     }
 
+    // The checksum follows: it covers 700 bytes (BC 02 00 00), and its mark closes the file.
     [Fact]
     public void ANewProfileIsSevenHundredBytes()
     {
         NewRun.SaveState(NewRun.LoadState());
 
-        Assert.Equal(700, _files.Files[File].Length);
+        Assert.Equal(700 + 12, _files.Files[File].Length);
         Assert.StartsWith("720000000000000010000000" + "0346333500", Convert.ToHexString(_files.Files[File]));
+        Assert.EndsWith("BC020000" + "4258636B", Convert.ToHexString(_files.Files[File]));
     }
 
     [Fact]
@@ -105,7 +107,7 @@ public sealed class SaveFileTests
         Assert.Equal([1, 12], NewRun.LoadState().HardLevelStates.Keys);
     }
 
-    // The top byte of the star balance, after the version: the sign bit, and the bit below it.
+    // The top byte of the star balance, after the version: the sign bit, and the bit below it, in a file older than checksums.
     [Theory]
     [InlineData(0x80, 0)]
     [InlineData(0x40, PersistantState.MostStars)]
@@ -113,7 +115,12 @@ public sealed class SaveFileTests
     {
         var profile = GamePersister.CreateNewGameState();
         profile.NumStars = 1234;
-        NewRun.SaveState(profile);
+        using (var file = new MemoryStream())
+        {
+            GamePersister.Serialize(new BinaryWriter(file), profile);
+            _files.Files[File] = file.ToArray();
+        }
+
         _files.Files[File][7] ^= (byte)flip;
 
         var loaded = NewRun.LoadState();

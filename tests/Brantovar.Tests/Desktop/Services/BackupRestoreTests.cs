@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Brantovar.Content.Core;
 using Brantovar.Desktop.Services;
+using Brantovar.Tests.Data;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brantovar.Tests.Desktop.Services;
@@ -43,6 +44,32 @@ public sealed class BackupRestoreTests : IDisposable
 
         Assert.Equal(played, Summary(GameCore.PersistantState));
         Assert.Equal(played, Summary(GamePersister.Deserialize(File.ReadAllBytes(save))!));
+    }
+
+    // One bit flipped in one copy, the other whole: in the star balance, the F16's bomb damage (2 read as 10), the F14's machine gun.
+    [Theory]
+    [InlineData(GamePersister.FileName, 4, 0)]
+    [InlineData(GamePersister.FileName, 110, 3)]
+    [InlineData("backup/state.bx", 4, 0)]
+    [InlineData("backup/state.bx", 54, 0)]
+    public void AFlippedBitInEitherCopyChangesNothingThatWasEarned(string copy, int at, int bit)
+    {
+        var first = Start(frames: 8);
+        PlayedProfile.Play(GameCore.PersistantState);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        first.Core.SaveLocal();
+        string earned = PlayedProfile.Earned(GameCore.PersistantState);
+        string damaged = Path.Combine(_folder.FullName, copy);
+        byte[] bytes = File.ReadAllBytes(damaged);
+        bytes[at] ^= (byte)(1 << bit);
+        File.WriteAllBytes(damaged, bytes);
+
+        Start(frames: 8);
+
+        Assert.Equal(earned, PlayedProfile.Earned(GameCore.PersistantState));
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        Assert.Equal(earned, PlayedProfile.Earned(GamePersister.Deserialize(File.ReadAllBytes(save))!));
     }
 
     // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
