@@ -31,6 +31,11 @@ internal static class Posix
 
     // Linux's numbers, which its x64 and Arm builds share, as they share the little-endian layout of what statx fills in.
     private const int ReadOnly = 0;
+    private const int WriteOnly = 0x1;
+    private const int Create = 0x40;
+    private const int AtTheEnd = 0x400;
+    private const int NoFollow = 0x20000;
+    private const int ReadAndWriteForAll = 0x1B6;
     private const int NoTerminal = 0x100;
     private const int DoNotWait = 0x800;
     private const int CloseOnRun = 0x80000;
@@ -58,6 +63,14 @@ internal static class Posix
     public static SafeFileHandle OpenToRead(string path)
     {
         int descriptor = Retried(() => open(path, ReadOnly | DoNotWait | NoTerminal | CloseOnRun));
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+    }
+
+    /// <summary>Opens a file to add to it, made if missing, without waiting on a pipe, nor making a terminal the game's.</summary>
+    public static SafeFileHandle OpenToAppend(string path, bool followLink)
+    {
+        int flags = WriteOnly | Create | AtTheEnd | DoNotWait | NoTerminal | CloseOnRun | (followLink ? 0 : NoFollow);
+        int descriptor = Retried(() => open(path, flags, ReadAndWriteForAll));
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
     }
 
@@ -135,6 +148,10 @@ internal static class Posix
 
     [DllImport(Library, SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    // With the permissions of a file that is made: on Linux a variadic argument goes where a fixed one would.
+    [DllImport(Library, SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int fsync(int descriptor);

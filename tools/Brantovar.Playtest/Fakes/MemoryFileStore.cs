@@ -64,6 +64,17 @@ public sealed class MemoryFileStore : IFileStore
         Moved?.Invoke(to);
     }
 
+    public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Files.GetValueOrDefault(name, []), .. bytes]);
+
+    public byte[] ReadEnd(string name, int most) => Read(name) is var bytes && bytes.Length > most ? bytes[^most..] : bytes;
+
+    public long LengthOf(string name) => Files.TryGetValue(name, out var bytes) ? bytes.Length : 0;
+
+    public void Delete(string name) => Files.Remove(name);
+
+    public IReadOnlyList<string> NamesStartingWith(string prefix) =>
+        [.. Files.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal) && !name.Contains('/', StringComparison.Ordinal))];
+
     /// <summary>The same files, on a sound disk with the power on, and as broken as this store if it is.</summary>
     public MemoryFileStore Copy() => new() { Files = new(Files), Keeps = Keeps };
 
