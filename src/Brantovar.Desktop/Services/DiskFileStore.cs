@@ -119,20 +119,43 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
+        string? draft = null;
         try
         {
             string path = FileBehind(PathOf(name));
-            string draft = path + ".tmp";
+            draft = path + ".tmp";
             WriteAt(draft, bytes);
             MoveAt(draft, path, mustLast: true);
         }
+        catch (IOException)
+        {
+            Discard(draft);
+            throw;
+        }
         catch (UnauthorizedAccessException e)
         {
+            Discard(draft);
             throw Denied(e);
         }
     }
 
     private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);
+
+    // A draft of a save that failed is of no use to the next, and would only take up the room that a full disk lacks.
+    private static void Discard(string? draft)
+    {
+        try
+        {
+            if (draft is not null)
+            {
+                File.Delete(draft);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{draft} was left behind: {e.Message}");
+        }
+    }
 
     private static SafeFileHandle OpenToRead(string path, bool whole)
     {

@@ -96,20 +96,32 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(5, false)] // the disk failed
-    [InlineData(28, false)] // the disk is full
-    [InlineData(22, true)] // the disk cannot be asked to keep a file
-    public void ASaveThatMayNotHaveReachedTheDiskFailsAndLeavesTheOldOne(int syncError, bool saved)
+    [InlineData(Save, 5, false)] // the disk failed
+    [InlineData(Save, 28, false)] // the disk is full
+    [InlineData(Save, 22, true)] // the disk cannot be asked to keep a file
+    [InlineData("leaderboards/board.json", 28, false)]
+    public void ASaveThatMayNotHaveReachedTheDiskFailsAndLeavesTheOldOneAndNoDraft(string name, int syncError, bool saved)
     {
         var files = new DiskFileStore(Data);
-        files.Replace(Save, "old"u8);
+        files.Replace(name, "old"u8);
         var failing = new DiskFileStore(Data) { SyncFile = _ => syncError };
 
-        var failure = Record.Exception(() => failing.Replace(Save, "new"u8));
+        var failure = Record.Exception(() => failing.Replace(name, "new"u8));
 
         Assert.Equal(saved, failure is null);
         Assert.True(failure is null or IOException);
-        Assert.Equal(saved ? "new" : "old", File.ReadAllText(Path.Combine(Data, Save)));
+        Assert.Equal(saved ? "new" : "old", File.ReadAllText(Path.Combine(Data, name)));
+        Assert.False(File.Exists(Path.Combine(Data, name + ".tmp")), "The draft was left behind.");
+    }
+
+    [Fact]
+    public void ASaveThatCannotTakeItsNameLeavesNoDraft()
+    {
+        Directory.CreateDirectory(Path.Combine(Data, Save, "in the way"));
+
+        Assert.ThrowsAny<IOException>(() => new DiskFileStore(Data).Replace(Save, "new"u8));
+
+        Assert.False(File.Exists(Path.Combine(Data, Save + ".tmp")), "The draft was left behind.");
     }
 
     [Theory]

@@ -67,6 +67,7 @@ public sealed class LocalServicesTests : IDisposable
 
         Assert.Equal(told, heard);
         Assert.Equal(folderIsAFile, File.Exists(Path.Combine(data, GamePersister.FileName)));
+        Assert.False(File.Exists(Path.Combine(data, GamePersister.FileName + ".tmp")), "A draft was left behind.");
     }
 
     [Fact]
