@@ -16,6 +16,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
     /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
 
+    public bool DiskFull { get; private set; }
+
     public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
     public byte[] Read(string name)
@@ -74,9 +76,16 @@ public sealed class DiskFileStore(string folder) : IFileStore
         try
         {
             WriteAt(PathOf(name), bytes);
+            DiskFull = false;
+        }
+        catch (IOException e)
+        {
+            DiskFull = IsDiskFull(e);
+            throw;
         }
         catch (UnauthorizedAccessException e)
         {
+            DiskFull = false;
             throw Denied(e);
         }
     }
@@ -126,20 +135,28 @@ public sealed class DiskFileStore(string folder) : IFileStore
             draft = path + ".tmp";
             WriteAt(draft, bytes);
             MoveAt(draft, path, mustLast: true);
+            DiskFull = false;
         }
-        catch (IOException)
+        catch (IOException e)
         {
+            DiskFull = IsDiskFull(e);
             Discard(draft);
             throw;
         }
         catch (UnauthorizedAccessException e)
         {
+            DiskFull = false;
             Discard(draft);
             throw Denied(e);
         }
     }
 
     private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);
+
+    // The runtime gives the system's own error number on Unix, and on Windows wraps it in an HRESULT.
+    private static bool IsDiskFull(IOException e) => OperatingSystem.IsWindows()
+        ? e.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+        : e.HResult == Posix.NoSpace;
 
     // A draft of a save that failed is of no use to the next, and would only take up the room that a full disk lacks.
     private static void Discard(string? draft)
@@ -342,7 +359,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
         int error = SyncFile(file.SafeFileHandle);
         if (error != 0 && !Posix.CannotSync(error))
         {
-            throw new IOException($"{file.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}");
+            throw new IOException($"{file.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
     }
 

@@ -18,6 +18,9 @@ internal static class Posix
         Unknown,
     }
 
+    /// <summary>The error number of a disk that is full, the same on every Unix the game runs on.</summary>
+    public const int NoSpace = 28;
+
     private const string Library = "libc";
 
     private const int NotPermitted = 1;
@@ -134,7 +137,12 @@ internal static class Posix
         return (kind switch { RegularFile => Kind.File, Directory => Kind.Folder, _ => Kind.Other }, size);
     }
 
-    private static IOException Failure(string path) => new($"{path}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+    // With the error number where the runtime puts its own, so that a full disk can be told apart.
+    private static IOException Failure(string path)
+    {
+        int error = Marshal.GetLastPInvokeError();
+        return new($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+    }
 
     private static int Retried(Func<int> call)
     {

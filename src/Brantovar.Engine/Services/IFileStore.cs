@@ -29,6 +29,9 @@ public interface IFileStore
     /// <summary>The names of the files in the folder itself that begin so.</summary>
     IReadOnlyList<string> NamesStartingWith(string prefix);
 
+    /// <summary>Whether the disk was full when a file was last written, so that a failed save can say so.</summary>
+    bool DiskFull { get; }
+
     /// <summary>Replaces a file so that, wherever the attempt is cut short, it holds either all the old bytes or all the new.</summary>
     void Replace(string name, ReadOnlySpan<byte> bytes)
     {

@@ -28,6 +28,8 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Neither full nor failing: whatever the game writes now stays.</summary>
     public bool IsSound => SpaceLeft == int.MaxValue && !MovesFail && !PowerFailed;
 
+    public bool DiskFull { get; private set; }
+
     public bool Exists(string name) => Files.ContainsKey(name);
 
     public byte[] Read(string name) =>
@@ -40,6 +42,7 @@ public sealed class MemoryFileStore : IFileStore
             throw new IOException("The power is off.");
         }
 
+        DiskFull = bytes.Length > SpaceLeft;
         int written = Math.Min(bytes.Length, Math.Min(SpaceLeft, PowerFailsAfter ?? int.MaxValue));
         if (Keeps(bytes[..written].ToArray()) is { } kept)
         {
