@@ -6,7 +6,8 @@ namespace Brantovar.Desktop.Services;
 
 /// <summary>
 /// A folder on the disk, made when the first file is written. Only a regular file, or a link to one, is read or added to. A link to a
-/// file is replaced through, so that a save the player linked into another folder stays linked; a draft is never written through a link.
+/// file is written through, so that any file the player linked into another folder stays linked; a draft is never written through a
+/// link.
 /// </summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
