@@ -24,6 +24,7 @@ public interface IFileStore
     /// <summary>The length of a file, or 0 where the name holds none.</summary>
     long LengthOf(string name);
 
+    /// <summary>Takes the name away, be it a link, and never what a link leads to.</summary>
     void Delete(string name);
 
     /// <summary>The names of the files in the folder itself that begin so.</summary>
