@@ -1,3 +1,6 @@
+using System.Text;
+using Brantovar.Desktop.Services;
+
 namespace Brantovar.Desktop;
 
 /// <summary>Keeps what is known of a crash for a bug report.</summary>
@@ -27,11 +30,11 @@ public static class CrashReport
         string file = Path.Combine(folder, FileName);
         try
         {
-            Directory.CreateDirectory(folder);
-            File.WriteAllText(file, $"{DateTimeOffset.Now:O}{Environment.NewLine}{details}{Environment.NewLine}");
+            string text = $"{DateTimeOffset.Now:O}{Environment.NewLine}{details}{Environment.NewLine}";
+            new DiskFileStore(folder).Replace(FileName, Encoding.UTF8.GetBytes(text));
             return $"{headline}. The details are in {file}";
         }
-        catch (Exception unwritable) when (unwritable is IOException or UnauthorizedAccessException)
+        catch (IOException)
         {
             return $"{headline}, and could not write {file}: {summary}";
         }

@@ -1,4 +1,6 @@
+using System.Text;
 using Brantovar.Desktop.Services;
+using Brantovar.Engine.Services;
 
 namespace Brantovar.Desktop;
 
@@ -13,9 +15,10 @@ public sealed class RunMark : IDisposable
     private const string Prefix = "running-";
     private const int TrailLines = 30;
 
-    private readonly string _path;
+    private readonly DiskFileStore _files;
+    private readonly string _name;
 
-    private RunMark(string path, string? report) => (_path, Report) = (path, report);
+    private RunMark(DiskFileStore files, string name, string? report) => (_files, _name, Report) = (files, name, report);
 
     /// <summary>The line to tell the player when an earlier run had ended without closing.</summary>
     public string? Report { get; }
@@ -24,18 +27,18 @@ public sealed class RunMark : IDisposable
 
     public static RunMark Begin(string folder, int processId)
     {
-        string own = Path.Combine(folder, $"{Prefix}{processId}");
+        var files = new DiskFileStore(folder);
+        string own = $"{Prefix}{processId}";
         string? report = null;
         try
         {
-            Directory.CreateDirectory(folder);
             List<string> unclosed = [];
-            foreach (string mark in Directory.GetFiles(folder, $"{Prefix}*"))
+            foreach (string mark in files.NamesStartingWith(Prefix))
             {
-                if (int.TryParse(Path.GetFileName(mark).AsSpan(Prefix.Length), out _))
+                if (int.TryParse(mark.AsSpan(Prefix.Length), out _))
                 {
-                    unclosed.Add(File.ReadAllText(mark).Trim());
-                    File.Delete(mark);
+                    unclosed.Add(WhatIsKnownOf(files, mark));
+                    files.Delete(mark);
                 }
             }
 
@@ -44,14 +47,14 @@ public sealed class RunMark : IDisposable
                 report = CrashReport.WriteUnclosed(folder, unclosed, LocalAnalytics.LastLines(folder, TrailLines));
             }
 
-            File.WriteAllText(own, $"begun at {DateTimeOffset.Now:O} as process {processId}");
+            files.Write(own, Encoding.UTF8.GetBytes($"begun at {DateTimeOffset.Now:O} as process {processId}"));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The run could not be marked: {e.Message}");
         }
 
-        return new RunMark(own, report);
+        return new RunMark(files, own, report);
     }
 
     /// <summary>The run has closed, whether the player quit or its failure has been reported.</summary>
@@ -59,11 +62,24 @@ public sealed class RunMark : IDisposable
     {
         try
         {
-            File.Delete(_path);
+            _files.Delete(_name);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The run's mark could not be taken away: {e.Message}");
+        }
+    }
+
+    // A mark that is no file still tells of a run, though not when it began.
+    private static string WhatIsKnownOf(DiskFileStore files, string mark)
+    {
+        try
+        {
+            return Encoding.UTF8.GetString(files.Read(mark)).Trim();
+        }
+        catch (UnfitFileException)
+        {
+            return $"marked {mark}";
         }
     }
 }

@@ -5,8 +5,9 @@ using Microsoft.Win32.SafeHandles;
 namespace Brantovar.Desktop.Services;
 
 /// <summary>
-/// A folder on the disk, made when the first file is written. Only a regular file, or a link to one, is read. A link to a file is
-/// replaced through, so that a save the player linked into another folder stays linked; a draft is never written through a link.
+/// A folder on the disk, made when the first file is written. Only a regular file, or a link to one, is read or added to. A link to a
+/// file is written through, so that any file the player linked into another folder stays linked; a draft is never written through a
+/// link.
 /// </summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
@@ -16,14 +17,54 @@ public sealed class DiskFileStore(string folder) : IFileStore
     /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
 
+    public bool DiskFull { get; private set; }
+
     public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
     public byte[] Read(string name)
     {
         try
         {
-            using var file = OpenToRead(PathOf(name));
+            using var file = OpenToRead(PathOf(name), whole: true);
             return ReadWhole(file, name);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw Denied(e);
+        }
+    }
+
+    public byte[] ReadEnd(string name, int most)
+    {
+        try
+        {
+            using var file = OpenToRead(PathOf(name), whole: false);
+            return ReadEnd(file, name, most);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw Denied(e);
+        }
+    }
+
+    public long LengthOf(string name)
+    {
+        string path = PathOf(name);
+        var (kind, size) = OperatingSystem.IsLinux() ? Posix.Examine(path) : (Posix.Kind.Unknown, 0);
+        return kind switch
+        {
+            Posix.Kind.File => size,
+            Posix.Kind.Unknown => new FileInfo(path) is { Exists: true } file ? file.Length : 0,
+            _ => 0,
+        };
+    }
+
+    public IReadOnlyList<string> NamesStartingWith(string prefix)
+    {
+        try
+        {
+            return Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, $"{prefix}*").Select(Path.GetFileName).OfType<string>()]
+                : [];
         }
         catch (UnauthorizedAccessException e)
         {
@@ -36,6 +77,37 @@ public sealed class DiskFileStore(string folder) : IFileStore
         try
         {
             WriteAt(PathOf(name), bytes);
+            DiskFull = false;
+        }
+        catch (IOException e)
+        {
+            DiskFull = IsDiskFull(e);
+            throw;
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            DiskFull = false;
+            throw Denied(e);
+        }
+    }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
+            AppendAt(PathOf(name), bytes);
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw Denied(e);
+        }
+    }
+
+    public void Delete(string name)
+    {
+        try
+        {
+            File.Delete(PathOf(name));
         }
         catch (UnauthorizedAccessException e)
         {
@@ -57,22 +129,53 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
+        string? draft = null;
         try
         {
             string path = FileBehind(PathOf(name));
-            string draft = path + ".tmp";
+            draft = path + ".tmp";
             WriteAt(draft, bytes);
             MoveAt(draft, path, mustLast: true);
+            DiskFull = false;
+        }
+        catch (IOException e)
+        {
+            DiskFull = IsDiskFull(e);
+            Discard(draft);
+            throw;
         }
         catch (UnauthorizedAccessException e)
         {
+            DiskFull = false;
+            Discard(draft);
             throw Denied(e);
         }
     }
 
     private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);
 
-    private static SafeFileHandle OpenToRead(string path)
+    // The runtime gives the system's own error number on Unix, and on Windows wraps it in an HRESULT.
+    private static bool IsDiskFull(IOException e) => OperatingSystem.IsWindows()
+        ? e.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+        : e.HResult == Posix.NoSpace;
+
+    // A draft of a save that failed is of no use to the next, and would only take up the room that a full disk lacks.
+    private static void Discard(string? draft)
+    {
+        try
+        {
+            if (draft is not null)
+            {
+                File.Delete(draft);
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"{draft} was left behind: {e.Message}");
+        }
+    }
+
+    private static SafeFileHandle OpenToRead(string path, bool whole)
     {
         if (!OperatingSystem.IsLinux())
         {
@@ -80,12 +183,16 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
 
         // Opening a pipe would wait for a writer, and opening a device may already do something, so neither is opened.
-        Check(path, Posix.Examine(path));
-        var file = Posix.OpenToRead(path);
+        Check(path, Posix.Examine(path), whole);
+        return Checked(Posix.OpenToRead(path), path, whole);
+    }
+
+    // It could have been swapped in between.
+    private static SafeFileHandle Checked(SafeFileHandle file, string path, bool whole)
+    {
         try
         {
-            // It could have been swapped in between.
-            Check(path, Posix.Examine(file));
+            Check(path, Posix.Examine(file), whole);
             return file;
         }
         catch
@@ -95,7 +202,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    private static void Check(string path, (Posix.Kind Kind, long Size) found)
+    private static void Check(string path, (Posix.Kind Kind, long Size) found, bool whole)
     {
         switch (found.Kind)
         {
@@ -108,9 +215,54 @@ public sealed class DiskFileStore(string folder) : IFileStore
                 return;
             case not Posix.Kind.File:
                 throw new UnfitFileException($"{path} is no file.");
-            case Posix.Kind.File when found.Size > LargestFile:
+            case Posix.Kind.File when whole && found.Size > LargestFile:
                 throw new UnfitFileException($"{path} is far too large.");
         }
+    }
+
+    private static byte[] ReadEnd(SafeFileHandle file, string name, int most)
+    {
+        long length;
+        try
+        {
+            length = RandomAccess.GetLength(file);
+        }
+        catch (NotSupportedException)
+        {
+            throw new UnfitFileException($"{name} is no file.");
+        }
+
+        byte[] bytes = new byte[Math.Min(length, most)];
+        int read = 0;
+        for (int got; read < bytes.Length && (got = RandomAccess.Read(file, bytes.AsSpan(read), length - bytes.Length + read)) > 0;)
+        {
+            read += got;
+        }
+
+        return bytes[..read];
+    }
+
+    // A log is added to, not replaced: a link to a file elsewhere is followed, as writing through one is.
+    private static void AppendAt(string path, ReadOnlySpan<byte> bytes)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        if (!OperatingSystem.IsLinux())
+        {
+            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            stream.Write(bytes);
+            return;
+        }
+
+        // A log that is missing is begun, but never at the far end of a link that has just been put in its place.
+        var found = Posix.Examine(path);
+        bool missing = found.Kind == Posix.Kind.Missing && new FileInfo(path).LinkTarget is null;
+        if (!missing)
+        {
+            Check(path, found, whole: false);
+        }
+
+        using var file = Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
+        RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
     }
 
     private static byte[] ReadWhole(SafeFileHandle file, string name)
@@ -208,7 +360,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
         int error = SyncFile(file.SafeFileHandle);
         if (error != 0 && !Posix.CannotSync(error))
         {
-            throw new IOException($"{file.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}");
+            throw new IOException($"{file.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Brantovar.Engine.Scenes;
 using Brantovar.Engine.Services;
 
@@ -11,20 +12,23 @@ public sealed class LocalAnalytics(string folder) : IAnalytics
     private const string FileName = "events.log";
     private const string OldFileName = "events.old.log";
 
-    private readonly string _path = Path.Combine(folder, FileName);
+    // Far more than the lines that a report quotes, however long the log has grown, or whatever stands in its place.
+    private const int EndLength = 64 * 1024;
+
+    private readonly DiskFileStore _files = new(folder);
 
     /// <summary>The newest lines of the log, oldest first, reaching into the file set aside if need be.</summary>
     public static IReadOnlyList<string> LastLines(string folder, int count)
     {
+        var files = new DiskFileStore(folder);
         List<string> lines = [];
         foreach (string name in (string[])[OldFileName, FileName])
         {
-            string path = Path.Combine(folder, name);
             try
             {
-                lines.AddRange(File.Exists(path) ? File.ReadLines(path) : []);
+                lines.AddRange(files.Exists(name) ? LinesOf(files.ReadEnd(name, EndLength)) : []);
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (IOException e)
             {
                 lines.Add($"({name} could not be read: {e.Message})");
             }
@@ -47,17 +51,30 @@ public sealed class LocalAnalytics(string folder) : IAnalytics
 
         try
         {
-            Directory.CreateDirectory(folder);
-            if (new FileInfo(_path) is { Exists: true, Length: >= FileLimit })
+            if (_files.LengthOf(FileName) >= FileLimit)
             {
-                File.Move(_path, Path.Combine(folder, OldFileName), overwrite: true);
+                _files.Move(FileName, OldFileName);
             }
 
-            File.AppendAllLines(_path, [line]);
+            _files.Append(FileName, Encoding.UTF8.GetBytes(line + Environment.NewLine));
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (IOException e)
         {
             Log.Warning($"An event was not recorded: {e.Message}");
         }
+    }
+
+    // Where the end was cut from a longer log, its first line is only the tail of one.
+    private static List<string> LinesOf(byte[] end)
+    {
+        int start = end.Length < EndLength ? 0 : end.AsSpan().IndexOf((byte)'\n') is int newline and >= 0 ? newline + 1 : end.Length;
+        using var reader = new StringReader(Encoding.UTF8.GetString(end.AsSpan(start)));
+        List<string> lines = [];
+        for (string? line; (line = reader.ReadLine()) is not null;)
+        {
+            lines.Add(line);
+        }
+
+        return lines;
     }
 }

@@ -18,6 +18,9 @@ internal static class Posix
         Unknown,
     }
 
+    /// <summary>The error number of a disk that is full, the same on every Unix the game runs on.</summary>
+    public const int NoSpace = 28;
+
     private const string Library = "libc";
 
     private const int NotPermitted = 1;
@@ -31,6 +34,11 @@ internal static class Posix
 
     // Linux's numbers, which its x64 and Arm builds share, as they share the little-endian layout of what statx fills in.
     private const int ReadOnly = 0;
+    private const int WriteOnly = 0x1;
+    private const int Create = 0x40;
+    private const int AtTheEnd = 0x400;
+    private const int NoFollow = 0x20000;
+    private const int ReadAndWriteForAll = 0x1B6;
     private const int NoTerminal = 0x100;
     private const int DoNotWait = 0x800;
     private const int CloseOnRun = 0x80000;
@@ -58,6 +66,14 @@ internal static class Posix
     public static SafeFileHandle OpenToRead(string path)
     {
         int descriptor = Retried(() => open(path, ReadOnly | DoNotWait | NoTerminal | CloseOnRun));
+        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+    }
+
+    /// <summary>Opens a file to add to it, made if missing, without waiting on a pipe, nor making a terminal the game's.</summary>
+    public static SafeFileHandle OpenToAppend(string path, bool followLink)
+    {
+        int flags = WriteOnly | Create | AtTheEnd | DoNotWait | NoTerminal | CloseOnRun | (followLink ? 0 : NoFollow);
+        int descriptor = Retried(() => open(path, flags, ReadAndWriteForAll));
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
     }
 
@@ -121,7 +137,12 @@ internal static class Posix
         return (kind switch { RegularFile => Kind.File, Directory => Kind.Folder, _ => Kind.Other }, size);
     }
 
-    private static IOException Failure(string path) => new($"{path}: {Marshal.GetPInvokeErrorMessage(Marshal.GetLastPInvokeError())}");
+    // With the error number where the runtime puts its own, so that a full disk can be told apart.
+    private static IOException Failure(string path)
+    {
+        int error = Marshal.GetLastPInvokeError();
+        return new($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);
+    }
 
     private static int Retried(Func<int> call)
     {
@@ -135,6 +156,10 @@ internal static class Posix
 
     [DllImport(Library, SetLastError = true)]
     private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    // With the permissions of a file that is made: on Linux a variadic argument goes where a fixed one would.
+    [DllImport(Library, SetLastError = true)]
+    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int fsync(int descriptor);
@@ -173,16 +198,11 @@ internal static class Posix
     /// <summary>Opens a file only to lock it, made if it is missing: never through a link, never waiting on a pipe.</summary>
     public static SafeFileHandle OpenToLock(string path)
     {
-        const int Make = 0x40;
-        const int NotThroughLink = 0x20000;
         const int OwnerWritesAllRead = 0x1A4;
 
-        int descriptor = Retried(() => open(path, ReadOnly | Make | NotThroughLink | DoNotWait | NoTerminal | CloseOnRun, OwnerWritesAllRead));
+        int descriptor = Retried(() => open(path, ReadOnly | Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun, OwnerWritesAllRead));
         return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
     }
-
-    [DllImport(Library, SetLastError = true)]
-    private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mode);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int flock(int descriptor, int operation);

@@ -15,6 +15,24 @@ public interface IFileStore
     /// <summary>Renames a file in one step, replacing any other of the new name.</summary>
     void Move(string from, string to);
 
+    /// <summary>Adds the bytes at the end of a file, which is made if there is none.</summary>
+    void Append(string name, ReadOnlySpan<byte> bytes);
+
+    /// <summary>The last bytes of a file, at most so many, however long the file has grown.</summary>
+    byte[] ReadEnd(string name, int most);
+
+    /// <summary>The length of a file, or 0 where the name holds none.</summary>
+    long LengthOf(string name);
+
+    /// <summary>Takes the name away, be it a link, and never what a link leads to.</summary>
+    void Delete(string name);
+
+    /// <summary>The names of the files in the folder itself that begin so.</summary>
+    IReadOnlyList<string> NamesStartingWith(string prefix);
+
+    /// <summary>Whether the disk was full when a file was last written, so that a failed save can say so.</summary>
+    bool DiskFull { get; }
+
     /// <summary>Replaces a file so that, wherever the attempt is cut short, it holds either all the old bytes or all the new.</summary>
     void Replace(string name, ReadOnlySpan<byte> bytes)
     {

@@ -122,7 +122,7 @@ public sealed partial class GameCore : Behaviour
     {
         GamePersister = new GamePersister(Services);
         GamePersister.ProfileChanged += OnProfileReplaced;
-        GamePersister.SavesFailingChanged += failing => GuiHandler.SaveNotice.Tell(failing);
+        GamePersister.SavesFailingChanged += failing => GuiHandler.SaveNotice.Tell(failing, GamePersister.DiskFull);
         PersistantState = GamePersister.LoadState();
     }
 

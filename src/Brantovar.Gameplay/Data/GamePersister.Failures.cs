@@ -10,8 +10,12 @@ public sealed partial class GamePersister
 
     private bool _savesFailing;
 
+    /// <summary>Whether saves fail because the disk is full, rather than because the folder is closed to the game.</summary>
+    public bool DiskFull { get; private set; }
+
     private void NoteSave(bool failed)
     {
+        DiskFull = failed && services.Files.DiskFull;
         if (failed != _savesFailing)
         {
             _savesFailing = failed;

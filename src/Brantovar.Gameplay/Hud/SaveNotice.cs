@@ -13,8 +13,11 @@ public sealed class SaveNotice : Behaviour
 
     private float _timeLeft;
 
-    /// <summary>Shown when saves begin to fail.</summary>
+    /// <summary>Shown when saves begin to fail, unless the disk is full.</summary>
     public required Node Failing { get; init; }
+
+    /// <summary>Shown when saves begin to fail because the disk is full.</summary>
+    public required Node Full { get; init; }
 
     /// <summary>Shown when a save works again.</summary>
     public required Node Restored { get; init; }
@@ -22,9 +25,10 @@ public sealed class SaveNotice : Behaviour
     /// <summary>Fades whichever is shown.</summary>
     public required CanvasGroup Fading { get; init; }
 
-    public void Tell(bool failing)
+    public void Tell(bool failing, bool diskFull)
     {
-        Failing.SetActive(failing);
+        Failing.SetActive(failing && !diskFull);
+        Full.SetActive(failing && diskFull);
         Restored.SetActive(!failing);
         _timeLeft = ShownTime;
         Fading.Alpha = 0;
@@ -42,6 +46,7 @@ public sealed class SaveNotice : Behaviour
         if (_timeLeft == 0)
         {
             Failing.SetActive(false);
+            Full.SetActive(false);
             Restored.SetActive(false);
         }
     }

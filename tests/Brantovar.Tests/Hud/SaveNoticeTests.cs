@@ -17,8 +17,8 @@ public sealed class SaveNoticeTests
         files.SpaceLeft = 0;
 
         game.Clicks("Settings", "Vibration");
-        Assert.Equal(notice.Failing, Shown(notice));
-        Assert.Null(game.Host.Scene.Pointer.Raycast(notice.Failing.Find<Image>()!.ScreenBounds.Center)?.Node.FindAbove<SaveNotice>());
+        Assert.Equal(notice.Full, Shown(notice));
+        Assert.Null(game.Host.Scene.Pointer.Raycast(notice.Full.Find<Image>()!.ScreenBounds.Center)?.Node.FindAbove<SaveNotice>());
         game.Clicks("Vibration");
         game.Run(AWhile);
         game.Clicks("Vibration", "Back");
@@ -36,5 +36,5 @@ public sealed class SaveNoticeTests
     }
 
     private static Node? Shown(SaveNotice notice) =>
-        new[] { notice.Failing, notice.Restored }.SingleOrDefault(node => node.ActiveInScene);
+        new[] { notice.Failing, notice.Full, notice.Restored }.SingleOrDefault(node => node.ActiveInScene);
 }

@@ -28,6 +28,8 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Neither full nor failing: whatever the game writes now stays.</summary>
     public bool IsSound => SpaceLeft == int.MaxValue && !MovesFail && !PowerFailed;
 
+    public bool DiskFull { get; private set; }
+
     public bool Exists(string name) => Files.ContainsKey(name);
 
     public byte[] Read(string name) =>
@@ -40,6 +42,7 @@ public sealed class MemoryFileStore : IFileStore
             throw new IOException("The power is off.");
         }
 
+        DiskFull = bytes.Length > SpaceLeft;
         int written = Math.Min(bytes.Length, Math.Min(SpaceLeft, PowerFailsAfter ?? int.MaxValue));
         if (Keeps(bytes[..written].ToArray()) is { } kept)
         {
@@ -63,6 +66,17 @@ public sealed class MemoryFileStore : IFileStore
         Files[to] = !MovesFail && !PowerFailed && Files.Remove(from, out var bytes) ? bytes : throw new IOException($"Cannot move {from}.");
         Moved?.Invoke(to);
     }
+
+    public void Append(string name, ReadOnlySpan<byte> bytes) => Write(name, [.. Files.GetValueOrDefault(name, []), .. bytes]);
+
+    public byte[] ReadEnd(string name, int most) => Read(name) is var bytes && bytes.Length > most ? bytes[^most..] : bytes;
+
+    public long LengthOf(string name) => Files.TryGetValue(name, out var bytes) ? bytes.Length : 0;
+
+    public void Delete(string name) => Files.Remove(name);
+
+    public IReadOnlyList<string> NamesStartingWith(string prefix) =>
+        [.. Files.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal) && !name.Contains('/', StringComparison.Ordinal))];
 
     /// <summary>The same files, on a sound disk with the power on, and as broken as this store if it is.</summary>
     public MemoryFileStore Copy() => new() { Files = new(Files), Keeps = Keeps };

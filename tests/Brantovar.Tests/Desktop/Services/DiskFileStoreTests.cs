@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
 using Microsoft.Extensions.Time.Testing;
 
@@ -95,21 +96,55 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal([synced], Directory.GetFileSystemEntries(Path.GetDirectoryName(synced)!));
     }
 
+    // Any file of the folder, not only the profile: the player may keep it elsewhere.
     [Theory]
-    [InlineData(5, false)] // the disk failed
-    [InlineData(28, false)] // the disk is full
-    [InlineData(22, true)] // the disk cannot be asked to keep a file
-    public void ASaveThatMayNotHaveReachedTheDiskFailsAndLeavesTheOldOne(int syncError, bool saved)
+    [InlineData(Backup + ".txt")]
+    [InlineData("leaderboards/board.json")]
+    [InlineData(CrashReport.FileName)]
+    [InlineData("events.log")]
+    public void AFileLinkedIntoAnotherFolderIsWrittenThereAndStaysLinked(string name)
+    {
+        string kept = Path.Combine(Elsewhere, "kept");
+        Directory.CreateDirectory(Elsewhere);
+        File.WriteAllText(kept, "old\n");
+        string link = Path.Combine(Data, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(link, kept);
+
+        WriteAsTheGameDoes(name);
+
+        Assert.Equal(kept, File.ResolveLinkTarget(link, returnFinalTarget: false)?.FullName);
+        Assert.NotEqual("old\n", File.ReadAllText(kept));
+        Assert.Equal([kept], Directory.GetFileSystemEntries(Elsewhere));
+    }
+
+    [Theory]
+    [InlineData(Save, 5, false)] // the disk failed
+    [InlineData(Save, 28, false)] // the disk is full
+    [InlineData(Save, 22, true)] // the disk cannot be asked to keep a file
+    [InlineData("leaderboards/board.json", 28, false)]
+    public void ASaveThatMayNotHaveReachedTheDiskFailsAndLeavesTheOldOneAndNoDraft(string name, int syncError, bool saved)
     {
         var files = new DiskFileStore(Data);
-        files.Replace(Save, "old"u8);
+        files.Replace(name, "old"u8);
         var failing = new DiskFileStore(Data) { SyncFile = _ => syncError };
 
-        var failure = Record.Exception(() => failing.Replace(Save, "new"u8));
+        var failure = Record.Exception(() => failing.Replace(name, "new"u8));
 
         Assert.Equal(saved, failure is null);
         Assert.True(failure is null or IOException);
-        Assert.Equal(saved ? "new" : "old", File.ReadAllText(Path.Combine(Data, Save)));
+        Assert.Equal(saved ? "new" : "old", File.ReadAllText(Path.Combine(Data, name)));
+        Assert.False(File.Exists(Path.Combine(Data, name + ".tmp")), "The draft was left behind.");
+    }
+
+    [Fact]
+    public void ASaveThatCannotTakeItsNameLeavesNoDraft()
+    {
+        Directory.CreateDirectory(Path.Combine(Data, Save, "in the way"));
+
+        Assert.ThrowsAny<IOException>(() => new DiskFileStore(Data).Replace(Save, "new"u8));
+
+        Assert.False(File.Exists(Path.Combine(Data, Save + ".tmp")), "The draft was left behind.");
     }
 
     [Theory]
@@ -144,6 +179,26 @@ public sealed class DiskFileStoreTests : IDisposable
         string real = dataIsLink ? Path.Combine(Elsewhere, "data") : data;
         Assert.Equal("save", File.ReadAllText(Path.Combine(real, Save)));
         Assert.Equal("copy 2", File.ReadAllText(backupIsLink ? Path.Combine(backup, Save) : Path.Combine(real, Backup)));
+    }
+
+    private void WriteAsTheGameDoes(string name)
+    {
+        var services = Host.Current.Services;
+        switch (name)
+        {
+            case CrashReport.FileName:
+                CrashReport.Write(Data, new InvalidOperationException("Down in flames."));
+                break;
+            case "events.log":
+                services.Analytics.Send("Play level", ("Level", "1"));
+                break;
+            case "leaderboards/board.json":
+                services.Leaderboards.Report("board", 5);
+                break;
+            default:
+                services.CloudSaves.Commit(new SavedGame(Save, TimeSpan.Zero, "A pilot"), [1, 2, 3], _ => { });
+                break;
+        }
     }
 
     private void PutOdd(string path, string odd)

@@ -1,3 +1,4 @@
+using Brantovar.Content.Core;
 using Brantovar.Desktop.Services;
 using Brantovar.Playtest.Fakes;
 using Microsoft.Extensions.Time.Testing;
@@ -67,6 +68,27 @@ public sealed class LocalServicesTests : IDisposable
 
         Assert.Equal(told, heard);
         Assert.Equal(folderIsAFile, File.Exists(Path.Combine(data, GamePersister.FileName)));
+        Assert.False(File.Exists(Path.Combine(data, GamePersister.FileName + ".tmp")), "A draft was left behind.");
+    }
+
+    [Theory]
+    [InlineData(28, "The disk is full")]
+    [InlineData(5, "Its folder cannot be written to")]
+    public void TheNoticeOfFailingSavesSaysWhenTheDiskIsFull(int syncError, string reason)
+    {
+        var files = new DiskFileStore(_folder.FullName) { SyncFile = _ => syncError };
+        var host = new Host(new FakeTimeProvider(GameSession.Today), 1) { Services = WithFiles(_services, files) };
+        host.OpenScene(MainScene.Source);
+        host.Step();
+        var core = host.Scene.Root.Find<GameCore>()!;
+
+        core.SaveLocal();
+        host.Step();
+
+        var labels = core.GuiHandler.SaveNotice.Node.FindAll<Label>(includeInactive: true);
+        string[] shown = [.. labels.Where(label => label.Node.ActiveInScene).Select(label => label.Text)];
+        Assert.Contains("Progress cannot be saved", shown);
+        Assert.Contains(reason, shown);
     }
 
     [Fact]
@@ -135,4 +157,15 @@ public sealed class LocalServicesTests : IDisposable
         Assert.Equal(expected, events);
         Assert.False(GameCore.GamePaused);
     }
+
+    private static PlatformServices WithFiles(PlatformServices services, IFileStore files) => new()
+    {
+        Files = files,
+        Account = services.Account,
+        CloudSaves = services.CloudSaves,
+        Leaderboards = services.Leaderboards,
+        Ads = services.Ads,
+        Analytics = services.Analytics,
+        Device = services.Device,
+    };
 }
