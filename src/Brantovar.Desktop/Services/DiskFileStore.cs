@@ -17,8 +17,6 @@ public sealed class DiskFileStore(string folder) : IFileStore
     /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
 
-    public bool DiskFull { get; private set; }
-
     public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
     public byte[] Read(string name)
@@ -77,16 +75,13 @@ public sealed class DiskFileStore(string folder) : IFileStore
         try
         {
             WriteAt(PathOf(name), bytes);
-            DiskFull = false;
         }
-        catch (IOException e)
+        catch (IOException e) when (IsDiskFull(e))
         {
-            DiskFull = IsDiskFull(e);
-            throw;
+            throw new DiskFullException(e.Message, e);
         }
         catch (UnauthorizedAccessException e)
         {
-            DiskFull = false;
             throw Denied(e);
         }
     }
@@ -136,17 +131,19 @@ public sealed class DiskFileStore(string folder) : IFileStore
             draft = path + ".tmp";
             WriteAt(draft, bytes);
             MoveAt(draft, path, mustLast: true);
-            DiskFull = false;
         }
         catch (IOException e)
         {
-            DiskFull = IsDiskFull(e);
             Discard(draft);
+            if (IsDiskFull(e))
+            {
+                throw new DiskFullException(e.Message, e);
+            }
+
             throw;
         }
         catch (UnauthorizedAccessException e)
         {
-            DiskFull = false;
             Discard(draft);
             throw Denied(e);
         }

@@ -30,9 +30,6 @@ public interface IFileStore
     /// <summary>The names of the files in the folder itself that begin so.</summary>
     IReadOnlyList<string> NamesStartingWith(string prefix);
 
-    /// <summary>Whether the disk was full when a file was last written, so that a failed save can say so.</summary>
-    bool DiskFull { get; }
-
     /// <summary>Replaces a file so that, wherever the attempt is cut short, it holds either all the old bytes or all the new.</summary>
     void Replace(string name, ReadOnlySpan<byte> bytes)
     {
@@ -44,3 +41,6 @@ public interface IFileStore
 
 /// <summary>The name holds something that no save of the game can be: a device, a pipe, a link that leads nowhere, a huge file.</summary>
 public sealed class UnfitFileException(string message) : IOException(message);
+
+/// <summary>A file could not be written because the disk has no room left, which the player can mend, unlike most failures.</summary>
+public sealed class DiskFullException(string message, Exception? inner = null) : IOException(message, inner);

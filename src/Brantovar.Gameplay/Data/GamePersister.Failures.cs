@@ -13,9 +13,9 @@ public sealed partial class GamePersister
     /// <summary>Whether saves fail because the disk is full, rather than because the folder is closed to the game.</summary>
     public bool DiskFull { get; private set; }
 
-    private void NoteSave(bool failed)
+    private void NoteSave(bool failed, bool diskFull = false)
     {
-        DiskFull = failed && services.Files.DiskFull;
+        DiskFull = failed && diskFull;
         if (failed != _savesFailing)
         {
             _savesFailing = failed;

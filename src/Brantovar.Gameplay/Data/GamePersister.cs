@@ -91,7 +91,7 @@ public sealed partial class GamePersister(PlatformServices services)
         catch (IOException e)
         {
             Report($"{FileName} could not be saved: {e.Message}");
-            NoteSave(failed: true);
+            NoteSave(failed: true, diskFull: e is DiskFullException);
             return;
         }
 

@@ -28,8 +28,6 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Neither full nor failing: whatever the game writes now stays.</summary>
     public bool IsSound => SpaceLeft == int.MaxValue && !MovesFail && !PowerFailed;
 
-    public bool DiskFull { get; private set; }
-
     public bool Exists(string name) => Files.ContainsKey(name);
 
     public byte[] Read(string name) =>
@@ -42,7 +40,6 @@ public sealed class MemoryFileStore : IFileStore
             throw new IOException("The power is off.");
         }
 
-        DiskFull = bytes.Length > SpaceLeft;
         int written = Math.Min(bytes.Length, Math.Min(SpaceLeft, PowerFailsAfter ?? int.MaxValue));
         if (Keeps(bytes[..written].ToArray()) is { } kept)
         {
@@ -57,7 +54,7 @@ public sealed class MemoryFileStore : IFileStore
 
         if (bytes.Length > SpaceLeft)
         {
-            throw new IOException("The disk is full.");
+            throw new DiskFullException("The disk is full.");
         }
     }
 
