@@ -93,7 +93,8 @@ public sealed partial class GamePersister
         services.CloudSaves.Commit(update, CopyBytes(state), SavedGameWritten);
     }
 
-    // The copy is sent with its buffer's zeros after the profile, as it always was, and the checksum after them, at the very end.
+    // The copy is sent as its whole buffer, as it always was, with the checksum in the last bytes of the zeros after the profile, or
+    // after the profile where they leave no room for it.
     private static byte[] CopyBytes(PersistantState state)
     {
         var stream = ToStream(state);

@@ -8,6 +8,7 @@ public sealed partial class GamePersister(PlatformServices services)
     private const int Version = 114;
     private const int OldestVersion = 101;
     private const int DamagedFilesKept = 3;
+    private const string AsidePrefix = FileName + ".damaged-";
 
     // Set when the file is there but could be neither read nor moved: it may be a good profile that is only locked.
     private bool _mustKeepFile;
@@ -173,23 +174,39 @@ public sealed partial class GamePersister(PlatformServices services)
         return state;
     }
 
-    // Only the newest few are kept, numbered from the oldest. The ones before them are each moved over the first, which the next
-    // takes over in turn, so that a pile of any size shrinks to the few in one go.
+    // Numbered on from the newest before it, past anything in the way, so that the highest number is always the newest; only the
+    // newest few are kept.
     private void SetFileAside()
     {
-        var aside = Enumerable.Range(1, int.MaxValue).Select(Aside).TakeWhile(services.Files.Exists).Append(FileName).ToList();
-        int dropped = Math.Max(0, aside.Count - DamagedFilesKept);
-        for (int i = 0; i < aside.Count; i++)
+        var before = services.Files.NamesStartingWith(AsidePrefix)
+            .Select(name => int.TryParse(name.AsSpan(AsidePrefix.Length), out int number) ? number : 0)
+            .Where(number => number > 0)
+            .ToList();
+        int next = before.Count == 0 ? 1 : before.Max() + 1;
+        while (services.Files.Exists(Aside(next)))
         {
-            string to = Aside(Math.Max(1, i + 1 - dropped));
-            if (aside[i] != to)
-            {
-                services.Files.Move(aside[i], to);
-            }
+            next++;
         }
 
-        Report($"{FileName} is unreadable and has been kept as {Aside(aside.Count - dropped)}.");
+        services.Files.Move(FileName, Aside(next));
+        Report($"{FileName} is unreadable and has been kept as {Aside(next)}.");
+        foreach (int old in before.OrderDescending().Skip(DamagedFilesKept - 1))
+        {
+            Discard(Aside(old));
+        }
     }
 
-    private static string Aside(int number) => $"{FileName}.damaged-{number}";
+    private void Discard(string name)
+    {
+        try
+        {
+            services.Files.Delete(name);
+        }
+        catch (IOException e)
+        {
+            Report($"{name} could not be removed: {e.Message}");
+        }
+    }
+
+    private static string Aside(int number) => $"{AsidePrefix}{number}";
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brantovar.Desktop.Services;
 using Microsoft.Extensions.Time.Testing;
 
@@ -12,30 +13,50 @@ public sealed class DamagedSaveTests : IDisposable
 
     public void Dispose() => _folder.Delete(recursive: true);
 
-    // Each damaged save is the one byte of the start that found it. A pile from before counts as set aside by the starts before.
+    // Each damaged save is the one byte of the start that found it, and a pile from before holds numbers already set aside; a folder
+    // ("/N") in the pile is something the player put there, which is passed over and left alone.
     [Theory]
-    [InlineData(0, 1, new[] { 1 })]
-    [InlineData(0, 3, new[] { 1, 2, 3 })]
-    [InlineData(0, 5, new[] { 3, 4, 5 })]
-    [InlineData(2, 2, new[] { 2, 3, 4 })]
-    [InlineData(10, 1, new[] { 9, 10, 11 })]
-    public void OnlyTheNewestDamagedSavesAreKeptAndTheHighestNumberIsTheNewest(int pile, int damagedStarts, int[] kept)
+    [InlineData("", 1, new[] { 1 })]
+    [InlineData("", 3, new[] { 1, 2, 3 })]
+    [InlineData("", 5, new[] { 3, 4, 5 })]
+    [InlineData("1 2", 2, new[] { 2, 3, 4 })]
+    [InlineData("1 2 3 4 5 6 7 8 9 10", 1, new[] { 9, 10, 11 })]
+    [InlineData("2 3 5", 1, new[] { 3, 5, 6 })]
+    [InlineData("1 2 3 /4", 2, new[] { 3, 5, 6 })]
+    [InlineData("/1 2 3", 1, new[] { 2, 3, 4 })]
+    public void OnlyTheNewestDamagedSavesAreKeptAndTheHighestNumberIsTheNewest(string pile, int damagedStarts, int[] kept)
     {
-        for (int start = 1; start <= pile; start++)
+        string[] before = pile.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        foreach (string entry in before)
         {
-            File.WriteAllBytes(Aside(start), [(byte)start]);
+            if (entry.StartsWith('/'))
+            {
+                Directory.CreateDirectory(Aside(int.Parse(entry[1..], CultureInfo.InvariantCulture)));
+            }
+            else
+            {
+                int number = int.Parse(entry, CultureInfo.InvariantCulture);
+                File.WriteAllBytes(Aside(number), [(byte)number]);
+            }
         }
 
-        for (int start = pile + 1; start <= pile + damagedStarts; start++)
+        int first = before.Length == 0 ? 1 : before.Max(entry => int.Parse(entry.TrimStart('/'), CultureInfo.InvariantCulture)) + 1;
+        for (int start = first; start < first + damagedStarts; start++)
         {
-            File.WriteAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName), [(byte)start]);
-            new GamePersister(Host.Current.Services).LoadState();
+            File.WriteAllBytes(StatePath, [(byte)start]);
+            var persister = new GamePersister(Host.Current.Services);
+            persister.LoadState();
+            persister.SaveState(new PersistantState { NumStars = start });
+            Assert.Equal(start, GamePersister.Deserialize(File.ReadAllBytes(StatePath))?.NumStars);
         }
 
-        string[] setAside = Directory.GetFiles(_folder.FullName, $"{GamePersister.FileName}.damaged-*");
-        Assert.Equal(Enumerable.Range(1, kept.Length).Select(Aside).Order(), setAside.Order());
-        Assert.Equal(kept, Enumerable.Range(1, kept.Length).Select(number => (int)File.ReadAllBytes(Aside(number)).Single()));
+        var setAside = new DirectoryInfo(_folder.FullName).GetFiles($"{GamePersister.FileName}.damaged-*")
+            .OrderBy(file => int.Parse(file.Name.AsSpan(file.Name.LastIndexOf('-') + 1), CultureInfo.InvariantCulture));
+        Assert.Equal(kept, setAside.Select(file => (int)File.ReadAllBytes(file.FullName).Single()));
+        Assert.All(before.Where(entry => entry.StartsWith('/')), entry => Assert.True(Directory.Exists(Aside(int.Parse(entry[1..], CultureInfo.InvariantCulture)))));
     }
+
+    private string StatePath => Path.Combine(_folder.FullName, GamePersister.FileName);
 
     private string Aside(int number) => Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-{number}");
 }
