@@ -39,6 +39,8 @@ public sealed class CopyLock : IDisposable
 
     private static SafeFileHandle? LockFile(string path)
     {
+        ClearOddThing(path);
+
         // Opening a pipe would wait for a writer, and opening a device may already do something, so neither is opened.
         Check(path, Posix.Examine(path).Kind);
         var file = Posix.OpenToLock(path);
@@ -59,6 +61,16 @@ public sealed class CopyLock : IDisposable
 
         file.Dispose();
         return null;
+    }
+
+    // The lock holds nothing, so a link, a pipe or a device in its place is taken away, never what a link leads to, and the lock is
+    // made anew: otherwise every later start would run unlocked.
+    private static void ClearOddThing(string path)
+    {
+        if (new FileInfo(path).LinkTarget is not null || Posix.Examine(path).Kind == Posix.Kind.Other)
+        {
+            File.Delete(path);
+        }
     }
 
     private static void Check(string path, Posix.Kind kind)

@@ -60,7 +60,7 @@ public sealed class CopyLockTests : IDisposable
     [InlineData("elsewhere")]
     [InlineData("nowhere")]
     [InlineData("folder")]
-    public void AnOddThingInTheLocksPlaceNeitherStopsTheGameNorIsWrittenThrough(string odd)
+    public void AnOddThingInTheLocksPlaceIsTakenAwayNotWrittenThroughAndStopsNoStart(string odd)
     {
         string elsewhere = Path.Combine(_home.FullName, "elsewhere");
         File.WriteAllText(elsewhere, "mine");
@@ -88,9 +88,16 @@ public sealed class CopyLockTests : IDisposable
 
         var (code, said) = StartGame();
 
-        Assert.Equal((2, true), (code, said.Contains(Unlocked, StringComparison.Ordinal)));
+        // Only a folder, which may hold something of the player's, is left in the way, and that run is unlocked.
+        bool cleared = odd != "folder";
+        Assert.Equal((2, !cleared), (code, said.Contains(Unlocked, StringComparison.Ordinal)));
         Assert.Equal("mine", File.ReadAllText(elsewhere));
         Assert.False(Path.Exists(Path.Combine(_home.FullName, "gone")));
+        if (cleared)
+        {
+            using var held = CopyLock.Take(Data);
+            Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
+        }
     }
 
     private static byte[] ProfileBytes()
