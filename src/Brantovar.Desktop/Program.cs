@@ -29,6 +29,7 @@ try
     // Not disposed of after a failure, where a second one would hide the first.
     var game = new DesktopGame(host);
     game.Run();
+    host.Close();
     game.Dispose();
     return 0;
 }

@@ -54,10 +54,16 @@ public sealed class Host
 
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Raised on the game thread when the game has stepped for the last time, however it was closed.</summary>
+    public event Action? Closing;
+
     /// <summary>A generator that the game does not seed itself.</summary>
     public Random NewRandom() => new(_seeds.Next());
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Lets the scene keep what it must before the game ends: after the last step, and before the window goes.</summary>
+    public void Close() => Closing?.Invoke();
 
     /// <summary>Runs an action on the game thread before the next step. Safe from any thread.</summary>
     public void Post(Action action) => _posted.Enqueue(action);

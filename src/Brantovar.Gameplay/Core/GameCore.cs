@@ -14,6 +14,7 @@ public sealed partial class GameCore : Behaviour
     private const int HighestFrameRate = 300;
 
     private bool _signInOffered;
+    private Host? _host;
 
     /// <summary>A new core starts from fresh shared state, so that one process can run one game after another.</summary>
     public GameCore() => ResetSharedState();
@@ -124,7 +125,11 @@ public sealed partial class GameCore : Behaviour
         GamePersister.ProfileChanged += OnProfileReplaced;
         GamePersister.SavesFailingChanged += failing => GuiHandler.SaveNotice.Tell(failing, GamePersister.DiskFull);
         PersistantState = GamePersister.LoadState();
+        _host = Host.Current;
+        _host.Closing += SaveOnClosing;
     }
+
+    protected override void OnDestroy() => _host?.Closing -= SaveOnClosing;
 
     protected override void OnStart()
     {
@@ -164,6 +169,10 @@ public sealed partial class GameCore : Behaviour
     }
 
     /// <summary>A new player is signed in once; after that, only one who has not signed out.</summary>
+    // Stars picked up in a flight are in the balance already, so a game closed in the middle of one, by its window or a signal, keeps
+    // them, as leaving the flight first would.
+    private void SaveOnClosing() => GamePersister.SaveState(PersistantState);
+
     private void SignInAutomatically()
     {
         if (PersistantState.SignedIn || !PersistantState.ShownSigninPopup)

@@ -42,6 +42,27 @@ public sealed class RewardTests
     }
 
     [Fact]
+    public void AStarFlownThroughIsKeptWhenTheGameIsClosedInFlight()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var game = new GameSession(boot: host => StartOnDisk(host, folder));
+            game.Profile.UnlockLevel(3, Campaign.ChallengeEasy);
+            game.StartLevel(2);
+            game.SkipDialogue();
+            PickUp(game, PowerupType.Star);
+            game.Host.Close();
+
+            Assert.Equal(1, new GameSession(boot: host => StartOnDisk(host, folder)).Profile.NumStars);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void AmmunitionSelectsItsWeaponOnlyWhenTheSelectedOneIsEmpty()
     {
         var game = GameSession.Flying();
