@@ -129,7 +129,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
         {
             string path = FileBehind(PathOf(name));
             draft = path + ".tmp";
-            WriteAt(draft, bytes);
+            WriteAt(draft, bytes, ModeOf(path));
             MoveAt(draft, path, mustLast: true);
         }
         catch (IOException e)
@@ -334,13 +334,23 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    private void WriteAt(string path, ReadOnlySpan<byte> bytes)
+    // A file that the player keeps to themselves stays so when it is replaced, as the system's default would let others read it.
+    private static UnixFileMode? ModeOf(string path) =>
+        !OperatingSystem.IsWindows() && IsFile(path) ? File.GetUnixFileMode(path) : null;
+
+    private void WriteAt(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
 
         // Made afresh, so that whatever was left in its place, a link above all, is not written through.
         File.Delete(path);
-        using var file = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None, bufferSize: 0);
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
+        if (mode is { } kept && !OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = kept;
+        }
+
+        using var file = new FileStream(path, options);
         file.Write(bytes);
         Sync(file);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
 using Microsoft.Extensions.Time.Testing;
@@ -78,6 +79,46 @@ public sealed class DiskFileStoreTests : IDisposable
         Host.Current.Services.Files.Replace(name, "new"u8);
 
         Assert.Equal(("mine", "new"), (File.ReadAllText(victim), File.ReadAllText(Path.Combine(Data, name))));
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("/dev/zero")]
+    [InlineData("nowhere")]
+    [InlineData("loop")]
+    public void AnOddBoardCostsNoScoreAfterIt(string odd)
+    {
+        string board = Path.Combine(Data, "leaderboards", "board.json");
+        Directory.CreateDirectory(Path.GetDirectoryName(board)!);
+        PutOdd(board, odd);
+        var leaderboards = Host.Current.Services.Leaderboards;
+
+        leaderboards.Report("board", 5);
+        leaderboards.Report("board", 9);
+
+        Assert.Equal([9, 5], leaderboards.Best("board").Select(entry => entry.Score));
+        Assert.Null(File.ResolveLinkTarget(board, returnFinalTarget: false));
+    }
+
+    // A player who keeps a file to themselves, here or behind a link, finds it kept so after every save.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void AFileKeepsWhoMayReadIt(bool linked)
+    {
+        string file = Path.Combine(linked ? Elsewhere : Data, Save);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(file, "old");
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        if (linked)
+        {
+            File.CreateSymbolicLink(Path.Combine(Data, Save), file);
+        }
+
+        Host.Current.Services.Files.Replace(Save, "new"u8);
+
+        Assert.Equal(("new", UnixFileMode.UserRead | UnixFileMode.UserWrite), (File.ReadAllText(file), File.GetUnixFileMode(file)));
     }
 
     [Fact]
