@@ -70,14 +70,14 @@ public sealed class RunMark : IDisposable
         }
     }
 
-    // A mark that is no file still tells of a run, though not when it began.
+    // A mark that is no file, or cannot be read, still tells of a run, though not when it began.
     private static string WhatIsKnownOf(DiskFileStore files, string mark)
     {
         try
         {
             return Encoding.UTF8.GetString(files.Read(mark)).Trim();
         }
-        catch (UnfitFileException)
+        catch (IOException)
         {
             return $"marked {mark}";
         }
