@@ -180,9 +180,10 @@ public sealed partial class GamePersister(PlatformServices services)
     {
         var before = services.Files.NamesStartingWith(AsidePrefix)
             .Select(name => int.TryParse(name.AsSpan(AsidePrefix.Length), out int number) ? number : 0)
-            .Where(number => number > 0)
+            // No start numbers one so high, and counting on from it would run over.
+            .Where(number => number is > 0 and < int.MaxValue)
             .ToList();
-        int next = before.Count == 0 ? 1 : before.Max() + 1;
+        long next = before.Count == 0 ? 1 : before.Max() + 1L;
         while (services.Files.Exists(Aside(next)))
         {
             next++;
@@ -208,5 +209,5 @@ public sealed partial class GamePersister(PlatformServices services)
         }
     }
 
-    private static string Aside(int number) => $"{AsidePrefix}{number}";
+    private static string Aside(long number) => $"{AsidePrefix}{number}";
 }

@@ -56,6 +56,17 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.All(before.Where(entry => entry.StartsWith('/')), entry => Assert.True(Directory.Exists(Aside(int.Parse(entry[1..], CultureInfo.InvariantCulture)))));
     }
 
+    [Fact]
+    public void ANumberAsHighAsCanBeIsLeftAloneAndCountsNothingOver()
+    {
+        File.WriteAllBytes(Aside(int.MaxValue), [7]);
+        File.WriteAllBytes(StatePath, [1]);
+        new GamePersister(Host.Current.Services).LoadState();
+
+        Assert.Equal([1], File.ReadAllBytes(Aside(1)));
+        Assert.Equal([7], File.ReadAllBytes(Aside(int.MaxValue)));
+    }
+
     private string StatePath => Path.Combine(_folder.FullName, GamePersister.FileName);
 
     private string Aside(int number) => Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-{number}");
