@@ -21,6 +21,9 @@ internal static class Posix
     /// <summary>The error number of a disk that is full, the same on every Unix the game runs on.</summary>
     public const int NoSpace = 28;
 
+    /// <summary>The error number of a player who has used up their share of the disk, which is full as far as they can tell.</summary>
+    public static int NoQuotaLeft => OperatingSystem.IsMacOS() ? 69 : 122;
+
     private const string Library = "libc";
 
     private const int NotPermitted = 1;

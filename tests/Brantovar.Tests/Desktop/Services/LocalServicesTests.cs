@@ -73,6 +73,7 @@ public sealed class LocalServicesTests : IDisposable
 
     [Theory]
     [InlineData(28, "The disk is full")]
+    [InlineData(122, "The disk is full")] // the player's share of it is used up
     [InlineData(5, "Its folder cannot be written to")]
     public void TheNoticeOfFailingSavesSaysWhenTheDiskIsFull(int syncError, string reason)
     {
