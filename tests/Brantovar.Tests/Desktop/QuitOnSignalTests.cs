@@ -42,7 +42,8 @@ public sealed class QuitOnSignalTests
 
     private static void Send(string signal)
     {
-        using var kill = Process.Start("kill", [$"-{signal}", $"{Environment.ProcessId}"]);
+        // The shell's own kill, which every system that runs the game has.
+        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {Environment.ProcessId}"]);
         kill.WaitForExit();
         Assert.Equal(0, kill.ExitCode);
     }
