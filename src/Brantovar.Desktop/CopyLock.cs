@@ -9,6 +9,7 @@ namespace Brantovar.Desktop;
 /// </summary>
 public sealed class CopyLock : IDisposable
 {
+    /// <summary>Where the folder itself cannot be locked, a file in it is.</summary>
     public const string FileName = "running.lock";
 
     private const int SharingViolation = 32;
@@ -21,64 +22,40 @@ public sealed class CopyLock : IDisposable
     /// <summary>The folder's lock, or null while another copy holds it. Where there can be no lock, the game is told so and runs without.</summary>
     public static CopyLock? Take(string folder)
     {
-        string path = Path.Combine(folder, FileName);
         try
         {
             Directory.CreateDirectory(folder);
-            IDisposable? held = OperatingSystem.IsLinux() ? LockFile(path) : LockShared(path);
+            IDisposable? held = OperatingSystem.IsLinux() ? LockFolder(folder) : LockShared(Path.Combine(folder, FileName));
             return held is null ? null : new CopyLock(held);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"Brantovar cannot keep a second copy off its data folder, as {path} cannot be locked: {e.Message}");
+            Console.Error.WriteLine($"Brantovar cannot keep a second copy off its data folder, as {folder} cannot be locked: {e.Message}");
             return new CopyLock(null);
         }
     }
 
     public void Dispose() => _held?.Dispose();
 
-    private static SafeFileHandle? LockFile(string path)
+    // The folder itself is locked, so that nothing a player or another program leaves in it can stand in the lock's way.
+    private static SafeFileHandle? LockFolder(string folder)
     {
-        ClearOddThing(path);
-
-        // Opening a pipe would wait for a writer, and opening a device may already do something, so neither is opened.
-        Check(path, Posix.Examine(path).Kind);
-        var file = Posix.OpenToLock(path);
+        var handle = Posix.OpenFolder(folder);
         try
         {
-            // It could have been swapped in between.
-            Check(path, Posix.Examine(file).Kind);
-            if (Posix.TryLock(file))
+            if (Posix.TryLock(handle))
             {
-                return file;
+                return handle;
             }
         }
         catch
         {
-            file.Dispose();
+            handle.Dispose();
             throw;
         }
 
-        file.Dispose();
+        handle.Dispose();
         return null;
-    }
-
-    // The lock holds nothing, so a link, a pipe or a device in its place is taken away, never what a link leads to, and the lock is
-    // made anew: otherwise every later start would run unlocked.
-    private static void ClearOddThing(string path)
-    {
-        if (new FileInfo(path).LinkTarget is not null || Posix.Examine(path).Kind == Posix.Kind.Other)
-        {
-            File.Delete(path);
-        }
-    }
-
-    private static void Check(string path, Posix.Kind kind)
-    {
-        if (kind is not (Posix.Kind.Missing or Posix.Kind.File or Posix.Kind.Unknown))
-        {
-            throw new IOException($"{path} is no file.");
-        }
     }
 
     // There the runtime's own rule for a file that is not shared locks it, as long as it stays open.

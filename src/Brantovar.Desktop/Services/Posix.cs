@@ -35,12 +35,14 @@ internal static class Posix
     private const int NoSuchCall = 38;
     private const int LinkLoop = 40;
 
-    // Linux's numbers, which its x64 and Arm builds share, as they share the little-endian layout of what statx fills in.
+    // Linux's numbers, which its x64 and Arm builds share but for not following a link, as they share the little-endian layout of what
+    // statx fills in.
     private const int ReadOnly = 0;
     private const int WriteOnly = 0x1;
     private const int Create = 0x40;
     private const int AtTheEnd = 0x400;
-    private const int NoFollow = 0x20000;
+    private const int NoFollowOnIntel = 0x20000;
+    private const int NoFollowOnArm = 0x8000;
     private const int ReadAndWriteForAll = 0x1B6;
     private const int NoTerminal = 0x100;
     private const int DoNotWait = 0x800;
@@ -57,6 +59,11 @@ internal static class Posix
 
     // macOS's.
     private const int FullSync = 51;
+
+    // Where Arm's numbers for opening differ from the rest.
+    private static int NoFollow => RuntimeInformation.ProcessArchitecture is Architecture.Arm64 or Architecture.Arm
+        ? NoFollowOnArm
+        : NoFollowOnIntel;
 
     private static int Unsupported => OperatingSystem.IsMacOS() ? 45 : 95;
 
@@ -198,13 +205,18 @@ internal static class Posix
         return false;
     }
 
-    /// <summary>Opens a file only to lock it, made if it is missing: never through a link, never waiting on a pipe.</summary>
-    public static SafeFileHandle OpenToLock(string path)
+    /// <summary>Opens a folder only to lock it, following a link to it, and never waiting on whatever else may be in its place.</summary>
+    public static SafeFileHandle OpenFolder(string path)
     {
-        const int OwnerWritesAllRead = 0x1A4;
+        int descriptor = Retried(() => open(path, ReadOnly | DoNotWait | NoTerminal | CloseOnRun));
+        var folder = descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+        if (Examine(folder).Kind is Kind.Folder or Kind.Unknown)
+        {
+            return folder;
+        }
 
-        int descriptor = Retried(() => open(path, ReadOnly | Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun, OwnerWritesAllRead));
-        return descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+        folder.Dispose();
+        throw new IOException($"{path} is no folder.");
     }
 
     [DllImport(Library, SetLastError = true)]

@@ -54,13 +54,14 @@ public sealed class CopyLockTests : IDisposable
         Assert.Equal((2, false), (next, nextSaid.Contains(AlreadyRunning, StringComparison.Ordinal)));
     }
 
+    // The folder itself is what is locked, so whatever has the old lock file's name is neither in the way nor touched.
     [Theory]
     [InlineData("pipe")]
     [InlineData("/dev/zero")]
     [InlineData("elsewhere")]
     [InlineData("nowhere")]
     [InlineData("folder")]
-    public void AnOddThingInTheLocksPlaceIsTakenAwayNotWrittenThroughAndStopsNoStart(string odd)
+    public void AnOddThingWhereALockFileWouldBeNeitherUnlocksTheFolderNorIsTouched(string odd)
     {
         string elsewhere = Path.Combine(_home.FullName, "elsewhere");
         File.WriteAllText(elsewhere, "mine");
@@ -87,17 +88,27 @@ public sealed class CopyLockTests : IDisposable
         }
 
         var (code, said) = StartGame();
-
-        // Only a folder, which may hold something of the player's, is left in the way, and that run is unlocked.
-        bool cleared = odd != "folder";
-        Assert.Equal((2, !cleared), (code, said.Contains(Unlocked, StringComparison.Ordinal)));
-        Assert.Equal("mine", File.ReadAllText(elsewhere));
-        Assert.False(Path.Exists(Path.Combine(_home.FullName, "gone")));
-        if (cleared)
+        using (CopyLock.Take(Data))
         {
-            using var held = CopyLock.Take(Data);
             Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
         }
+
+        Assert.Equal((2, false), (code, said.Contains(Unlocked, StringComparison.Ordinal)));
+        Assert.Equal("mine", File.ReadAllText(elsewhere));
+        Assert.False(Path.Exists(Path.Combine(_home.FullName, "gone")));
+        Assert.True(Path.Exists(path) || new FileInfo(path).LinkTarget is not null, "The odd thing was taken away.");
+    }
+
+    [Fact]
+    public void AFolderReachedByTwoPathsIsOneFolderToLock()
+    {
+        string real = Path.Combine(_home.FullName, "real");
+        Directory.CreateDirectory(real);
+        Directory.CreateSymbolicLink(Data, real);
+
+        using var held = CopyLock.Take(real + Path.DirectorySeparatorChar);
+
+        Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
     }
 
     private static byte[] ProfileBytes()
@@ -111,7 +122,7 @@ public sealed class CopyLockTests : IDisposable
     private Process LockInAnotherProcess()
     {
         Directory.CreateDirectory(Data);
-        var start = new ProcessStartInfo("bash", ["-c", "exec 9<>\"$0\" && flock -n 9 && echo held && exec sleep 600", Path.Combine(Data, CopyLock.FileName)])
+        var start = new ProcessStartInfo("bash", ["-c", "exec 9<\"$0\" && flock -n 9 && echo held && exec sleep 600", Data])
         {
             RedirectStandardOutput = true,
         };
@@ -120,11 +131,8 @@ public sealed class CopyLockTests : IDisposable
         return holder;
     }
 
-    // The lock itself cannot be read while it is held: the runtime locks every file it opens, if only for sharing.
     private SortedDictionary<string, string> Snapshot() => new(
-        Directory.GetFiles(Data, "*", SearchOption.AllDirectories)
-            .Where(file => Path.GetFileName(file) != CopyLock.FileName)
-            .ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file))));
+        Directory.GetFiles(Data, "*", SearchOption.AllDirectories).ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file))));
 
     private (int Code, string Said) StartGame()
     {

@@ -73,7 +73,7 @@ public sealed class RunMarkTests : IDisposable
         string folder = Path.Combine(_folder.FullName, "Brantovar");
         using var gone = Game();
         Assert.Equal(2, gone.ExitCode);
-        Assert.Equal([Path.Combine(folder, CopyLock.FileName)], Directory.GetFiles(folder));
+        Assert.Empty(Directory.GetFiles(folder));
 
         // As a run of it that was killed would have left things.
         using var namesake = numberTaken ? Namesake() : null;
