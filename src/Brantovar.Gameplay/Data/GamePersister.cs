@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Brantovar.Gameplay.Data;
 
 /// <summary>Keeps the profile in the save file and the cloud. No failure here costs a saved profile or stops the game.</summary>
@@ -9,6 +11,7 @@ public sealed partial class GamePersister(PlatformServices services)
     private const int OldestVersion = 101;
     private const int DamagedFilesKept = 3;
     private const string AsidePrefix = FileName + ".damaged-";
+    private const long HighestAside = int.MaxValue;
 
     // Set when the file is there but could be neither read nor moved: it may be a good profile that is only locked.
     private bool _mustKeepFile;
@@ -178,12 +181,10 @@ public sealed partial class GamePersister(PlatformServices services)
     // newest few are kept.
     private void SetFileAside()
     {
-        var before = services.Files.NamesStartingWith(AsidePrefix)
-            .Select(name => int.TryParse(name.AsSpan(AsidePrefix.Length), out int number) ? number : 0)
-            // No start numbers one so high, and counting on from it would run over.
-            .Where(number => number is > 0 and < int.MaxValue)
-            .ToList();
-        long next = before.Count == 0 ? 1 : before.Max() + 1L;
+        var before = services.Files.NamesStartingWith(AsidePrefix).Select(NumberAside).Where(number => number > 0).ToList();
+
+        // Numbers as high as that are no start's, and counting on from them could run over.
+        long next = before.Count == 0 || before.Max() >= HighestAside ? 1 : before.Max() + 1;
         while (services.Files.Exists(Aside(next)))
         {
             next++;
@@ -191,7 +192,7 @@ public sealed partial class GamePersister(PlatformServices services)
 
         services.Files.Move(FileName, Aside(next));
         Report($"{FileName} is unreadable and has been kept as {Aside(next)}.");
-        foreach (int old in before.OrderDescending().Skip(DamagedFilesKept - 1))
+        foreach (long old in before.OrderDescending().Skip(DamagedFilesKept - 1))
         {
             Discard(Aside(old));
         }
@@ -209,5 +210,12 @@ public sealed partial class GamePersister(PlatformServices services)
         }
     }
 
-    private static string Aside(long number) => $"{AsidePrefix}{number}";
+    private static string Aside(long number) => $"{AsidePrefix}{number.ToString(CultureInfo.InvariantCulture)}";
+
+    // Only a name that this game would have written counts, so that whatever is counted can also be removed by its name.
+    private static long NumberAside(string name)
+    {
+        string digits = name[AsidePrefix.Length..];
+        return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out long number) && Aside(number) == name ? number : 0;
+    }
 }

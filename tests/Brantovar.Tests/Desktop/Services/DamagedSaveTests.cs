@@ -67,6 +67,26 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal([7], File.ReadAllBytes(Aside(int.MaxValue)));
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 1)]
+    [InlineData(int.MaxValue)]
+    public void NumbersNearTheHighestNeitherRunOverNorPileUp(int number)
+    {
+        File.WriteAllBytes(Aside(number), [1]);
+        File.WriteAllBytes(Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-01"), [2]);
+        for (byte start = 10; start < 15; start++)
+        {
+            File.WriteAllBytes(StatePath, [start]);
+            new GamePersister(Host.Current.Services).LoadState();
+        }
+
+        var setAside = _folder.GetFiles($"{GamePersister.FileName}.damaged-*").Select(file => file.Name).ToList();
+        Assert.Equal(4, setAside.Count);
+        Assert.Contains($"{GamePersister.FileName}.damaged-01", setAside);
+        Assert.Contains(setAside, name => File.ReadAllBytes(Path.Combine(_folder.FullName, name)).SequenceEqual([(byte)14]));
+        Assert.DoesNotContain(setAside, name => name.Contains("--", StringComparison.Ordinal) || name.Length > $"{GamePersister.FileName}.damaged-{int.MaxValue}".Length);
+    }
+
     private string StatePath => Path.Combine(_folder.FullName, GamePersister.FileName);
 
     private string Aside(int number) => Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-{number}");
