@@ -11,6 +11,8 @@ namespace Brantovar.Desktop.Services;
 /// </summary>
 public sealed class DiskFileStore(string folder) : IFileStore
 {
+    private const UnixFileMode PermissionBits = (UnixFileMode)0x1FF;
+
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
     public const int LargestFile = 4 << 20;
 
@@ -336,7 +338,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     // A file that the player keeps to themselves stays so when it is replaced, as the system's default would let others read it.
     private static UnixFileMode? ModeOf(string path) =>
-        !OperatingSystem.IsWindows() && IsFile(path) ? File.GetUnixFileMode(path) : null;
+        !OperatingSystem.IsWindows() && IsFile(path) ? File.GetUnixFileMode(path) & PermissionBits : null;
 
     private void WriteAt(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode = null)
     {

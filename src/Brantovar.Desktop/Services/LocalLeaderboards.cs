@@ -52,7 +52,8 @@ public sealed class LocalLeaderboards(IFileStore files) : ILeaderboards
         {
             return [.. (JsonSerializer.Deserialize<LeaderboardEntry?[]>(files.Read(PathOf(boardId))) ?? []).OfType<LeaderboardEntry>()];
         }
-        // What is no board, a pipe or a device, holds no scores, and the next score takes its place.
+        // What is no board, be it a pipe, a device or a file far larger than any board, holds no scores, and the next score takes its
+        // place.
         catch (Exception e) when (e is JsonException or UnfitFileException)
         {
             return [];

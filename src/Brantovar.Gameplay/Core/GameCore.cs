@@ -168,11 +168,11 @@ public sealed partial class GameCore : Behaviour
         }
     }
 
-    /// <summary>A new player is signed in once; after that, only one who has not signed out.</summary>
     // Stars picked up in a flight are in the balance already, so a game closed in the middle of one, by its window or a signal, keeps
     // them, as leaving the flight first would.
     private void SaveOnClosing() => GamePersister.SaveState(PersistantState);
 
+    /// <summary>A new player is signed in once; after that, only one who has not signed out.</summary>
     private void SignInAutomatically()
     {
         if (PersistantState.SignedIn || !PersistantState.ShownSigninPopup)
