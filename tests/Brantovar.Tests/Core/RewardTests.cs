@@ -18,8 +18,10 @@ public sealed class RewardTests
         Assert.Equal((worth, 1), (saved.NumStars, game.Gui.LevelStars));
     }
 
-    [Fact]
-    public void AStarFlownThroughIsKeptWhenTheFlightIsAborted()
+    [Theory]
+    [InlineData(false)] // the flight is left from the pause menu
+    [InlineData(true)] // the game is closed in the middle of the flight, by its window or a signal
+    public void AStarFlownThroughIsKeptWhenTheFlightIsAborted(bool gameClosed)
     {
         var folder = Directory.CreateTempSubdirectory();
         try
@@ -31,28 +33,14 @@ public sealed class RewardTests
             game.StartLevel(2);
             game.SkipDialogue();
             PickUp(game, PowerupType.Star);
-            game.Abort();
-
-            Assert.Equal(1, new GameSession(boot: host => StartOnDisk(host, folder)).Profile.NumStars);
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    [Fact]
-    public void AStarFlownThroughIsKeptWhenTheGameIsClosedInFlight()
-    {
-        var folder = Directory.CreateTempSubdirectory();
-        try
-        {
-            var game = new GameSession(boot: host => StartOnDisk(host, folder));
-            game.Profile.UnlockLevel(3, Campaign.ChallengeEasy);
-            game.StartLevel(2);
-            game.SkipDialogue();
-            PickUp(game, PowerupType.Star);
-            game.Host.Close();
+            if (gameClosed)
+            {
+                game.Host.Close();
+            }
+            else
+            {
+                game.Abort();
+            }
 
             Assert.Equal(1, new GameSession(boot: host => StartOnDisk(host, folder)).Profile.NumStars);
         }

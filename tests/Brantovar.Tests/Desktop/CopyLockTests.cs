@@ -11,9 +11,6 @@ public sealed class CopyLockTests : IDisposable
     private const string AlreadyRunning = "already running";
     private const string Unlocked = "cannot keep a second copy off";
 
-    // Far beyond any start: only a start that hangs takes it.
-    private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
-
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory();
 
     public CopyLockTests() => _ = new Host(new FakeTimeProvider(), 1);
@@ -70,11 +67,7 @@ public sealed class CopyLockTests : IDisposable
         switch (odd)
         {
             case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                }
-
+                OddFiles.Pipe(path);
                 break;
             case "folder":
                 Directory.CreateDirectory(path);
@@ -136,21 +129,7 @@ public sealed class CopyLockTests : IDisposable
 
     private (int Code, string Said) StartGame()
     {
-        string name = OperatingSystem.IsWindows() ? "Brantovar.Desktop.exe" : "Brantovar.Desktop";
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name)) { RedirectStandardError = true };
-        start.Environment["XDG_DATA_HOME"] = _home.FullName;
-        start.Environment["LOCALAPPDATA"] = _home.FullName;
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var game = Process.Start(start)!;
-        var said = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(Hung))
-        {
-            game.Kill();
-            Assert.Fail("The start hung.");
-        }
-
-        return (game.ExitCode, said.Result);
+        var ended = RealGame.Run(_home.FullName);
+        return (ended.Code, ended.Said);
     }
 }

@@ -74,11 +74,7 @@ public sealed class OddDataFilesTests : IDisposable
         switch (odd)
         {
             case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                }
-
+                OddFiles.Pipe(path);
                 break;
             case "huge":
                 // Sparse, so that it costs the disk next to nothing.

@@ -71,38 +71,24 @@ public sealed class RunMarkTests : IDisposable
     public void TheGameTellsOfARunThatEndedWithoutClosingAndClosesWithoutLeavingAMark(bool numberTaken)
     {
         string folder = Path.Combine(_folder.FullName, "Brantovar");
-        using var gone = Game();
-        Assert.Equal(2, gone.ExitCode);
+        var gone = Game();
+        Assert.Equal(2, gone.Code);
         Assert.Empty(Directory.GetFiles(folder));
 
         // As a run of it that was killed would have left things.
         using var namesake = numberTaken ? Namesake() : null;
-        int killed = namesake?.Id ?? gone.Id;
+        int killed = namesake?.Id ?? gone.ProcessId;
         _ = RunMark.Begin(folder, killed);
-        using var next = Game();
+        var next = Game();
         namesake?.Kill();
 
-        Assert.Equal(2, next.ExitCode);
-        Assert.Contains("did not close the last time", next.StandardError.ReadToEnd(), StringComparison.Ordinal);
+        Assert.Equal(2, next.Code);
+        Assert.Contains("did not close the last time", next.Said, StringComparison.Ordinal);
         Assert.Contains($"process {killed} ended", File.ReadAllText(Path.Combine(folder, CrashReport.FileName)), StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(folder, "running-*"));
     }
 
-    private Process Game()
-    {
-        string name = OperatingSystem.IsWindows() ? "Brantovar.Desktop.exe" : "Brantovar.Desktop";
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name)) { RedirectStandardError = true };
-        start.Environment["XDG_DATA_HOME"] = _folder.FullName;
-        start.Environment["LOCALAPPDATA"] = _folder.FullName;
-        start.Environment.Remove("DISPLAY");
-        start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        var game = Process.Start(start)!;
-
-        // Its few words wait in the pipe until it has finished.
-        game.WaitForExit();
-        return game;
-    }
+    private RealGame.Ended Game() => RealGame.Run(_folder.FullName);
 
     /// <summary>A process that only shares the game's name, and waits.</summary>
     private Process Namesake()

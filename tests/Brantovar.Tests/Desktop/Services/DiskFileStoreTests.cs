@@ -247,11 +247,7 @@ public sealed class DiskFileStoreTests : IDisposable
         switch (odd)
         {
             case "pipe":
-                using (var mkfifo = Process.Start("mkfifo", [path]))
-                {
-                    mkfifo.WaitForExit();
-                }
-
+                OddFiles.Pipe(path);
                 break;
             case "nowhere":
                 File.CreateSymbolicLink(path, Path.Combine(Elsewhere, "gone"));
