@@ -21,31 +21,17 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
-    public byte[] Read(string name)
+    public byte[] Read(string name) => Guarded(() =>
     {
-        try
-        {
-            using var file = OpenToRead(PathOf(name), whole: true);
-            return ReadWhole(file, name);
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw Denied(e);
-        }
-    }
+        using var file = OpenToRead(PathOf(name), whole: true);
+        return ReadWhole(file, name);
+    });
 
-    public byte[] ReadEnd(string name, int most)
+    public byte[] ReadEnd(string name, int most) => Guarded(() =>
     {
-        try
-        {
-            using var file = OpenToRead(PathOf(name), whole: false);
-            return ReadEnd(file, name, most);
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw Denied(e);
-        }
-    }
+        using var file = OpenToRead(PathOf(name), whole: false);
+        return ReadEnd(file, name, most);
+    });
 
     public long LengthOf(string name)
     {
@@ -59,18 +45,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
         };
     }
 
-    public IReadOnlyList<string> NamesStartingWith(string prefix)
-    {
-        try
-        {
-            return Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, $"{prefix}*").Select(Path.GetFileName).OfType<string>()]
-                : [];
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw Denied(e);
-        }
-    }
+    public IReadOnlyList<string> NamesStartingWith(string prefix) => Guarded<IReadOnlyList<string>>(() =>
+        Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, $"{prefix}*").Select(Path.GetFileName).OfType<string>()] : []);
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
@@ -100,29 +76,9 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    public void Delete(string name)
-    {
-        try
-        {
-            File.Delete(PathOf(name));
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw Denied(e);
-        }
-    }
+    public void Delete(string name) => Guarded(() => File.Delete(PathOf(name)));
 
-    public void Move(string from, string to)
-    {
-        try
-        {
-            MoveAt(PathOf(from), PathOf(to), mustLast: false);
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw Denied(e);
-        }
-    }
+    public void Move(string from, string to) => Guarded(() => MoveAt(PathOf(from), PathOf(to), mustLast: false));
 
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
@@ -152,6 +108,25 @@ public sealed class DiskFileStore(string folder) : IFileStore
     }
 
     private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);
+
+    // Whatever goes wrong reaches the game as an IOException, a refusal of rights included.
+    private static T Guarded<T>(Func<T> access)
+    {
+        try
+        {
+            return access();
+        }
+        catch (UnauthorizedAccessException e)
+        {
+            throw Denied(e);
+        }
+    }
+
+    private static void Guarded(Action access) => Guarded(() =>
+    {
+        access();
+        return true;
+    });
 
     // The runtime gives the system's own error number on Unix, and on Windows wraps it in an HRESULT.
     private static bool IsDiskFull(IOException e) => OperatingSystem.IsWindows()
