@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brantovar.Desktop.Services;
 using Microsoft.Win32.SafeHandles;
 
@@ -154,7 +155,7 @@ public sealed class CopyLock : IDisposable
         opened.Dispose();
         return error == Posix.WouldBlock
             ? null
-            : throw new IOException($"{path} cannot be locked: {System.Runtime.InteropServices.Marshal.GetPInvokeErrorMessage(error)}", error);
+            : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
     private IOException HeldByAnother() =>
