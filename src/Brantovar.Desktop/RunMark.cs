@@ -72,7 +72,7 @@ public sealed class RunMark : IDisposable
         }
     }
 
-    // A mark that is no file, or cannot be read, still tells of a run, though not when it began.
+    // Whatever process has the number now, be it another copy or not, the run may not have ended.
     private static bool MayBeRunning(int processId)
     {
         try
@@ -86,6 +86,7 @@ public sealed class RunMark : IDisposable
         }
     }
 
+    // A mark that is no file, or cannot be read, still tells of a run, though not when it began.
     private static string WhatIsKnownOf(IFileStore files, string mark)
     {
         try
