@@ -1,5 +1,5 @@
 using System.Text;
-using Brantovar.Desktop.Services;
+using Brantovar.Engine.Services;
 
 namespace Brantovar.Desktop;
 
@@ -9,11 +9,11 @@ public static class CrashReport
     public const string FileName = "crash.log";
 
     /// <summary>Writes <c>crash.log</c>, and returns the one line to tell the player.</summary>
-    public static string Write(string folder, Exception failure) =>
-        Write(folder, $"{failure}", $"{failure.Message.ReplaceLineEndings(" ")}", "Brantovar has crashed");
+    public static string Write(IFileStore files, Exception failure) =>
+        Write(files, $"{failure}", $"{failure.Message.ReplaceLineEndings(" ")}", "Brantovar has crashed");
 
     /// <summary>Tells of runs that ended without closing, with the last lines that they left in the event log.</summary>
-    public static string WriteUnclosed(string folder, IEnumerable<string> runs, IEnumerable<string> trail)
+    public static string WriteUnclosed(IFileStore files, IEnumerable<string> runs, IEnumerable<string> trail)
     {
         string text = string.Join(
             Environment.NewLine,
@@ -22,21 +22,20 @@ public static class CrashReport
                 "Its last events:",
                 .. trail,
             ]);
-        return Write(folder, text, "the last run ended without closing", "Brantovar did not close the last time");
+        return Write(files, text, "the last run ended without closing", "Brantovar did not close the last time");
     }
 
-    private static string Write(string folder, string details, string summary, string headline)
+    private static string Write(IFileStore files, string details, string summary, string headline)
     {
-        string file = Path.Combine(folder, FileName);
         try
         {
             string text = $"{DateTimeOffset.Now:O}{Environment.NewLine}{details}{Environment.NewLine}";
-            new DiskFileStore(folder).Replace(FileName, Encoding.UTF8.GetBytes(text));
-            return $"{headline}. The details are in {file}";
+            files.Replace(FileName, Encoding.UTF8.GetBytes(text));
+            return $"{headline}. The details are in {files.WhereIs(FileName)}";
         }
         catch (IOException)
         {
-            return $"{headline}, and could not write {file}: {summary}";
+            return $"{headline}, and could not write {files.WhereIs(FileName)}: {summary}";
         }
     }
 }

@@ -6,15 +6,15 @@ using Microsoft.Xna.Framework.Graphics;
 using var signals = new QuitOnSignal();
 
 // Before anything else in the data folder is touched: a second copy leaves the first one's files alone.
-using var copy = CopyLock.Take(DataFolder.Location);
-if (copy is null)
+using var files = DiskFileStore.Lock(DataFolder.Location);
+if (files is null)
 {
     Console.Error.WriteLine($"Brantovar is already running on {DataFolder.Location}, so this copy closes.");
     return 0;
 }
 
 // Every way out below takes the mark away, after any crash report; a run that is killed leaves it for the next start to find.
-using var mark = RunMark.Begin(DataFolder.Location);
+using var mark = RunMark.Begin(files, files.HoldsFolder);
 if (mark.Report is { } unclosed)
 {
     Console.Error.WriteLine(unclosed);
@@ -23,7 +23,7 @@ if (mark.Report is { } unclosed)
 try
 {
     Sdl.PassOverUnreachableWayland();
-    var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(DataFolder.Location) };
+    var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(files) };
     signals.Reach(host);
 
     // Not disposed of after a failure, where a second one would hide the first.
@@ -40,7 +40,7 @@ catch (NoSuitableGraphicsDeviceException)
 }
 catch (Exception failure)
 {
-    Tell(CrashReport.Write(DataFolder.Location, failure));
+    Tell(CrashReport.Write(files, failure));
     return 1;
 }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using Brantovar.Desktop.Services;
 using Brantovar.Engine.Services;
@@ -8,26 +9,27 @@ namespace Brantovar.Desktop;
 /// A mark in the data folder for as long as the game runs. A mark found at the start belongs to a run that never closed: one that was
 /// killed, or died where the game could not catch it: only one copy runs on a data folder (<see cref="CopyLock"/>), so the run of
 /// any mark found by the copy that holds it is gone, whatever process has its number now. It is told of in <c>crash.log</c>, with the
-/// last lines of the event log.
+/// last lines of the event log. A copy that could lock nothing leaves alone every mark whose process is still there, as it may be
+/// another copy's running now.
 /// </summary>
 public sealed class RunMark : IDisposable
 {
     private const string Prefix = "running-";
     private const int TrailLines = 30;
 
-    private readonly DiskFileStore _files;
+    private readonly IFileStore _files;
     private readonly string _name;
 
-    private RunMark(DiskFileStore files, string name, string? report) => (_files, _name, Report) = (files, name, report);
+    private RunMark(IFileStore files, string name, string? report) => (_files, _name, Report) = (files, name, report);
 
     /// <summary>The line to tell the player when an earlier run had ended without closing.</summary>
     public string? Report { get; }
 
-    public static RunMark Begin(string folder) => Begin(folder, Environment.ProcessId);
+    /// <param name="soleCopy">Whether the folder's lock is held, so that no other copy can be running on it.</param>
+    public static RunMark Begin(IFileStore files, bool soleCopy) => Begin(files, soleCopy, Environment.ProcessId);
 
-    public static RunMark Begin(string folder, int processId)
+    public static RunMark Begin(IFileStore files, bool soleCopy, int processId)
     {
-        var files = new DiskFileStore(folder);
         string own = $"{Prefix}{processId}";
         string? report = null;
         try
@@ -35,7 +37,7 @@ public sealed class RunMark : IDisposable
             List<string> unclosed = [];
             foreach (string mark in files.NamesStartingWith(Prefix))
             {
-                if (int.TryParse(mark.AsSpan(Prefix.Length), out _))
+                if (int.TryParse(mark.AsSpan(Prefix.Length), out int run) && (soleCopy || run == processId || !MayBeRunning(run)))
                 {
                     unclosed.Add(WhatIsKnownOf(files, mark));
                     files.Delete(mark);
@@ -44,7 +46,7 @@ public sealed class RunMark : IDisposable
 
             if (unclosed.Count > 0)
             {
-                report = CrashReport.WriteUnclosed(folder, unclosed, LocalAnalytics.LastLines(folder, TrailLines));
+                report = CrashReport.WriteUnclosed(files, unclosed, LocalAnalytics.LastLines(files, TrailLines));
             }
 
             files.Write(own, Encoding.UTF8.GetBytes($"begun at {DateTimeOffset.Now:O} as process {processId}"));
@@ -70,8 +72,22 @@ public sealed class RunMark : IDisposable
         }
     }
 
+    // Whatever process has the number now, be it another copy or not, the run may not have ended.
+    private static bool MayBeRunning(int processId)
+    {
+        try
+        {
+            using var process = Process.GetProcessById(processId);
+            return true;
+        }
+        catch (ArgumentException)
+        {
+            return false;
+        }
+    }
+
     // A mark that is no file, or cannot be read, still tells of a run, though not when it began.
-    private static string WhatIsKnownOf(DiskFileStore files, string mark)
+    private static string WhatIsKnownOf(IFileStore files, string mark)
     {
         try
         {

@@ -7,9 +7,9 @@ namespace Brantovar.Desktop.Services;
 /// <summary>
 /// A folder on the disk, made when the first file is written. Only a regular file, or a link to one, is read or added to. A link to a
 /// file is written through, so that any file the player linked into another folder stays linked; a draft is never written through a
-/// link.
+/// link. The data folder's own store holds its lock, and writes only into the folder that it holds.
 /// </summary>
-public sealed class DiskFileStore(string folder) : IFileStore
+public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileStore, IDisposable
 {
     private const UnixFileMode PermissionBits = (UnixFileMode)0x1FF;
 
@@ -18,6 +18,16 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
+
+    /// <summary>Whether no other copy of the game can be running on the folder.</summary>
+    public bool HoldsFolder => held?.Holds == true;
+
+    /// <summary>The data folder's one store, which holds its lock: null while another copy of the game holds the folder.</summary>
+    public static DiskFileStore? Lock(string folder) => CopyLock.Take(folder) is { } taken ? new DiskFileStore(folder, taken) : null;
+
+    public void Dispose() => held?.Dispose();
+
+    public string WhereIs(string name) => PathOf(name);
 
     public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
 
@@ -52,7 +62,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         try
         {
-            WriteAt(PathOf(name), bytes);
+            WriteAt(ToWrite(name), bytes);
         }
         catch (IOException e) when (IsDiskFull(e))
         {
@@ -68,7 +78,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
     {
         try
         {
-            AppendAt(PathOf(name), bytes);
+            AppendAt(ToWrite(name), bytes);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -76,16 +86,16 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
     }
 
-    public void Delete(string name) => Guarded(() => File.Delete(PathOf(name)));
+    public void Delete(string name) => Guarded(() => File.Delete(ToWrite(name)));
 
-    public void Move(string from, string to) => Guarded(() => MoveAt(PathOf(from), PathOf(to), mustLast: false));
+    public void Move(string from, string to) => Guarded(() => MoveAt(ToWrite(from), PathOf(to), mustLast: false));
 
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
         string? draft = null;
         try
         {
-            string path = FileBehind(PathOf(name));
+            string path = FileBehind(ToWrite(name));
             draft = path + ".tmp";
             WriteAt(draft, bytes, ModeOf(path));
             MoveAt(draft, path, mustLast: true);
@@ -293,7 +303,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
     }
 
     // A save that may not last has failed, though the new file stands; a file that was only moved aside has moved all the same.
-    private static void MoveAt(string from, string to, bool mustLast)
+    private void MoveAt(string from, string to, bool mustLast)
     {
         File.Move(from, to, overwrite: true);
         if (OperatingSystem.IsWindows())
@@ -303,7 +313,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
         try
         {
-            Posix.SyncFolder(Path.GetDirectoryName(to)!);
+            SyncFolderOf(to);
         }
         catch (IOException e) when (!mustLast)
         {
@@ -346,6 +356,27 @@ public sealed class DiskFileStore(string folder) : IFileStore
         {
             throw new IOException($"{file.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
+    }
+
+    // Where the player's rights keep the folder from being opened, the rename has landed all the same.
+    private void SyncFolderOf(string path)
+    {
+        string parent = Path.GetDirectoryName(path)!;
+        if (held?.Folder is { } locked && Path.TrimEndingDirectorySeparator(folder) == parent)
+        {
+            Posix.SyncFolder(locked, parent);
+        }
+        else if (!Posix.SyncFolder(parent))
+        {
+            Console.Error.WriteLine($"{path} may not keep its new name after a power cut: {parent} may not be opened to make it last.");
+        }
+    }
+
+    // Every write comes here first: the data folder's store writes only into the folder whose lock it holds.
+    private string ToWrite(string name)
+    {
+        held?.Keep();
+        return PathOf(name);
     }
 
     private string PathOf(string name) => Path.Combine(folder, name);

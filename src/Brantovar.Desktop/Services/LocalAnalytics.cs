@@ -5,7 +5,7 @@ using Brantovar.Engine.Services;
 namespace Brantovar.Desktop.Services;
 
 /// <summary>Appends each event as a line to a file that goes nowhere. A full file is set aside in place of the one before.</summary>
-public sealed class LocalAnalytics(string folder) : IAnalytics
+public sealed class LocalAnalytics(IFileStore files) : IAnalytics
 {
     public const int FileLimit = 128 * 1024;
 
@@ -15,12 +15,11 @@ public sealed class LocalAnalytics(string folder) : IAnalytics
     // Far more than the lines that a report quotes, however long the log has grown, or whatever stands in its place.
     private const int EndLength = 64 * 1024;
 
-    private readonly DiskFileStore _files = new(folder);
+    private readonly IFileStore _files = files;
 
     /// <summary>The newest lines of the log, oldest first, reaching into the file set aside if need be.</summary>
-    public static IReadOnlyList<string> LastLines(string folder, int count)
+    public static IReadOnlyList<string> LastLines(IFileStore files, int count)
     {
-        var files = new DiskFileStore(folder);
         List<string> lines = [];
         foreach (string name in (string[])[OldFileName, FileName])
         {

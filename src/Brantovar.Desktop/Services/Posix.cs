@@ -18,15 +18,22 @@ internal static class Posix
         Unknown,
     }
 
+    /// <summary>Which file or folder on which disk a path leads to, however it is reached.</summary>
+    public readonly record struct Identity(uint DeviceMajor, uint DeviceMinor, ulong Inode);
+
     /// <summary>The error number of a disk that is full, the same on every Unix the game runs on.</summary>
     public const int NoSpace = 28;
 
     /// <summary>The error number of a player who has used up their share of the disk, which is full as far as they can tell.</summary>
     public static int NoQuotaLeft => OperatingSystem.IsMacOS() ? 69 : 122;
 
+    /// <summary>The error number of a lock that another process holds, which the runtime also gives for a file it may not share.</summary>
+    public static int WouldBlock => OperatingSystem.IsMacOS() ? 35 : 11;
+
     private const string Library = "libc";
 
     private const int NotPermitted = 1;
+    private const int NoRights = 13;
     private const int Interrupted = 4;
     private const int NoSuchFile = 2;
     private const int NotAFolder = 20;
@@ -50,9 +57,12 @@ internal static class Posix
     private const int HereAndNow = -100;
     private const int EmptyPath = 0x1000;
     private const uint TypeAndSize = 0x1 | 0x200;
+    private const uint TypeAndInode = 0x1 | 0x100;
     private const int FileInfoSize = 256;
     private const int ModeAt = 28;
+    private const int InodeAt = 32;
     private const int SizeAt = 40;
+    private const int DeviceAt = 136;
     private const int KindBits = 0xF000;
     private const int RegularFile = 0x8000;
     private const int Directory = 0x4000;
@@ -71,6 +81,11 @@ internal static class Posix
     public static (Kind Kind, long Size) Examine(string path) => Examine(HereAndNow, path, 0);
 
     public static (Kind Kind, long Size) Examine(SafeFileHandle file) => Examine((int)file.DangerousGetHandle(), "", EmptyPath);
+
+    /// <summary>What a path leads to now, links followed: null where nothing is there, or the system would not say.</summary>
+    public static Identity? IdentityOf(string path) => IdentityOf(HereAndNow, path, 0);
+
+    public static Identity? IdentityOf(SafeFileHandle file) => IdentityOf((int)file.DangerousGetHandle(), "", EmptyPath);
 
     /// <summary>Opens for reading without waiting on a pipe, nor making a terminal the game's.</summary>
     public static SafeFileHandle OpenToRead(string path)
@@ -104,16 +119,22 @@ internal static class Posix
     /// <summary>Whether the disk cannot be asked to keep this file, rather than having failed to.</summary>
     public static bool CannotSync(int error) => error is InvalidArgument or ReadOnlyDisk || error == Unsupported;
 
-    /// <summary>Makes a rename in the folder last, where the disk can be asked to.</summary>
-    public static void SyncFolder(string path)
+    /// <summary>Makes a rename in the folder last, where the disk can be asked to: false where the player may not open the folder.</summary>
+    public static bool SyncFolder(string path)
     {
         int descriptor = Retried(() => open(path, ReadOnly));
         if (descriptor < 0)
         {
-            throw Failure(path);
+            return Marshal.GetLastPInvokeError() is NoRights or NotPermitted ? false : throw Failure(path);
         }
 
         using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
+        SyncFolder(folder, path);
+        return true;
+    }
+
+    public static void SyncFolder(SafeFileHandle folder, string path)
+    {
         int error = Sync(folder);
         if (error != 0 && !CannotSync(error))
         {
@@ -124,27 +145,52 @@ internal static class Posix
     private static (Kind Kind, long Size) Examine(int folder, string path, int flags)
     {
         byte[] info = new byte[FileInfoSize];
-        try
+        if (Stat(folder, path, flags, TypeAndSize, info) is { } failed)
         {
-            if (Retried(() => statx(folder, path, flags, TypeAndSize, info)) != 0)
-            {
-                return Marshal.GetLastPInvokeError() switch
-                {
-                    NoSuchFile or NotAFolder => (Kind.Missing, 0),
-                    LinkLoop => (Kind.Other, 0),
-                    NotPermitted or NoSuchCall => (Kind.Unknown, 0),
-                    _ => throw Failure(path),
-                };
-            }
-        }
-        catch (EntryPointNotFoundException)
-        {
-            return (Kind.Unknown, 0);
+            return (failed, 0);
         }
 
         int kind = BinaryPrimitives.ReadUInt16LittleEndian(info.AsSpan(ModeAt)) & KindBits;
         long size = BinaryPrimitives.ReadInt64LittleEndian(info.AsSpan(SizeAt));
         return (kind switch { RegularFile => Kind.File, Directory => Kind.Folder, _ => Kind.Other }, size);
+    }
+
+    private static Identity? IdentityOf(int folder, string path, int flags)
+    {
+        byte[] info = new byte[FileInfoSize];
+        if (Stat(folder, path, flags, TypeAndInode, info) is not null)
+        {
+            return null;
+        }
+
+        return new Identity(
+            BinaryPrimitives.ReadUInt32LittleEndian(info.AsSpan(DeviceAt)),
+            BinaryPrimitives.ReadUInt32LittleEndian(info.AsSpan(DeviceAt + 4)),
+            BinaryPrimitives.ReadUInt64LittleEndian(info.AsSpan(InodeAt)));
+    }
+
+    // Null once the system has filled in what it was asked for, else what can be said of the path without it.
+    private static Kind? Stat(int folder, string path, int flags, uint mask, byte[] info)
+    {
+        try
+        {
+            if (Retried(() => statx(folder, path, flags, mask, info)) == 0)
+            {
+                return null;
+            }
+        }
+        catch (EntryPointNotFoundException)
+        {
+            return Kind.Unknown;
+        }
+
+        return Marshal.GetLastPInvokeError() switch
+        {
+            NoSuchFile or NotAFolder => Kind.Missing,
+            LinkLoop => Kind.Other,
+            NotPermitted or NoSuchCall => Kind.Unknown,
+            _ => throw Failure(path),
+        };
     }
 
     // With the error number where the runtime puts its own, so that a full disk can be told apart.
@@ -182,27 +228,15 @@ internal static class Posix
     private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] info);
 
     /// <summary>
-    /// Takes the lock that the system holds on an open file until it is closed or its process ends: true, or false when another
-    /// process holds it. An <see cref="IOException"/> where the system offers no such lock.
+    /// Takes the lock that the system holds on an open file until it is closed or its process ends: 0, <see cref="WouldBlock"/> when
+    /// another process holds it, or the error number of a system that offers no such lock there.
     /// </summary>
-    public static bool TryLock(SafeFileHandle file)
+    public static int Lock(SafeFileHandle file)
     {
         const int Exclusive = 2;
         const int NotWaiting = 4;
-        const int HeldElsewhere = 11;
 
-        if (Retried(() => flock((int)file.DangerousGetHandle(), Exclusive | NotWaiting)) == 0)
-        {
-            return true;
-        }
-
-        int error = Marshal.GetLastPInvokeError();
-        if (error != HeldElsewhere)
-        {
-            throw new IOException(Marshal.GetPInvokeErrorMessage(error));
-        }
-
-        return false;
+        return Retried(() => flock((int)file.DangerousGetHandle(), Exclusive | NotWaiting)) == 0 ? 0 : Marshal.GetLastPInvokeError();
     }
 
     /// <summary>Opens a folder only to lock it, following a link to it, and never waiting on whatever else may be in its place.</summary>
@@ -217,6 +251,23 @@ internal static class Posix
 
         folder.Dispose();
         throw new IOException($"{path} is no folder.");
+    }
+
+    /// <summary>
+    /// Opens a file only to lock it, made if missing: never through a link, never waiting on a pipe, and never anything but a file.
+    /// </summary>
+    public static SafeFileHandle OpenToLock(string path)
+    {
+        int flags = ReadOnly | Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun;
+        int descriptor = Retried(() => open(path, flags, ReadAndWriteForAll));
+        var file = descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+        if (Examine(file).Kind is Kind.File or Kind.Unknown)
+        {
+            return file;
+        }
+
+        file.Dispose();
+        throw new IOException($"{path} is no file.");
     }
 
     [DllImport(Library, SetLastError = true)]

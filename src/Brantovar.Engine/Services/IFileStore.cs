@@ -30,6 +30,9 @@ public interface IFileStore
     /// <summary>The names of the files in the folder itself that begin so.</summary>
     IReadOnlyList<string> NamesStartingWith(string prefix);
 
+    /// <summary>Where a player would look for the file.</summary>
+    string WhereIs(string name) => name;
+
     /// <summary>Replaces a file so that, wherever the attempt is cut short, it holds either all the old bytes or all the new.</summary>
     void Replace(string name, ReadOnlySpan<byte> bytes)
     {

@@ -76,7 +76,7 @@ public sealed class RewardTests
 
     private static void StartOnDisk(Host host, DirectoryInfo folder)
     {
-        host.Services = LocalServices.Create(folder.FullName);
+        host.Services = LocalServices.Create(new DiskFileStore(folder.FullName));
         host.OpenScene(MainScene.Source);
     }
 

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
 using Microsoft.Extensions.Time.Testing;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brantovar.Tests.Desktop;
 
@@ -10,6 +11,9 @@ public sealed class CopyLockTests : IDisposable
 {
     private const string AlreadyRunning = "already running";
     private const string Unlocked = "cannot keep a second copy off";
+
+    // What a network disk that offers no locks answers.
+    private const int NoLocks = 37;
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory();
 
@@ -26,9 +30,9 @@ public sealed class CopyLockTests : IDisposable
     {
         using var first = firstIsKilled ? null : CopyLock.Take(Data);
         using var killed = firstIsKilled ? LockInAnotherProcess() : null;
-        var firstMark = RunMark.Begin(Data, Environment.ProcessId);
+        var firstMark = RunMark.Begin(new DiskFileStore(Data), soleCopy: true, Environment.ProcessId);
         new DiskFileStore(Data).Replace(GamePersister.FileName, ProfileBytes());
-        new LocalAnalytics(Data).Send("Play level", ("Level", "3"));
+        new LocalAnalytics(new DiskFileStore(Data)).Send("Play level", ("Level", "3"));
         var before = Snapshot();
 
         var (second, secondSaid) = StartGame();
@@ -38,8 +42,7 @@ public sealed class CopyLockTests : IDisposable
 
         if (firstIsKilled)
         {
-            killed!.Kill();
-            killed.WaitForExit();
+            killed!.Dispose();
         }
         else
         {
@@ -104,24 +107,125 @@ public sealed class CopyLockTests : IDisposable
         Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
     }
 
-    private static byte[] ProfileBytes()
+    // As the issue was seen: the first copy's closing save landed in the second's folder, which the second's quit then wrote over.
+    [Fact]
+    public void ACopyWhoseFolderWasMovedWritesNothingIntoTheFolderOfACopyStartedAfterIt()
+    {
+        string moved = Data + ".moved";
+        using var first = DiskFileStore.Lock(Data)!;
+        first.Replace(GamePersister.FileName, ProfileBytes(100));
+        Directory.Move(Data, moved);
+
+        using (LockInAnotherProcess())
+        {
+            new DiskFileStore(Data).Replace(GamePersister.FileName, ProfileBytes(0));
+
+            var closingSave = Assert.Throws<IOException>(() => first.Replace(GamePersister.FileName, ProfileBytes(54_321)));
+            Assert.Contains("another copy", closingSave.Message, StringComparison.Ordinal);
+        }
+
+        // Nor once the other copy has closed: what it left would be written over all the same.
+        Assert.Throws<IOException>(() => first.Append("events.log", [1]));
+        Assert.Equal(ProfileBytes(0), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
+        Assert.Equal(ProfileBytes(100), File.ReadAllBytes(Path.Combine(moved, GamePersister.FileName)));
+        Assert.Equal([GamePersister.FileName], Directory.GetFiles(Data).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFolderRemovedOrPutInAnothersPlaceIsLockedBeforeTheCopyWritesThere(bool putInPlace)
+    {
+        using var first = DiskFileStore.Lock(Data)!;
+        first.Replace(GamePersister.FileName, ProfileBytes(100));
+        Directory.Delete(Data, recursive: true);
+        if (putInPlace)
+        {
+            Directory.CreateDirectory(Data);
+            File.WriteAllText(Path.Combine(Data, "theirs"), "kept");
+        }
+
+        first.Replace(GamePersister.FileName, ProfileBytes(54_321));
+
+        Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
+        Assert.Equal(ProfileBytes(54_321), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
+        Assert.Equal(putInPlace, File.Exists(Path.Combine(Data, "theirs")));
+    }
+
+    // The way through a file is the one taken on Windows and macOS, where the runtime's unshared file is the lock.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhereTheFolderWillNotLockAFileInItKeepsASecondCopyOut(bool sharedFile)
+    {
+        string path = Path.Combine(Data, CopyLock.FileName);
+        Func<IDisposable?> take = sharedFile
+            ? () => CopyLock.LockShared(path)
+            : () => CopyLock.Take(Data, (locked, opened) => locked == Data ? NoLocks : CopyLock.LockOpened(locked, opened));
+        Directory.CreateDirectory(Data);
+
+        using (var first = take())
+        {
+            Assert.True(first is not null && (first is not CopyLock copy || copy.Holds));
+            Assert.Null(take());
+        }
+
+        using (LockInAnotherProcess(path))
+        {
+            Assert.Null(take());
+        }
+
+        using var next = take();
+        Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void WhereNothingWillLockTheCopyRunsUnlocked()
+    {
+        using var unlocked = CopyLock.Take(Data, (_, _) => NoLocks);
+        using var beside = CopyLock.Take(Data, (_, _) => NoLocks);
+
+        Assert.Equal((false, false), (unlocked!.Holds, beside!.Holds));
+    }
+
+    [AsNobodyFact]
+    public void AFolderThatCannotBeReadIsKeptByAFileInIt()
+    {
+        Directory.CreateDirectory(Data);
+        Shell($"chmod 755 '{_home.FullName}' && chown {AsNobodyFactAttribute.User} '{Data}' && chmod 300 '{Data}'");
+
+        var first = RealGame.Run(_home.FullName, AsNobodyFactAttribute.User);
+        Assert.Equal((2, false), (first.Code, first.Said.Contains(Unlocked, StringComparison.Ordinal)));
+
+        using (LockInAnotherProcess(Path.Combine(Data, CopyLock.FileName)))
+        {
+            Assert.Contains(AlreadyRunning, RealGame.Run(_home.FullName, AsNobodyFactAttribute.User).Said, StringComparison.Ordinal);
+        }
+    }
+
+    private static byte[] ProfileBytes(int stars = 50)
     {
         using var bytes = new MemoryStream();
-        GamePersister.Serialize(new BinaryWriter(bytes), new PersistantState { NumStars = 50 });
+        GamePersister.Serialize(new BinaryWriter(bytes), new PersistantState { NumStars = stars });
         return bytes.ToArray();
     }
 
-    /// <summary>A copy of another kind that holds the lock as the game does, until it is killed.</summary>
-    private Process LockInAnotherProcess()
+    private static void Shell(string command)
+    {
+        using var shell = Process.Start("bash", ["-c", command]);
+        shell.WaitForExit();
+        Assert.Equal(0, shell.ExitCode);
+    }
+
+    /// <summary>A copy of another kind that holds the lock as the game does, on the folder or a file, until it is ended.</summary>
+    private Child LockInAnotherProcess(string? path = null)
     {
         Directory.CreateDirectory(Data);
-        var start = new ProcessStartInfo("bash", ["-c", "exec 9<\"$0\" && flock -n 9 && echo held && exec sleep 600", Data])
+        var start = new ProcessStartInfo("bash", ["-c", "[ -d \"$0\" ] || : >>\"$0\"; exec 9<\"$0\" && flock -n 9 && echo held && exec sleep 600", path ?? Data])
         {
             RedirectStandardOutput = true,
         };
-        var holder = Process.Start(start)!;
-        Assert.Equal("held", holder.StandardOutput.ReadLine());
-        return holder;
+        return Child.Start(start, holder => Assert.Equal("held", holder.StandardOutput.ReadLine()));
     }
 
     private SortedDictionary<string, string> Snapshot() => new(

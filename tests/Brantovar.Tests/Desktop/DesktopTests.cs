@@ -1,4 +1,5 @@
 using Brantovar.Desktop;
+using Brantovar.Desktop.Services;
 
 namespace Brantovar.Tests.Desktop;
 
@@ -24,7 +25,7 @@ public sealed class DesktopTests
         var folder = Directory.CreateTempSubdirectory();
         string log = Path.Combine(folder.FullName, "new", "crash.log");
 
-        string line = CrashReport.Write(Path.GetDirectoryName(log)!, new InvalidOperationException("boom"));
+        string line = CrashReport.Write(new DiskFileStore(Path.GetDirectoryName(log)!), new InvalidOperationException("boom"));
 
         Assert.EndsWith(log, line, StringComparison.Ordinal);
         Assert.Contains("boom", File.ReadAllText(log), StringComparison.Ordinal);

@@ -39,8 +39,8 @@ public sealed class OddDataFilesTests : IDisposable
 
         var start = Task.Run(() =>
         {
-            using var mark = RunMark.Begin(Data);
-            var services = LocalServices.Create(Data);
+            using var mark = RunMark.Begin(new DiskFileStore(Data), soleCopy: true);
+            var services = LocalServices.Create(new DiskFileStore(Data));
             services.Analytics.Initialize();
             new GamePersister(services).LoadState();
             return mark.Report;
@@ -61,7 +61,7 @@ public sealed class OddDataFilesTests : IDisposable
         File.AppendAllText(log, $"\n{Last}{Environment.NewLine}");
         File.WriteAllText(Path.Combine(Data, DeadRun), "begun at 2026-01-01T00:00:00 as process 99999");
 
-        using (RunMark.Begin(Data))
+        using (RunMark.Begin(new DiskFileStore(Data), soleCopy: true))
         {
         }
 

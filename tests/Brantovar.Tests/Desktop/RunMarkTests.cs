@@ -23,14 +23,14 @@ public sealed class RunMarkTests : IDisposable
     [InlineData(true)]
     public void OnlyARunThatNeverClosedIsReportedAtTheNextStart(bool closed)
     {
-        var first = RunMark.Begin(_folder.FullName, Killed);
-        new LocalAnalytics(_folder.FullName).Send("Play level", ("Level", "1"));
+        var first = RunMark.Begin(new DiskFileStore(_folder.FullName), soleCopy: true, Killed);
+        new LocalAnalytics(new DiskFileStore(_folder.FullName)).Send("Play level", ("Level", "1"));
         if (closed)
         {
             first.Dispose();
         }
 
-        using (var second = RunMark.Begin(_folder.FullName, Next))
+        using (var second = RunMark.Begin(new DiskFileStore(_folder.FullName), soleCopy: true, Next))
         {
             Assert.Equal(!closed, second.Report is not null);
         }
@@ -45,21 +45,21 @@ public sealed class RunMarkTests : IDisposable
 
         // Told once, and gone with the run that told it.
         File.Delete(CrashLog);
-        Assert.Null(RunMark.Begin(_folder.FullName, Next + 1).Report);
+        Assert.Null(RunMark.Begin(new DiskFileStore(_folder.FullName), soleCopy: true, Next + 1).Report);
         Assert.Single(_folder.GetFiles("running-*"));
     }
 
     [Fact]
     public void TheTrailReachesIntoTheLogThatWasSetAside()
     {
-        var analytics = new LocalAnalytics(_folder.FullName);
+        var analytics = new LocalAnalytics(new DiskFileStore(_folder.FullName));
         int sent = 0;
         while (_folder.GetFiles("events.old.log").Length == 0)
         {
             analytics.Send(new string('x', 1000), ("Flight", $"{sent++}"));
         }
 
-        var trail = LocalAnalytics.LastLines(_folder.FullName, 30);
+        var trail = LocalAnalytics.LastLines(new DiskFileStore(_folder.FullName), 30);
 
         Assert.Equal(Enumerable.Range(sent - 30, 30).Select(flight => $"Flight={flight}"), trail.Select(line => line.Split('\t')[^1]));
     }
@@ -77,10 +77,9 @@ public sealed class RunMarkTests : IDisposable
 
         // As a run of it that was killed would have left things.
         using var namesake = numberTaken ? Namesake() : null;
-        int killed = namesake?.Id ?? gone.ProcessId;
-        _ = RunMark.Begin(folder, killed);
+        int killed = namesake?.Process.Id ?? gone.ProcessId;
+        _ = RunMark.Begin(new DiskFileStore(folder), soleCopy: true, killed);
         var next = Game();
-        namesake?.Kill();
 
         Assert.Equal(2, next.Code);
         Assert.Contains("did not close the last time", next.Said, StringComparison.Ordinal);
@@ -88,14 +87,35 @@ public sealed class RunMarkTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "running-*"));
     }
 
+    /// <summary>A copy that could lock nothing cannot tell the mark of a dead run from that of a copy running beside it.</summary>
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(false, true, false)]
+    [InlineData(false, false, true)]
+    public void ACopyThatHoldsNoLockLeavesAloneTheMarkOfARunThatMayBeAlive(bool locked, bool runAlive, bool reported)
+    {
+        using var beside = runAlive ? Namesake() : null;
+        int run = beside?.Process.Id ?? Killed;
+        _ = RunMark.Begin(new DiskFileStore(_folder.FullName), soleCopy: true, run);
+        using var copy = CopyLock.Take(_folder.FullName, locked ? null : (_, _) => 37);
+        using var files = new DiskFileStore(_folder.FullName, copy);
+
+        using (var next = RunMark.Begin(files, files.HoldsFolder, Next))
+        {
+            Assert.Equal(reported, next.Report is not null);
+        }
+
+        Assert.Equal((reported, !reported), (File.Exists(CrashLog), File.Exists(Path.Combine(_folder.FullName, $"running-{run}"))));
+    }
+
     private RealGame.Ended Game() => RealGame.Run(_folder.FullName);
 
     /// <summary>A process that only shares the game's name, and waits.</summary>
-    private Process Namesake()
+    private Child Namesake()
     {
         string named = Path.Combine(_folder.FullName, "namesake", "Brantovar.Desktop");
         Directory.CreateDirectory(Path.GetDirectoryName(named)!);
-        File.Copy("/bin/sleep", named);
-        return Process.Start(named, "600");
+        File.Copy("/bin/sleep", named, overwrite: true);
+        return Child.Start(new ProcessStartInfo(named, "600"));
     }
 }

@@ -10,24 +10,27 @@ internal static class RealGame
 
     /// <summary>Runs the game to its end, which with no display comes at once.</summary>
     /// <param name="home">What stands for the user's data folder: the game's own is the folder "Brantovar" in it.</param>
-    public static Ended Run(string home)
+    /// <param name="user">Another user of the system, who runs it in place of the test's own.</param>
+    public static Ended Run(string home, string? user = null)
     {
         string name = OperatingSystem.IsWindows() ? "Brantovar.Desktop.exe" : "Brantovar.Desktop";
-        var start = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, name)) { RedirectStandardError = true };
+        string game = Path.Combine(AppContext.BaseDirectory, name);
+        var start = user is null ? new ProcessStartInfo(game) : new ProcessStartInfo("runuser", ["-u", user, "--", game]);
+        start.RedirectStandardError = true;
         start.Environment["XDG_DATA_HOME"] = home;
         start.Environment["LOCALAPPDATA"] = home;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
         start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var game = Process.Start(start)!;
-        var said = game.StandardError.ReadToEndAsync();
-        if (!game.WaitForExit(Hung))
+        using var run = Process.Start(start)!;
+        var said = run.StandardError.ReadToEndAsync();
+        if (!run.WaitForExit(Hung))
         {
-            game.Kill();
+            run.Kill(entireProcessTree: true);
             Assert.Fail("The start hung.");
         }
 
-        return new Ended(game.ExitCode, said.Result, game.Id);
+        return new Ended(run.ExitCode, said.Result, run.Id);
     }
 
     /// <summary>How a run of the game ended: its exit code, what it said on its error output, and which process it was.</summary>

@@ -168,7 +168,7 @@ public sealed class BackupRestoreTests : IDisposable
 
         public Run(string folder)
         {
-            _host = new Host(_clock, 1) { Services = LocalServices.Create(folder) };
+            _host = new Host(_clock, 1) { Services = LocalServices.Create(new DiskFileStore(folder)) };
             _host.OpenScene(MainScene.Source);
         }
 

@@ -9,7 +9,7 @@ public sealed class DamagedSaveTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
-    public DamagedSaveTests() => _ = new Host(new FakeTimeProvider(), 1) { Services = LocalServices.Create(_folder.FullName) };
+    public DamagedSaveTests() => _ = new Host(new FakeTimeProvider(), 1) { Services = LocalServices.Create(new DiskFileStore(_folder.FullName)) };
 
     public void Dispose() => _folder.Delete(recursive: true);
 

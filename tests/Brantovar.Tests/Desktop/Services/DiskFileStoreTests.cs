@@ -16,7 +16,7 @@ public sealed class DiskFileStoreTests : IDisposable
     public DiskFileStoreTests()
     {
         Directory.CreateDirectory(Data);
-        _ = new Host(new FakeTimeProvider(), 1) { Services = LocalServices.Create(Data) };
+        _ = new Host(new FakeTimeProvider(), 1) { Services = LocalServices.Create(new DiskFileStore(Data)) };
     }
 
     private string Data => Path.Combine(_root.FullName, "data");
@@ -212,7 +212,7 @@ public sealed class DiskFileStoreTests : IDisposable
             Directory.CreateSymbolicLink(Path.Combine(data, "backup"), backup);
         }
 
-        var files = LocalServices.Create(data).Files;
+        var files = LocalServices.Create(new DiskFileStore(data)).Files;
         files.Replace(Save, "save"u8);
         files.Replace(Backup, "copy"u8);
         files.Replace(Backup, "copy 2"u8);
@@ -228,7 +228,7 @@ public sealed class DiskFileStoreTests : IDisposable
         switch (name)
         {
             case CrashReport.FileName:
-                CrashReport.Write(Data, new InvalidOperationException("Down in flames."));
+                CrashReport.Write(new DiskFileStore(Data), new InvalidOperationException("Down in flames."));
                 break;
             case "events.log":
                 services.Analytics.Send("Play level", ("Level", "1"));

@@ -13,7 +13,7 @@ public sealed class LocalServicesTests : IDisposable
 
     public LocalServicesTests()
     {
-        _services = LocalServices.Create(_folder.FullName);
+        _services = LocalServices.Create(new DiskFileStore(_folder.FullName));
         _host = new Host(new FakeTimeProvider(), 1) { Services = _services };
     }
 
@@ -48,7 +48,7 @@ public sealed class LocalServicesTests : IDisposable
             Directory.CreateDirectory(inTheWay);
         }
 
-        var persister = new GamePersister(LocalServices.Create(data));
+        var persister = new GamePersister(LocalServices.Create(new DiskFileStore(data)));
         List<bool> heard = [];
         persister.SavesFailingChanged += heard.Add;
         var profile = persister.LoadState();
