@@ -133,7 +133,8 @@ public sealed class DiskFileStore(string folder) : IFileStore
         ? e.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
         : e.HResult == Posix.NoSpace || e.HResult == Posix.NoQuotaLeft;
 
-    // A draft of a save that failed is of no use to the next, and would only take up the room that a full disk lacks.
+    // Part of a file, or a draft of a save that failed, is of no use to the next, and would only take up the room that a full disk
+    // lacks.
     private static void Discard(string? draft)
     {
         try
@@ -236,7 +237,14 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
 
         using var file = Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
-        RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+        try
+        {
+            RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+        }
+        catch (IOException e) when (IsDiskFull(e))
+        {
+            throw new DiskFullException(e.Message, e);
+        }
     }
 
     private static byte[] ReadWhole(SafeFileHandle file, string name)
@@ -324,12 +332,31 @@ public sealed class DiskFileStore(string folder) : IFileStore
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (mode is { } kept && !OperatingSystem.IsWindows())
         {
+            // Never more open than the file it replaces, even for a moment, though the mask of new files may close it further.
             options.UnixCreateMode = kept;
         }
 
-        using var file = new FileStream(path, options);
-        file.Write(bytes);
-        Sync(file);
+        try
+        {
+            using var file = new FileStream(path, options);
+            if (mode is { } exact && !OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(file.SafeFileHandle, exact);
+            }
+
+            file.Write(bytes);
+            Sync(file);
+        }
+        catch (IOException e)
+        {
+            Discard(path);
+            if (IsDiskFull(e))
+            {
+                throw new DiskFullException(e.Message, e);
+            }
+
+            throw;
+        }
     }
 
     private void Sync(FileStream file)

@@ -100,17 +100,23 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Null(File.ResolveLinkTarget(board, returnFinalTarget: false));
     }
 
-    // A player who keeps a file to themselves, here or behind a link, finds it kept so after every save.
+    // A player who keeps a file to themselves, here or behind a link, finds it kept so after every save; one shared with a group
+    // stays shared, whatever the game's own mask of new files.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(false, "600")]
+    [InlineData(true, "600")]
+    [InlineData(false, "664")]
+    [InlineData(true, "664")]
+    [InlineData(false, "666")]
+    [InlineData(false, "640")]
     [UnsupportedOSPlatform("windows")]
-    public void AFileKeepsWhoMayReadIt(bool linked)
+    public void AFileKeepsWhoMayReadIt(bool linked, string octal)
     {
+        var mode = (UnixFileMode)Convert.ToInt32(octal, 8);
         string file = Path.Combine(linked ? Elsewhere : Data, Save);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, "old");
-        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(file, mode);
         if (linked)
         {
             File.CreateSymbolicLink(Path.Combine(Data, Save), file);
@@ -118,7 +124,31 @@ public sealed class DiskFileStoreTests : IDisposable
 
         Host.Current.Services.Files.Replace(Save, "new"u8);
 
-        Assert.Equal(("new", UnixFileMode.UserRead | UnixFileMode.UserWrite), (File.ReadAllText(file), File.GetUnixFileMode(file)));
+        Assert.Equal(("new", mode), (File.ReadAllText(file), File.GetUnixFileMode(file)));
+    }
+
+    // A disk far smaller than what is written breaks the write off part-way, as a full one does.
+    [AsRootTheory]
+    [InlineData("write", false)]
+    [InlineData("append", true)]
+    [InlineData("replace", true)]
+    public void AFullDiskIsToldAsSuchAndLeavesNoPartWrittenFile(string member, bool oldStays)
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        var files = new DiskFileStore(disk.Folder);
+        files.Write(Save, "old"u8);
+        byte[] tooMuch = new byte[1 << 20];
+        Action write = member switch
+        {
+            "write" => () => files.Write(Save, tooMuch),
+            "append" => () => files.Append(Save, tooMuch),
+            _ => () => files.Replace(Save, tooMuch),
+        };
+
+        Assert.Throws<DiskFullException>(write);
+
+        Assert.Equal(oldStays ? [Save] : [], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName));
+        Assert.True(!oldStays || File.ReadAllText(Path.Combine(disk.Folder, Save)).StartsWith("old", StringComparison.Ordinal));
     }
 
     [Fact]
