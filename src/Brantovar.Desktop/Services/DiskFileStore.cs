@@ -86,7 +86,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
         try
         {
             string path = FileBehind(PathOf(name));
-            draft = path + ".tmp";
+            draft = DraftOf(path);
             WriteAt(draft, bytes, ModeOf(path));
             MoveAt(draft, path, mustLast: true);
         }
@@ -105,6 +105,19 @@ public sealed class DiskFileStore(string folder) : IFileStore
             Discard(draft);
             throw Denied(e);
         }
+    }
+
+    // Anything left at the draft's place is taken away, but for a folder, which may hold the player's own files: the draft then takes
+    // the first name free of one, the same at every save, so that a draft a save left behind is taken away by the next.
+    private static string DraftOf(string path)
+    {
+        string draft = path + ".tmp";
+        for (int number = 1; Directory.Exists(draft) && new DirectoryInfo(draft).LinkTarget is null; number++)
+        {
+            draft = $"{path}.{number}.tmp";
+        }
+
+        return draft;
     }
 
     private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);

@@ -151,6 +151,36 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.True(!oldStays || File.ReadAllText(Path.Combine(disk.Folder, Save)).StartsWith("old", StringComparison.Ordinal));
     }
 
+    // A folder that the player, or another program, left where the draft goes; the profile's also behind a link.
+    [Theory]
+    [InlineData(Save, false)]
+    [InlineData(Save, true)]
+    [InlineData(Backup, false)]
+    [InlineData(Backup + ".txt", true)]
+    [InlineData("leaderboards/board.json", false)]
+    [InlineData(CrashReport.FileName, false)]
+    public void AFolderWhereTheDraftGoesStopsNoSaveAndIsLeftAlone(string name, bool linked)
+    {
+        string file = Path.Combine(linked ? Elsewhere : Data, name);
+        Directory.CreateDirectory(Path.Combine(file + ".tmp", "the player's"));
+        if (linked)
+        {
+            File.WriteAllText(file, "old");
+            string link = Path.Combine(Data, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+
+        WriteAsTheGameDoes(name);
+        byte[] first = File.ReadAllBytes(file);
+        WriteAsTheGameDoes(name);
+
+        Assert.NotEqual("old"u8.ToArray(), first);
+        Assert.NotEmpty(File.ReadAllBytes(file));
+        Assert.True(Directory.Exists(Path.Combine(file + ".tmp", "the player's")));
+        Assert.Equal([file + ".tmp"], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".*tmp"));
+    }
+
     [Fact]
     public void ASaveLinkedIntoAnotherFolderStaysLinkedAndTheFileItLeadsToIsReplaced()
     {
@@ -257,6 +287,9 @@ public sealed class DiskFileStoreTests : IDisposable
         var services = Host.Current.Services;
         switch (name)
         {
+            case Save:
+                new GamePersister(services).SaveState(new PersistantState { NumStars = 5 });
+                break;
             case CrashReport.FileName:
                 CrashReport.Write(Data, new InvalidOperationException("Down in flames."));
                 break;
