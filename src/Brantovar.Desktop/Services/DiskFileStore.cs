@@ -80,6 +80,21 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Move(string from, string to) => Guarded(() => MoveAt(PathOf(from), PathOf(to), mustLast: false));
 
+    // A link to a file is the player's, and stays: only what the file holds is set aside, as privately as it was kept.
+    public void SetAside(string name, string otherName) => Guarded(() =>
+    {
+        string path = PathOf(name);
+        string behind = FileBehind(path);
+        if (behind != path && Readable(name) is { } bytes)
+        {
+            WriteAt(PathOf(otherName), bytes, ModeOf(behind));
+        }
+        else
+        {
+            MoveAt(path, PathOf(otherName), mustLast: false);
+        }
+    });
+
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
         string? draft = null;
@@ -118,6 +133,18 @@ public sealed class DiskFileStore(string folder) : IFileStore
         }
 
         return draft;
+    }
+
+    private byte[]? Readable(string name)
+    {
+        try
+        {
+            return Read(name);
+        }
+        catch (UnfitFileException)
+        {
+            return null;
+        }
     }
 
     private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);

@@ -196,7 +196,7 @@ public sealed partial class GamePersister(PlatformServices services)
             next = NumberedAfresh(kept);
         }
 
-        services.Files.Move(FileName, Aside(next));
+        services.Files.SetAside(FileName, Aside(next));
         Report($"{FileName} is unreadable and has been kept as {Aside(next)}.");
     }
 

@@ -33,6 +33,7 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData("nowhere")]
     [InlineData("loop")]
     [InlineData("huge")]
+    [InlineData("huge elsewhere")]
     public void WhatIsNoSaveIsKeptAsideAndANewProfileSavedInItsPlace(string odd)
     {
         string save = Path.Combine(Data, Save);
@@ -326,6 +327,11 @@ public sealed class DiskFileStoreTests : IDisposable
                     file.SetLength(64L << 20);
                 }
 
+                break;
+            case "huge elsewhere":
+                Directory.CreateDirectory(Elsewhere);
+                PutOdd(Path.Combine(Elsewhere, "huge"), "huge");
+                File.CreateSymbolicLink(path, Path.Combine(Elsewhere, "huge"));
                 break;
             default:
                 File.CreateSymbolicLink(path, odd);
