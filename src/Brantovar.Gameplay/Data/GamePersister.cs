@@ -200,7 +200,7 @@ public sealed partial class GamePersister(PlatformServices services)
         Report($"{FileName} is unreadable and has been kept as {Aside(next)}.");
     }
 
-    // The number after the last of them.
+    // Numbers those kept from 1 on, in their order, and gives the number that follows them.
     private long NumberedAfresh(long[] kept)
     {
         long number = 0;
