@@ -90,13 +90,28 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     public void Move(string from, string to) => Guarded(() => MoveAt(ToWrite(from), PathOf(to), mustLast: false));
 
+    // A link to a file is the player's, and stays: only what the file holds is set aside, as privately as it was kept.
+    public void SetAside(string name, string otherName) => Guarded(() =>
+    {
+        string path = ToWrite(name);
+        string behind = FileBehind(path);
+        if (behind != path && Readable(name) is { } bytes)
+        {
+            WriteAt(PathOf(otherName), bytes, ModeOf(behind));
+        }
+        else
+        {
+            MoveAt(path, PathOf(otherName), mustLast: false);
+        }
+    });
+
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
         string? draft = null;
         try
         {
             string path = FileBehind(ToWrite(name));
-            draft = path + ".tmp";
+            draft = DraftOf(path);
             WriteAt(draft, bytes, ModeOf(path));
             MoveAt(draft, path, mustLast: true);
         }
@@ -114,6 +129,31 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         {
             Discard(draft);
             throw Denied(e);
+        }
+    }
+
+    // Anything left at the draft's place is taken away, but for a folder, which may hold the player's own files: the draft then takes
+    // the first name free of one, the same at every save, so that a draft a save left behind is taken away by the next.
+    private static string DraftOf(string path)
+    {
+        string draft = path + ".tmp";
+        for (int number = 1; Directory.Exists(draft) && new DirectoryInfo(draft).LinkTarget is null; number++)
+        {
+            draft = $"{path}.{number}.tmp";
+        }
+
+        return draft;
+    }
+
+    private byte[]? Readable(string name)
+    {
+        try
+        {
+            return Read(name);
+        }
+        catch (UnfitFileException)
+        {
+            return null;
         }
     }
 
@@ -143,7 +183,8 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         ? e.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
         : e.HResult == Posix.NoSpace || e.HResult == Posix.NoQuotaLeft;
 
-    // A draft of a save that failed is of no use to the next, and would only take up the room that a full disk lacks.
+    // Part of a file, or a draft of a save that failed, is of no use to the next, and would only take up the room that a full disk
+    // lacks.
     private static void Discard(string? draft)
     {
         try
@@ -246,7 +287,14 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
 
         using var file = Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
-        RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+        try
+        {
+            RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+        }
+        catch (IOException e) when (IsDiskFull(e))
+        {
+            throw new DiskFullException(e.Message, e);
+        }
     }
 
     private static byte[] ReadWhole(SafeFileHandle file, string name)
@@ -334,12 +382,31 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (mode is { } kept && !OperatingSystem.IsWindows())
         {
+            // Never more open than the file it replaces, even for a moment, though the mask of new files may close it further.
             options.UnixCreateMode = kept;
         }
 
-        using var file = new FileStream(path, options);
-        file.Write(bytes);
-        Sync(file);
+        try
+        {
+            using var file = new FileStream(path, options);
+            if (mode is { } exact && !OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(file.SafeFileHandle, exact);
+            }
+
+            file.Write(bytes);
+            Sync(file);
+        }
+        catch (IOException e)
+        {
+            Discard(path);
+            if (IsDiskFull(e))
+            {
+                throw new DiskFullException(e.Message, e);
+            }
+
+            throw;
+        }
     }
 
     private void Sync(FileStream file)

@@ -15,6 +15,12 @@ public interface IFileStore
     /// <summary>Renames a file in one step, replacing any other of the new name.</summary>
     void Move(string from, string to);
 
+    /// <summary>
+    /// Keeps what has the name under another, for a new file to take the name: it is moved there, but for a link to a file that can
+    /// be read, which stays, while a copy of what the file holds takes the other name.
+    /// </summary>
+    void SetAside(string name, string otherName) => Move(name, otherName);
+
     /// <summary>Adds the bytes at the end of a file, which is made if there is none.</summary>
     void Append(string name, ReadOnlySpan<byte> bytes);
 

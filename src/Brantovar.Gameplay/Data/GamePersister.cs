@@ -11,7 +11,9 @@ public sealed partial class GamePersister(PlatformServices services)
     private const int OldestVersion = 101;
     private const int DamagedFilesKept = 3;
     private const string AsidePrefix = FileName + ".damaged-";
-    private const long HighestAside = int.MaxValue;
+
+    // Damaged saves are numbered below it.
+    private const long AsideLimit = int.MaxValue;
 
     // Set when the file is there but could be neither read nor moved: it may be a good profile that is only locked.
     private bool _mustKeepFile;
@@ -178,24 +180,51 @@ public sealed partial class GamePersister(PlatformServices services)
     }
 
     // Numbered on from the newest before it, past anything in the way, so that the highest number is always the newest; only the
-    // newest few are kept.
+    // newest few are kept. Where the numbers would run out, those kept are numbered afresh from 1, in their order.
     private void SetFileAside()
     {
-        var before = services.Files.NamesStartingWith(AsidePrefix).Select(NumberAside).Where(number => number > 0).ToList();
-
-        // Numbers as high as that are no start's, and counting on from them could run over.
-        long next = before.Count == 0 || before.Max() >= HighestAside ? 1 : before.Max() + 1;
-        while (services.Files.Exists(Aside(next)))
-        {
-            next++;
-        }
-
-        services.Files.Move(FileName, Aside(next));
-        Report($"{FileName} is unreadable and has been kept as {Aside(next)}.");
-        foreach (long old in before.OrderDescending().Skip(DamagedFilesKept - 1))
+        long[] before = [.. services.Files.NamesStartingWith(AsidePrefix).Select(NumberAside).Where(number => number > 0).Order()];
+        long[] kept = before[Math.Max(0, before.Length - (DamagedFilesKept - 1))..];
+        foreach (long old in before[..^kept.Length])
         {
             Discard(Aside(old));
         }
+
+        long next = FreeAside(before.Length == 0 ? 1 : before[^1] + 1);
+        if (next >= AsideLimit)
+        {
+            next = NumberedAfresh(kept);
+        }
+
+        services.Files.SetAside(FileName, Aside(next));
+        Report($"{FileName} is unreadable and has been kept as {Aside(next)}.");
+    }
+
+    // Numbers those kept from 1 on, in their order, and gives the number that follows them.
+    private long NumberedAfresh(long[] kept)
+    {
+        long number = 0;
+        foreach (long old in kept)
+        {
+            number = FreeAside(number + 1, old);
+            if (number != old)
+            {
+                services.Files.Move(Aside(old), Aside(number));
+            }
+        }
+
+        return FreeAside(number + 1);
+    }
+
+    // The first number from this one that nothing else has taken.
+    private long FreeAside(long number, long own = 0)
+    {
+        while (number != own && services.Files.Exists(Aside(number)))
+        {
+            number++;
+        }
+
+        return number;
     }
 
     private void Discard(string name)
@@ -216,6 +245,7 @@ public sealed partial class GamePersister(PlatformServices services)
     private static long NumberAside(string name)
     {
         string digits = name[AsidePrefix.Length..];
-        return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out long number) && Aside(number) == name ? number : 0;
+        return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out long number) && number < AsideLimit
+            && Aside(number) == name ? number : 0;
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Brantovar.Content.Core;
 using Brantovar.Desktop.Services;
 using Brantovar.Tests.Data;
@@ -11,7 +12,14 @@ public sealed class BackupRestoreTests : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
-    public void Dispose() => _folder.Delete(recursive: true);
+    // Another folder of the player's, such as one that another program keeps in step.
+    private readonly DirectoryInfo _elsewhere = Directory.CreateTempSubdirectory();
+
+    public void Dispose()
+    {
+        _folder.Delete(recursive: true);
+        _elsewhere.Delete(recursive: true);
+    }
 
     [Theory]
     [InlineData(9, false, new int[0])]
@@ -44,6 +52,46 @@ public sealed class BackupRestoreTests : IDisposable
 
         Assert.Equal(played, Summary(GameCore.PersistantState));
         Assert.Equal(played, Summary(GamePersister.Deserialize(File.ReadAllBytes(save))!));
+    }
+
+    // The damaged bytes are set aside as a file of their own, and the profile that comes back, from the copy or afresh, goes through
+    // the link to the player's file, as every later save does.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    [UnsupportedOSPlatform("windows")]
+    public void ADamagedProfileBehindALinkIsSetAsideAndTheLinkStaysAndLeadsToTheProfileThatComesBack(bool backedUp)
+    {
+        var first = Start(frames: 8);
+        Play(GameCore.PersistantState, level: 9);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        var played = Summary(GameCore.PersistantState);
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        string linked = Path.Combine(_elsewhere.FullName, GamePersister.FileName);
+        byte[] damaged = File.ReadAllBytes(save)[..300];
+        File.WriteAllBytes(linked, damaged);
+        File.SetUnixFileMode(linked, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.Delete(save);
+        File.CreateSymbolicLink(save, linked);
+        if (!backedUp)
+        {
+            Directory.Delete(Path.Combine(_folder.FullName, "backup"), recursive: true);
+        }
+
+        var run = Start(frames: 8);
+
+        string aside = Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-1");
+        Assert.Equal((linked, null), (File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName, File.ResolveLinkTarget(aside, false)));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(aside));
+        var restored = GamePersister.Deserialize(File.ReadAllBytes(linked));
+        Assert.NotNull(restored);
+        Assert.Equal(backedUp ? played : Summary(new PersistantState()), Summary(restored));
+        GameCore.PersistantState.HighScore = 77_000;
+        run.Core.SaveLocal();
+        Assert.Equal(77_000, GamePersister.Deserialize(File.ReadAllBytes(linked))?.HighScore);
+        Assert.Equal([linked], _elsewhere.GetFileSystemInfos().Select(entry => entry.FullName));
     }
 
     // One bit flipped in one copy, the other whole: in the star balance, the F16's bomb damage (2 read as 10), the F14's machine gun.

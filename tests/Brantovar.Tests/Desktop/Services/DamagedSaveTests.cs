@@ -67,27 +67,52 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal([7], File.ReadAllBytes(Aside(int.MaxValue)));
     }
 
+    // Each name of the pile holds a letter of its own, in order, and each damaged save the number of the start that found it. Where
+    // the numbers would run out, the saves kept are numbered afresh in their order; a name that the game never writes (int.MaxValue
+    // or more, leading zeros, signs, more after the number) is neither counted nor removed, and a folder ("/N") is passed over.
     [Theory]
-    [InlineData(int.MaxValue - 1)]
-    [InlineData(int.MaxValue)]
-    public void NumbersNearTheHighestNeitherRunOverNorPileUp(int number)
+    [InlineData("2147483646", 1, "1:a 2:1")]
+    [InlineData("2147483645 2147483646", 2, "2:b 3:1 4:2")]
+    [InlineData("2147483644 2147483645 2147483646", 1, "1:b 2:c 3:1")]
+    [InlineData("2147483646 01", 5, "01:b 4:3 5:4 6:5")]
+    [InlineData("2147483647", 2, "1:1 2:2 2147483647:a")]
+    [InlineData("2147483647 01", 5, "01:b 2147483647:a 3:3 4:4 5:5")]
+    [InlineData("2147483646 2147483647 02147483646", 3, "02147483646:c 2:1 3:2 4:3 2147483647:b")]
+    [InlineData("2147483646 /1", 1, "/1 2:a 3:1")]
+    [InlineData(
+        "5 2147483648 9223372036854775807 99999999999999999999 -1 +2 03 0 00 1x 1.tmp",
+        1,
+        "5:a 6:1 2147483648:b 9223372036854775807:c 99999999999999999999:d -1:e +2:f 03:g 0:h 00:i 1x:j 1.tmp:k")]
+    public void NumbersThatWouldRunOutStartAgainInOrderAndNamesNeverWrittenAreLeftAlone(string pile, int damagedStarts, string expected)
     {
-        File.WriteAllBytes(Aside(number), [1]);
-        File.WriteAllBytes(Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-01"), [2]);
-        for (byte start = 10; start < 15; start++)
+        string[] entries = pile.Split(' ');
+        for (int i = 0; i < entries.Length; i++)
         {
-            File.WriteAllBytes(StatePath, [start]);
+            if (entries[i].StartsWith('/'))
+            {
+                Directory.CreateDirectory(Aside(entries[i][1..]));
+            }
+            else
+            {
+                File.WriteAllText(Aside(entries[i]), $"{(char)('a' + i)}");
+            }
+        }
+
+        for (int start = 1; start <= damagedStarts; start++)
+        {
+            File.WriteAllText(StatePath, $"{start}");
             new GamePersister(Host.Current.Services).LoadState();
         }
 
-        var setAside = _folder.GetFiles($"{GamePersister.FileName}.damaged-*").Select(file => file.Name).ToList();
-        Assert.Equal(4, setAside.Count);
-        Assert.Contains($"{GamePersister.FileName}.damaged-01", setAside);
-        Assert.Contains(setAside, name => File.ReadAllBytes(Path.Combine(_folder.FullName, name)).SequenceEqual([(byte)14]));
-        Assert.DoesNotContain(setAside, name => name.Contains("--", StringComparison.Ordinal) || name.Length > $"{GamePersister.FileName}.damaged-{int.MaxValue}".Length);
+        string prefix = $"{GamePersister.FileName}.damaged-";
+        var found = _folder.GetFileSystemInfos($"{prefix}*").Select(entry =>
+            entry is DirectoryInfo ? $"/{entry.Name[prefix.Length..]}" : $"{entry.Name[prefix.Length..]}:{File.ReadAllText(entry.FullName)}");
+        Assert.Equal(expected.Split(' ').Order(StringComparer.Ordinal), found.Order(StringComparer.Ordinal));
     }
 
     private string StatePath => Path.Combine(_folder.FullName, GamePersister.FileName);
 
-    private string Aside(int number) => Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-{number}");
+    private string Aside(int number) => Aside(number.ToString(CultureInfo.InvariantCulture));
+
+    private string Aside(string suffix) => Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-{suffix}");
 }

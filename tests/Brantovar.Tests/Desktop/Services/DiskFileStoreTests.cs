@@ -33,6 +33,7 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData("nowhere")]
     [InlineData("loop")]
     [InlineData("huge")]
+    [InlineData("huge elsewhere")]
     public void WhatIsNoSaveIsKeptAsideAndANewProfileSavedInItsPlace(string odd)
     {
         string save = Path.Combine(Data, Save);
@@ -100,17 +101,23 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Null(File.ResolveLinkTarget(board, returnFinalTarget: false));
     }
 
-    // A player who keeps a file to themselves, here or behind a link, finds it kept so after every save.
+    // A player who keeps a file to themselves, here or behind a link, finds it kept so after every save; one shared with a group
+    // stays shared, whatever the game's own mask of new files.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
+    [InlineData(false, "600")]
+    [InlineData(true, "600")]
+    [InlineData(false, "664")]
+    [InlineData(true, "664")]
+    [InlineData(false, "666")]
+    [InlineData(false, "640")]
     [UnsupportedOSPlatform("windows")]
-    public void AFileKeepsWhoMayReadIt(bool linked)
+    public void AFileKeepsWhoMayReadIt(bool linked, string octal)
     {
+        var mode = (UnixFileMode)Convert.ToInt32(octal, 8);
         string file = Path.Combine(linked ? Elsewhere : Data, Save);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         File.WriteAllText(file, "old");
-        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.SetUnixFileMode(file, mode);
         if (linked)
         {
             File.CreateSymbolicLink(Path.Combine(Data, Save), file);
@@ -118,7 +125,61 @@ public sealed class DiskFileStoreTests : IDisposable
 
         Host.Current.Services.Files.Replace(Save, "new"u8);
 
-        Assert.Equal(("new", UnixFileMode.UserRead | UnixFileMode.UserWrite), (File.ReadAllText(file), File.GetUnixFileMode(file)));
+        Assert.Equal(("new", mode), (File.ReadAllText(file), File.GetUnixFileMode(file)));
+    }
+
+    // A disk far smaller than what is written breaks the write off part-way, as a full one does.
+    [AsRootTheory]
+    [InlineData("write", false)]
+    [InlineData("append", true)]
+    [InlineData("replace", true)]
+    public void AFullDiskIsToldAsSuchAndLeavesNoPartWrittenFile(string member, bool oldStays)
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        var files = new DiskFileStore(disk.Folder);
+        files.Write(Save, "old"u8);
+        byte[] tooMuch = new byte[1 << 20];
+        Action write = member switch
+        {
+            "write" => () => files.Write(Save, tooMuch),
+            "append" => () => files.Append(Save, tooMuch),
+            _ => () => files.Replace(Save, tooMuch),
+        };
+
+        Assert.Throws<DiskFullException>(write);
+
+        Assert.Equal(oldStays ? [Save] : [], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName));
+        Assert.True(!oldStays || File.ReadAllText(Path.Combine(disk.Folder, Save)).StartsWith("old", StringComparison.Ordinal));
+    }
+
+    // A folder that the player, or another program, left where the draft goes; the profile's also behind a link.
+    [Theory]
+    [InlineData(Save, false)]
+    [InlineData(Save, true)]
+    [InlineData(Backup, false)]
+    [InlineData(Backup + ".txt", true)]
+    [InlineData("leaderboards/board.json", false)]
+    [InlineData(CrashReport.FileName, false)]
+    public void AFolderWhereTheDraftGoesStopsNoSaveAndIsLeftAlone(string name, bool linked)
+    {
+        string file = Path.Combine(linked ? Elsewhere : Data, name);
+        Directory.CreateDirectory(Path.Combine(file + ".tmp", "the player's"));
+        if (linked)
+        {
+            File.WriteAllText(file, "old");
+            string link = Path.Combine(Data, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+
+        WriteAsTheGameDoes(name);
+        byte[] first = File.ReadAllBytes(file);
+        WriteAsTheGameDoes(name);
+
+        Assert.NotEqual("old"u8.ToArray(), first);
+        Assert.NotEmpty(File.ReadAllBytes(file));
+        Assert.True(Directory.Exists(Path.Combine(file + ".tmp", "the player's")));
+        Assert.Equal([file + ".tmp"], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".*tmp"));
     }
 
     [Fact]
@@ -227,6 +288,9 @@ public sealed class DiskFileStoreTests : IDisposable
         var services = Host.Current.Services;
         switch (name)
         {
+            case Save:
+                new GamePersister(services).SaveState(new PersistantState { NumStars = 5 });
+                break;
             case CrashReport.FileName:
                 CrashReport.Write(new DiskFileStore(Data), new InvalidOperationException("Down in flames."));
                 break;
@@ -263,6 +327,11 @@ public sealed class DiskFileStoreTests : IDisposable
                     file.SetLength(64L << 20);
                 }
 
+                break;
+            case "huge elsewhere":
+                Directory.CreateDirectory(Elsewhere);
+                PutOdd(Path.Combine(Elsewhere, "huge"), "huge");
+                File.CreateSymbolicLink(path, Path.Combine(Elsewhere, "huge"));
                 break;
             default:
                 File.CreateSymbolicLink(path, odd);
