@@ -27,7 +27,7 @@ public sealed class CopyLockTests : IDisposable
         using var first = firstIsKilled ? null : CopyLock.Take(Data);
         using var killed = firstIsKilled ? LockInAnotherProcess() : null;
         var firstMark = RunMark.Begin(Data, Environment.ProcessId);
-        new DiskFileStore(Data).Replace(GamePersister.FileName, ProfileBytes());
+        new DiskFileStore(Data).Replace(GamePersister.FileName, GamePersister.SaveBytes(new PersistantState { NumStars = 50 }));
         new LocalAnalytics(Data).Send("Play level", ("Level", "3"));
         var before = Snapshot();
 
@@ -102,13 +102,6 @@ public sealed class CopyLockTests : IDisposable
         using var held = CopyLock.Take(real + Path.DirectorySeparatorChar);
 
         Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
-    }
-
-    private static byte[] ProfileBytes()
-    {
-        using var bytes = new MemoryStream();
-        GamePersister.Serialize(new BinaryWriter(bytes), new PersistantState { NumStars = 50 });
-        return bytes.ToArray();
     }
 
     /// <summary>A copy of another kind that holds the lock as the game does, until it is killed.</summary>

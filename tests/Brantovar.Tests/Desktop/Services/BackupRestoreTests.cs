@@ -54,12 +54,7 @@ public sealed class BackupRestoreTests : IDisposable
     [InlineData("backup/state.bx", 54, 0)]
     public void AFlippedBitInEitherCopyChangesNothingThatWasEarned(string copy, int at, int bit)
     {
-        var first = Start(frames: 8);
-        PlayedProfile.Play(GameCore.PersistantState);
-        first.Core.SaveLocalAndCloud();
-        first.Step(4);
-        first.Core.SaveLocal();
-        string earned = PlayedProfile.Earned(GameCore.PersistantState);
+        string earned = PlayWithBackup();
         string damaged = Path.Combine(_folder.FullName, copy);
         byte[] bytes = File.ReadAllBytes(damaged);
         bytes[at] ^= (byte)(1 << bit);
@@ -67,9 +62,26 @@ public sealed class BackupRestoreTests : IDisposable
 
         Start(frames: 8);
 
-        Assert.Equal(earned, PlayedProfile.Earned(GameCore.PersistantState));
+        AssertKept(earned);
+    }
+
+    // What a crash of the disk, or a copy cut short, leaves of the save.
+    [Theory]
+    [InlineData(16)]
+    [InlineData(128)]
+    [InlineData(400)]
+    [InlineData(768)]
+    public void ASaveWithItsEndZeroedGetsAllThatWasEarnedBackFromItsBackup(int zeroed)
+    {
+        string earned = PlayWithBackup();
         string save = Path.Combine(_folder.FullName, GamePersister.FileName);
-        Assert.Equal(earned, PlayedProfile.Earned(GamePersister.Deserialize(File.ReadAllBytes(save))!));
+        byte[] bytes = File.ReadAllBytes(save);
+        Array.Clear(bytes, bytes.Length - zeroed, zeroed);
+        File.WriteAllBytes(save, bytes);
+
+        Start(frames: 8);
+
+        AssertKept(earned);
     }
 
     // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
@@ -132,6 +144,24 @@ public sealed class BackupRestoreTests : IDisposable
         run.Core.SaveLocal();
 
         Assert.False(GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName)))!.SignedIn);
+    }
+
+    // A first start on which the player has played well into the game, and signed in, so that a backup was made.
+    private string PlayWithBackup()
+    {
+        var first = Start(frames: 8);
+        PlayedProfile.Play(GameCore.PersistantState);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        first.Core.SaveLocal();
+        return PlayedProfile.Earned(GameCore.PersistantState);
+    }
+
+    private void AssertKept(string earned)
+    {
+        Assert.Equal(earned, PlayedProfile.Earned(GameCore.PersistantState));
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        Assert.Equal(earned, PlayedProfile.Earned(GamePersister.Deserialize(File.ReadAllBytes(save))!));
     }
 
     private static void Play(PersistantState profile, int level)
