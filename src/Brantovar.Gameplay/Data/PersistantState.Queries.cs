@@ -56,8 +56,8 @@ public sealed partial class PersistantState
     /// <summary>The streak of daily wins, shortened by one for every day that has been missed since the last.</summary>
     public int StreakAfterMissedDays()
     {
-        int daysMissed = Math.Max(0, GameCalendar.DayNumber - LastDayDailyComplete - 1);
-        return Math.Max(0, NumDailyLevelComplete - daysMissed);
+        long daysMissed = Math.Max(0, (long)GameCalendar.DayNumber - LastDayDailyComplete - 1);
+        return (int)Math.Max(0, NumDailyLevelComplete - daysMissed);
     }
 
     private static int NextMission(Dictionary<int, LevelState> table)
