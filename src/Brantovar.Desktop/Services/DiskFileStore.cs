@@ -50,6 +50,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
+        RefuseUnreadable(name, bytes);
         try
         {
             WriteAt(PathOf(name), bytes);
@@ -82,6 +83,7 @@ public sealed class DiskFileStore(string folder) : IFileStore
 
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
+        RefuseUnreadable(name, bytes);
         string? draft = null;
         try
         {
@@ -104,6 +106,15 @@ public sealed class DiskFileStore(string folder) : IFileStore
         {
             Discard(draft);
             throw Denied(e);
+        }
+    }
+
+    // A file that would be refused when read back is refused now, before the one it would replace is touched.
+    private static void RefuseUnreadable(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length > LargestFile)
+        {
+            throw new UnfitFileException($"{name} would be far too large to read back.");
         }
     }
 
