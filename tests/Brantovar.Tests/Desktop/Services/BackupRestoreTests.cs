@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Brantovar.Content.Core;
 using Brantovar.Desktop.Services;
 using Brantovar.Tests.Data;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Brantovar.Tests.Desktop.Services;
 
@@ -184,33 +182,5 @@ public sealed class BackupRestoreTests : IDisposable
         p.HighScore,
         p.MusicEnabled);
 
-    private Run Start(int frames)
-    {
-        var run = new Run(_folder.FullName);
-        run.Step(frames);
-        return run;
-    }
-
-    private sealed class Run
-    {
-        private readonly FakeTimeProvider _clock = new(GameSession.Today);
-        private readonly Host _host;
-
-        public Run(string folder)
-        {
-            _host = new Host(_clock, 1) { Services = LocalServices.Create(folder) };
-            _host.OpenScene(MainScene.Source);
-        }
-
-        public GameCore Core => _host.Scene.Root.Find<GameCore>()!;
-
-        public void Step(int frames)
-        {
-            for (int i = 0; i < frames; i++)
-            {
-                _clock.Advance(TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond));
-                _host.Step();
-            }
-        }
-    }
+    private FolderRun Start(int frames) => FolderRun.Start(_folder.FullName, frames);
 }
