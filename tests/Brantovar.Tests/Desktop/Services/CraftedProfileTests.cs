@@ -1,4 +1,5 @@
 using Brantovar.Desktop.Services;
+using Brantovar.Playtest.Fakes;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brantovar.Tests.Desktop.Services;
@@ -40,11 +41,7 @@ public sealed class CraftedProfileTests : IDisposable
     [MemberData(nameof(Crafted))]
     public void ACraftedProfileNeitherStopsTheGameNorIsLost(string craft)
     {
-        // Signed in, so that the game puts the player's id in it and the copy.
-        var crafted = GamePersister.CreateNewGameState();
-        (crafted.SignedIn, crafted.ShownSigninPopup) = (true, true);
-        Crafts[craft](crafted);
-        byte[] bytes = GamePersister.SaveBytes(crafted);
+        byte[] bytes = CraftedSave(craft);
         Put(Save, bytes);
         Put(Backup, bytes);
         var read = GamePersister.Deserialize(bytes)!;
@@ -57,6 +54,38 @@ public sealed class CraftedProfileTests : IDisposable
             Assert.Equal((read.LevelProgress(), read.UpgradeProgress()), (profile.LevelProgress(), profile.UpgradeProgress()));
             Assert.Equal(profile.Aircrafts.Count, profile.Aircrafts.DistinctBy(aircraft => aircraft.Name).Count());
         }
+    }
+
+    [Theory]
+    [InlineData("every number at its highest")]
+    [InlineData("every number at its lowest")]
+    [InlineData("50,000 aircraft that the game does not know, fully upgraded")]
+    public void TheWorstOfThemOpenTheHangarAndFlyTheHighestLevelAndTheDailyRescue(string craft)
+    {
+        byte[] bytes = CraftedSave(craft);
+        FakeServices Folder() => new() { Files = { Files = { [Save] = bytes, [Backup] = bytes } } };
+
+        var game = new GameSession(services: Folder());
+        game.Clicks("Play", "Arcade", "Easy", "Fly endless");
+        Assert.Equal(GuiState.Upgrade, game.Gui.State);
+        game.Gui.EnterLevelSelect();
+        game.Gui.StartGame(game.Profile.GetMaxLevel(GameCore.Campaign), GameMode.Levels);
+        game.Run(2);
+        Assert.NotNull(GameCore.Player);
+
+        var daily = new GameSession(services: Folder());
+        daily.Clicks("Play", "Daily rescue", "Take off");
+        daily.Run(2);
+        Assert.NotNull(GameCore.Player);
+    }
+
+    // Signed in, so that the game puts the player's id in it and the copy.
+    private static byte[] CraftedSave(string craft)
+    {
+        var crafted = GamePersister.CreateNewGameState();
+        (crafted.SignedIn, crafted.ShownSigninPopup) = (true, true);
+        Crafts[craft](crafted);
+        return GamePersister.SaveBytes(crafted);
     }
 
     private static IEnumerable<AircraftState> Upgraded(int count, Func<int, string> name) =>
