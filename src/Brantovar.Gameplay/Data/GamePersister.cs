@@ -104,7 +104,7 @@ public sealed partial class GamePersister(PlatformServices services)
         catch (IOException e)
         {
             Report($"{FileName} could not be saved: {e.Message}");
-            NoteSave(failed: true, diskFull: e is DiskFullException);
+            NoteSave(failed: true, e);
             return;
         }
 

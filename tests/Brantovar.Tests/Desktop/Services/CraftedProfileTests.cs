@@ -79,6 +79,20 @@ public sealed class CraftedProfileTests : IDisposable
         Assert.NotNull(GameCore.Player);
     }
 
+    // Read, the game puts back what it lacks, and the save would then outgrow what the game reads: it fails, and says why.
+    [Fact]
+    public void AProfileThatWouldOutgrowTheLargestFileIsKeptAndToldAsTooLargeToSave()
+    {
+        byte[] bytes = CraftedSave("the same, lacking what the game adds to it");
+        Put(Save, bytes);
+
+        var run = FolderRun.Start(_folder.FullName, frames: 8);
+
+        Assert.Equal(SaveFailure.ProfileTooLarge, GameCore.GamePersister.Failure);
+        Assert.True(run.Core.GuiHandler.SaveNotice.TooLarge.ActiveInScene, "The notice does not say that the profile is too large.");
+        Assert.Equal(bytes, File.ReadAllBytes(Path.Combine(_folder.FullName, Save)));
+    }
+
     // Signed in, so that the game puts the player's id in it and the copy.
     private static byte[] CraftedSave(string craft)
     {
