@@ -20,6 +20,7 @@ internal static class SaveNoticeLayout
             Fading = root.Add(new CanvasGroup()),
             Failing = AddNotice(root, Icons.Warning, "Progress cannot be saved", "Its folder cannot be written to", Palette.Red),
             Full = AddNotice(root, Icons.Warning, "Progress cannot be saved", "The disk is full", Palette.Red),
+            TooLarge = AddNotice(root, Icons.Warning, "Progress cannot be saved", "The profile has grown too large", Palette.Red),
             Restored = AddNotice(root, Icons.Tick, "Progress is being saved again", "Nothing has been lost", Palette.Green),
         });
     }

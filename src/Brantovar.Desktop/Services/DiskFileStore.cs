@@ -60,6 +60,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {
+        RefuseUnreadable(name, bytes);
         try
         {
             WriteAt(ToWrite(name), bytes);
@@ -107,6 +108,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     public void Replace(string name, ReadOnlySpan<byte> bytes)
     {
+        RefuseUnreadable(name, bytes);
         string? draft = null;
         try
         {
@@ -154,6 +156,15 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         catch (UnfitFileException)
         {
             return null;
+        }
+    }
+
+    // A file that would be refused when read back is refused now, before the one it would replace is touched.
+    private static void RefuseUnreadable(string name, ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.Length > LargestFile)
+        {
+            throw new UnfitFileException($"{name} would be far too large to read back.");
         }
     }
 

@@ -123,7 +123,7 @@ public sealed partial class GameCore : Behaviour
     {
         GamePersister = new GamePersister(Services);
         GamePersister.ProfileChanged += OnProfileReplaced;
-        GamePersister.SavesFailingChanged += failing => GuiHandler.SaveNotice.Tell(failing, GamePersister.DiskFull);
+        GamePersister.SavesFailingChanged += _ => GuiHandler.SaveNotice.Tell(GamePersister.Failure);
         PersistantState = GamePersister.LoadState();
         _host = Host.Current;
         _host.Closing += SaveOnClosing;

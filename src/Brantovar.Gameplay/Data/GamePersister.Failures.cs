@@ -10,12 +10,18 @@ public sealed partial class GamePersister
 
     private bool _savesFailing;
 
-    /// <summary>Whether saves fail because the disk is full, rather than because the folder is closed to the game.</summary>
-    public bool DiskFull { get; private set; }
+    /// <summary>Why saves fail, if they do: the folder is closed to the game, the disk is full, or the profile has grown too large.</summary>
+    public SaveFailure Failure { get; private set; }
 
-    private void NoteSave(bool failed, bool diskFull = false)
+    private void NoteSave(bool failed, IOException? cause = null)
     {
-        DiskFull = failed && diskFull;
+        Failure = (failed, cause) switch
+        {
+            (false, _) => SaveFailure.None,
+            (_, DiskFullException) => SaveFailure.DiskFull,
+            (_, UnfitFileException) => SaveFailure.ProfileTooLarge,
+            _ => SaveFailure.FolderClosed,
+        };
         if (failed != _savesFailing)
         {
             _savesFailing = failed;

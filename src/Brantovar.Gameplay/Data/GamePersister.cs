@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Globalization;
 
 namespace Brantovar.Gameplay.Data;
@@ -7,7 +8,11 @@ public sealed partial class GamePersister(PlatformServices services)
 {
     public const string FileName = "state.bx";
 
-    private const int Version = 114;
+    // From this version on a save must carry its checksum, so that damage that takes the checksum's mark with it cannot pass for a
+    // save of the versions read unchecked. 128 rather than the next number: it is four flipped bits or more from each of them, so that
+    // a flip or two in the version cannot turn the check off again. A build before it reads it as the last version it knew.
+    private const int Version = 128;
+    private const int LastUncheckedVersion = 114;
     private const int OldestVersion = 101;
     private const int DamagedFilesKept = 3;
     private const string AsidePrefix = FileName + ".damaged-";
@@ -39,7 +44,8 @@ public sealed partial class GamePersister(PlatformServices services)
     /// </summary>
     public static PersistantState? Deserialize(byte[] bytes)
     {
-        if (SaveChecksum.ProfileLength(bytes) is not { } length)
+        bool mustHaveChecksum = bytes.Length >= sizeof(int) && BinaryPrimitives.ReadInt32LittleEndian(bytes) > LastUncheckedVersion;
+        if (SaveChecksum.ProfileLength(bytes, mustHaveChecksum) is not { } length)
         {
             return null;
         }
@@ -55,6 +61,9 @@ public sealed partial class GamePersister(PlatformServices services)
             return null;
         }
     }
+
+    /// <summary>The bytes of a save of the profile, as the file holds them: the profile, then its checksum.</summary>
+    public static byte[] SaveBytes(PersistantState state) => SaveChecksum.Sealed(ToStream(state).ToArray());
 
     public PersistantState LoadState()
     {
@@ -97,7 +106,7 @@ public sealed partial class GamePersister(PlatformServices services)
         catch (IOException e)
         {
             Report($"{FileName} could not be saved: {e.Message}");
-            NoteSave(failed: true, diskFull: e is DiskFullException);
+            NoteSave(failed: true, e);
             return;
         }
 

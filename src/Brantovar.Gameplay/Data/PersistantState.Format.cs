@@ -127,13 +127,19 @@ public sealed partial class PersistantState
         }
     }
 
+    // The game keeps one record of each aircraft, and finds the first of a name, so a second is never read. A name that this game
+    // does not know may be an aircraft of a later version, and is kept, as the player may go back to that version.
     private void ReadAircraft(BinaryReader reader, int version)
     {
+        var names = new HashSet<string>(StringComparer.Ordinal);
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             var aircraft = new AircraftState(reader, version);
             aircraft.Unlocked |= aircraft.Name == nameof(AircraftType.Bell);
-            Aircrafts.Add(aircraft);
+            if (names.Add(aircraft.Name))
+            {
+                Aircrafts.Add(aircraft);
+            }
         }
 
         AddMissingAircraft(AircraftAddedSinceRelease);

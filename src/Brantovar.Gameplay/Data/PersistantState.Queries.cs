@@ -36,8 +36,8 @@ public sealed partial class PersistantState
     public void UnlockLevel(int levelIndex, Campaign campaign) =>
         (TableOf(campaign) ?? RavoraDuzaviLevels).TryAdd(levelIndex, new LevelState { Level = levelIndex });
 
-    /// <summary>The stars in hand plus those spent on aircraft upgrades.</summary>
-    public int UpgradeProgress() => NumStars + Aircrafts.Sum(aircraft => aircraft.StarsSpent);
+    /// <summary>The stars in hand plus those spent on aircraft upgrades, counted wide, as a profile may list any number of aircraft.</summary>
+    public long UpgradeProgress() => NumStars + Aircrafts.Sum(aircraft => (long)aircraft.StarsSpent);
 
     /// <summary>Takes over the other profile's stars and aircraft; the two then share the records.</summary>
     public void CopyUpgradeFrom(PersistantState other)
@@ -56,8 +56,8 @@ public sealed partial class PersistantState
     /// <summary>The streak of daily wins, shortened by one for every day that has been missed since the last.</summary>
     public int StreakAfterMissedDays()
     {
-        int daysMissed = Math.Max(0, GameCalendar.DayNumber - LastDayDailyComplete - 1);
-        return Math.Max(0, NumDailyLevelComplete - daysMissed);
+        long daysMissed = Math.Max(0, (long)GameCalendar.DayNumber - LastDayDailyComplete - 1);
+        return (int)Math.Max(0, NumDailyLevelComplete - daysMissed);
     }
 
     private static int NextMission(Dictionary<int, LevelState> table)

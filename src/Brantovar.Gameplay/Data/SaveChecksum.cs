@@ -26,14 +26,15 @@ internal static class SaveChecksum
     }
 
     /// <summary>
-    /// How many bytes from the start hold the profile: those the checksum covers, or all of them in a save older than checksums, or in
-    /// one whose mark is damaged, as the profile before it still reads whole. Null when the checksum does not match: the bytes are damaged.
+    /// How many bytes from the start hold the profile: those the checksum covers, or all of them in a save older than checksums, whose
+    /// mark may be damaged though the profile before it still reads whole. Null when the checksum does not match, or is missing from a
+    /// save that must have one: the bytes are damaged.
     /// </summary>
-    public static int? ProfileLength(ReadOnlySpan<byte> bytes)
+    public static int? ProfileLength(ReadOnlySpan<byte> bytes, bool mustHaveOne)
     {
         if (bytes.Length < Size || !bytes[^4..].SequenceEqual(Mark))
         {
-            return bytes.Length;
+            return mustHaveOne ? null : bytes.Length;
         }
 
         var end = bytes[^Size..];

@@ -1,8 +1,8 @@
 namespace Brantovar.Gameplay.Data;
 
 /// <summary>
-/// A save written before saves had a checksum, or one whose checksum's mark is damaged, is read unchecked, so a number that counts or
-/// indexes something is brought into range as it is read.
+/// A save written before saves had a checksum is read unchecked, and a sound checksum only tells that nothing was damaged, not that the
+/// game wrote the file, so a number that counts or indexes something is brought into range as it is read.
 /// </summary>
 internal static class SaveReading
 {

@@ -13,11 +13,14 @@ public sealed class SaveNotice : Behaviour
 
     private float _timeLeft;
 
-    /// <summary>Shown when saves begin to fail, unless the disk is full.</summary>
+    /// <summary>Shown when saves begin to fail, unless the disk is full or the profile too large.</summary>
     public required Node Failing { get; init; }
 
     /// <summary>Shown when saves begin to fail because the disk is full.</summary>
     public required Node Full { get; init; }
+
+    /// <summary>Shown when saves begin to fail because the profile has grown too large to be read back.</summary>
+    public required Node TooLarge { get; init; }
 
     /// <summary>Shown when a save works again.</summary>
     public required Node Restored { get; init; }
@@ -25,11 +28,12 @@ public sealed class SaveNotice : Behaviour
     /// <summary>Fades whichever is shown.</summary>
     public required CanvasGroup Fading { get; init; }
 
-    public void Tell(bool failing, bool diskFull)
+    public void Tell(SaveFailure failure)
     {
-        Failing.SetActive(failing && !diskFull);
-        Full.SetActive(failing && diskFull);
-        Restored.SetActive(!failing);
+        Failing.SetActive(failure == SaveFailure.FolderClosed);
+        Full.SetActive(failure == SaveFailure.DiskFull);
+        TooLarge.SetActive(failure == SaveFailure.ProfileTooLarge);
+        Restored.SetActive(failure == SaveFailure.None);
         _timeLeft = ShownTime;
         Fading.Alpha = 0;
     }
@@ -47,6 +51,7 @@ public sealed class SaveNotice : Behaviour
         {
             Failing.SetActive(false);
             Full.SetActive(false);
+            TooLarge.SetActive(false);
             Restored.SetActive(false);
         }
     }

@@ -235,8 +235,6 @@ public sealed class CloudTests
         var profile = new PersistantState { PlayerId = "pilot", SignedIn = true, ShownSigninPopup = true };
         prepare(profile);
         profile.Progress = progress ?? profile.LevelProgress();
-        using var bytes = new MemoryStream();
-        GamePersister.Serialize(new BinaryWriter(bytes), profile);
-        return bytes.ToArray();
+        return GamePersister.SaveBytes(profile);
     }
 }

@@ -3,11 +3,17 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace Brantovar.Tests.Data;
 
-/// <summary>One bit flipped anywhere in the save or in its backup, as a worn disk or a bad copy leaves it, tried at every bit.</summary>
+/// <summary>
+/// Damage to the save or its backup as a worn disk, a crash or a bad copy leaves it, tried at every place: one bit flipped, two with
+/// one of them in the checksum, or the end cut off or zeroed.
+/// </summary>
 public sealed class FlippedBitTests
 {
     private const string Save = GamePersister.FileName;
     private const string Backup = "backup/state.bx";
+
+    // The checksum, the length it covers and the mark.
+    private const int Trailer = 12;
 
     private readonly MemoryFileStore _folder = new();
     private readonly PersistantState _played;
@@ -22,6 +28,12 @@ public sealed class FlippedBitTests
     }
 
     public static TheoryData<string> Copies => [Save, Backup];
+
+    public static TheoryData<string, string> DamagedEnds => new()
+    {
+        { Save, "cut short" }, { Save, "zeroed" }, { Save, "flipped" },
+        { Backup, "cut short" }, { Backup, "zeroed" }, { Backup, "flipped" },
+    };
 
     [Fact]
     public void EveryFlippedBitOfTheSaveGivesTheProfileWholeOrIsSetAsideAsDamaged()
@@ -64,6 +76,25 @@ public sealed class FlippedBitTests
         Assert.True(changed.Count == 0, $"Of {whole.Length * 8} bits, changed after a start: {string.Join(", ", changed)}.");
     }
 
+    // The end holds the checksum, so such damage takes it, or a bit of it, along with what it covers.
+    [Theory]
+    [MemberData(nameof(DamagedEnds))]
+    public void DamageThatReachesTheChecksumGivesTheProfileWholeOrNone(string copy, string damage)
+    {
+        byte[] saved = _folder.Files[copy];
+        string whole = Serialized(GamePersister.Deserialize(saved)!);
+        var misread = new List<string>();
+        foreach (var (where, bytes) in Damaged(saved, damage))
+        {
+            if (GamePersister.Deserialize(bytes) is { } loaded && Serialized(loaded) != whole)
+            {
+                misread.Add(where);
+            }
+        }
+
+        Assert.True(misread.Count == 0, $"Read as another profile: {string.Join(", ", misread.Take(20))} ({misread.Count} in all).");
+    }
+
     private static PlatformServices Platform(MemoryFileStore folder) => new FakeServices { Files = folder }.ToPlatform();
 
     // As the game starts: the profile is loaded and saved, the player signed in, and the backup merged in and saved.
@@ -90,10 +121,48 @@ public sealed class FlippedBitTests
         return GameCore.PersistantState;
     }
 
+    // Zeroed and flipped copies are one buffer, damaged afresh for each: there are hundreds of thousands of them.
+    private static IEnumerable<(string Where, byte[] Bytes)> Damaged(byte[] saved, string damage) => damage switch
+    {
+        "cut short" => Enumerable.Range(0, saved.Length).Select(length => ($"cut to {length} bytes", saved[..length])),
+        "zeroed" => Zeroed([.. saved]),
+        _ => FlippedTwice([.. saved]),
+    };
+
+    private static IEnumerable<(string, byte[])> Zeroed(byte[] bytes)
+    {
+        for (int zeroed = 1; zeroed <= bytes.Length; zeroed++)
+        {
+            bytes[^zeroed] = 0;
+            yield return ($"the last {zeroed} bytes zeroed", bytes);
+        }
+    }
+
+    private static IEnumerable<(string, byte[])> FlippedTwice(byte[] bytes)
+    {
+        for (int inChecksum = (bytes.Length - Trailer) * 8; inChecksum < bytes.Length * 8; inChecksum++)
+        {
+            Flip(bytes, inChecksum);
+            for (int other = 0; other < bytes.Length * 8; other++)
+            {
+                if (other != inChecksum)
+                {
+                    Flip(bytes, other);
+                    yield return ($"bits {inChecksum} and {other}", bytes);
+                    Flip(bytes, other);
+                }
+            }
+
+            Flip(bytes, inChecksum);
+        }
+    }
+
+    private static void Flip(byte[] bytes, int bit) => bytes[bit / 8] ^= (byte)(1 << (bit % 8));
+
     private static byte[] Flipped(byte[] bytes, int bit)
     {
         byte[] flipped = [.. bytes];
-        flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+        Flip(flipped, bit);
         return flipped;
     }
 

@@ -33,6 +33,22 @@ internal static class HandMadeSave
         .. From(114, version, Ints(5)),
     ];
 
+    /// <summary>
+    /// The bytes followed by a checksum as the game writes it: CRC-32C of the first <paramref name="covered"/> bytes (all of them if
+    /// not given), that number, and the mark.
+    /// </summary>
+    public static byte[] Sealed(byte[] bytes, int? covered = null)
+    {
+        int length = covered ?? bytes.Length;
+        uint crc = uint.MaxValue;
+        foreach (byte b in bytes.AsSpan(0, length))
+        {
+            crc = BitOperations.Crc32C(crc, b);
+        }
+
+        return [.. bytes, .. Ints((int)~crc, length), .. "BXck"u8];
+    }
+
     private static byte[] From(int first, int version, byte[] bytes) => version >= first ? bytes : [];
 
     private static byte[] Ints(params int[] values) => [.. values.SelectMany(value => Long(value).Take(4))];

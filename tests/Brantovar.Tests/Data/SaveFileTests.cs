@@ -19,15 +19,32 @@ public sealed class SaveFileTests
     public SaveFileTests() =>
         _ = new Host(new FakeTimeProvider(GameSession.Today), 1) { Services = new FakeServices { Files = _files }.ToPlatform() };
 
-    public static TheoryData<int> Versions => [.. Enumerable.Range(101, 15)];
+    /// <summary>Every version, with and without a checksum; from 115 on a save must have one.</summary>
+    public static TheoryData<int, bool> Versions
+    {
+        get
+        {
+            var versions = new TheoryData<int, bool>();
+            foreach (int version in Enumerable.Range(101, 14))
+            {
+                versions.Add(version, false);
+                versions.Add(version, true);
+            }
+
+            versions.Add(115, true);
+            versions.Add(128, true);
+            versions.Add(int.MaxValue, true);
+            return versions;
+        }
+    }
 
     private static GamePersister NewRun => new(Host.Current.Services);
 
     [Theory]
     [MemberData(nameof(Versions))]
-    public void EveryVersionLoadsWithDefaultsForWhatItLacks(int version)
+    public void EveryVersionLoadsWithDefaultsForWhatItLacks(int version, bool withChecksum)
     {
-        _files.Files[File] = HandMadeSave.Of(version);
+        _files.Files[File] = withChecksum ? HandMadeSave.Sealed(HandMadeSave.Of(version)) : HandMadeSave.Of(version);
         var p = NewRun.LoadState();
 
         var f35 = p.Aircrafts[0];
@@ -68,28 +85,52 @@ public sealed class SaveFileTests
         Assert.Equal((version >= 113 ? 2000 : 2264, version >= 114 ? 5 : 8), (p.LastDayDailyComplete, p.ArcticProgress));
     }
 
-    // The checksum follows: it covers 700 bytes (BC 02 00 00), and its mark closes the file.
+    // Version 128, then the profile. The checksum follows: it covers 700 bytes (BC 02 00 00), and its mark closes the file.
     [Fact]
     public void ANewProfileIsSevenHundredBytes()
     {
         NewRun.SaveState(NewRun.LoadState());
 
         Assert.Equal(700 + 12, _files.Files[File].Length);
-        Assert.StartsWith("720000000000000010000000" + "0346333500", Convert.ToHexString(_files.Files[File]));
+        Assert.StartsWith("800000000000000010000000" + "0346333500", Convert.ToHexString(_files.Files[File]));
         Assert.EndsWith("BC020000" + "4258636B", Convert.ToHexString(_files.Files[File]));
     }
 
-    [Fact]
-    public void WhatIsSavedComesBackWhateverFollowsIt()
+    // What follows the profile under the checksum is what a later version adds, and what follows it outside is the cloud copy's zeros.
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(3, 0)]
+    [InlineData(0, 3)]
+    public void WhatIsSavedComesBackWhateverFollowsIt(int covered, int uncovered)
     {
         var profile = GamePersister.Deserialize(HandMadeSave.Of(114))!;
         profile.PlayerId = new string('ø', 100);
         profile.UnlockLevel(40, Campaign.ChallengeEasy);
         NewRun.SaveState(profile);
-        _files.Files[File] = [.. _files.Files[File], 9, 9, 9];
+        byte[] saved = _files.Files[File][..^12];
+        _files.Files[File] = HandMadeSave.Sealed([.. saved, .. Enumerable.Repeat((byte)9, covered + uncovered)], saved.Length + covered);
 
         Assert.Equal(40, profile.Progress);
         Assert.Equivalent(profile, NewRun.LoadState(), strict: true);
+    }
+
+    [Theory]
+    [InlineData(115)]
+    [InlineData(128)]
+    [InlineData(int.MaxValue)]
+    public void ASaveOfAVersionThatHasAChecksumIsDamagedWithoutASoundOne(int version)
+    {
+        byte[] sealedSave = HandMadeSave.Sealed(HandMadeSave.Of(version));
+        byte[] markBroken = [.. sealedSave];
+        markBroken[^1] ^= 1;
+        byte[] wrongSum = [.. sealedSave];
+        wrongSum[^12] ^= 1;
+
+        Assert.NotNull(GamePersister.Deserialize(sealedSave));
+        Assert.All([HandMadeSave.Of(version), markBroken, wrongSum], bytes => Assert.Null(GamePersister.Deserialize(bytes)));
+        _files.Files[File] = markBroken;
+        NewRun.LoadState();
+        Assert.Equal(markBroken, _files.Files[$"{File}.damaged-1"]);
     }
 
     [Theory]
@@ -107,7 +148,8 @@ public sealed class SaveFileTests
         Assert.Equal([1, 12], NewRun.LoadState().HardLevelStates.Keys);
     }
 
-    // The top byte of the star balance, after the version: the sign bit, and the bit below it, in a file older than checksums.
+    // The top byte of the star balance, after the version: the sign bit, and the bit below it, in a file older than checksums, which
+    // is laid out as a save is now.
     [Theory]
     [InlineData(0x80, 0)]
     [InlineData(0x40, PersistantState.MostStars)]
@@ -121,6 +163,7 @@ public sealed class SaveFileTests
             _files.Files[File] = file.ToArray();
         }
 
+        _files.Files[File][0] = 114;
         _files.Files[File][7] ^= (byte)flip;
 
         var loaded = NewRun.LoadState();

@@ -203,12 +203,7 @@ public sealed class CopyLockTests : IDisposable
         }
     }
 
-    private static byte[] ProfileBytes(int stars = 50)
-    {
-        using var bytes = new MemoryStream();
-        GamePersister.Serialize(new BinaryWriter(bytes), new PersistantState { NumStars = stars });
-        return bytes.ToArray();
-    }
+    private static byte[] ProfileBytes(int stars = 50) => GamePersister.SaveBytes(new PersistantState { NumStars = stars });
 
     private static void Shell(string command)
     {

@@ -36,5 +36,5 @@ public sealed class SaveNoticeTests
     }
 
     private static Node? Shown(SaveNotice notice) =>
-        new[] { notice.Failing, notice.Full, notice.Restored }.SingleOrDefault(node => node.ActiveInScene);
+        new[] { notice.Failing, notice.Full, notice.TooLarge, notice.Restored }.SingleOrDefault(node => node.ActiveInScene);
 }

@@ -86,6 +86,20 @@ public sealed class LevelManagerTests
         Assert.Equal(density, level.ProbModifier, 0.0001f);
     }
 
+    // A crafted profile's day of the last win, as far off as can be: so long ago every win is lost; in the future, none.
+    [Theory]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(int.MaxValue, 10)]
+    public void TheDailyStreakCountsTheDaysMissedSinceAnyDayWithoutRunningOver(int lastDay, int builtFor)
+    {
+        GameCore.DailyLevel = GameCalendar.DayCode;
+        (_game.Profile.NumDailyLevelComplete, _game.Profile.LastDayDailyComplete, _game.Profile.DailyLevelComplete) = (10, lastDay, -1);
+
+        var level = LevelManager.GetLevel(2, GameMode.RescueCivilians, Campaign.RescueCivilians, Difficulty.Normal);
+
+        Assert.Equal(builtFor, level.NumDailyComplete);
+    }
+
     private static Level Mission(int number, Difficulty difficulty) =>
         LevelManager.GetLevel(number, GameMode.Levels, Campaign.RavoraDuzavi, difficulty);
 

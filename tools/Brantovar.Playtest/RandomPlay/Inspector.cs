@@ -38,7 +38,7 @@ public sealed partial class Inspector(GameSession game, SaveLedger? ledger = nul
     {
         _checkedFile = game.Services.Files.Files.GetValueOrDefault(GamePersister.FileName);
         Require(_checkedFile is null || _ledger.Damaged || ReadsBack(_checkedFile), "The save file does not read back.");
-        Require(ReadsBack(BytesOf(game.Profile)), "The profile would not read back if it were saved.");
+        Require(ReadsBack(GamePersister.SaveBytes(game.Profile)), "The profile would not read back if it were saved.");
     }
 
     // A save holds the profile's bytes, then the checksum that covers them.

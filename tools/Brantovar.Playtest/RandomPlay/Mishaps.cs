@@ -52,7 +52,7 @@ internal sealed class Mishaps(GameSession game, Random dice, SaveLedger ledger)
         var profile = GamePersister.CreateNewGameState();
         Profiles.Pick(dice).Profile?.Invoke(profile);
         (profile.PlayerId, profile.Progress) = (dice.OneOf(["pilot", "wingman"]), profile.LevelProgress());
-        return Inspector.BytesOf(profile);
+        return GamePersister.SaveBytes(profile);
     }
 
     private byte[] Garble(byte[] bytes)

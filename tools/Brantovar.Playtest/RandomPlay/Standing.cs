@@ -25,7 +25,7 @@ public sealed class Standing
     public int Stars { get; }
 
     /// <summary>The stars in hand and those spent on aircraft upgrades, which is what the cloud merge weighs.</summary>
-    public int StarsEarned { get; }
+    public long StarsEarned { get; }
 
     /// <summary>The highest level reached, which decides the cloud merge.</summary>
     public int Reached { get; }
@@ -155,7 +155,7 @@ public sealed class Standing
         pilot.HasClusterBombs ? 1 : 0, pilot.HasMiniRockets ? 1 : 0,
     ];
 
-    private static void Compare(List<string> lacks, string what, int has, int kept)
+    private static void Compare(List<string> lacks, string what, long has, long kept)
     {
         if (has < kept)
         {

@@ -3,7 +3,6 @@ using System.Runtime.Versioning;
 using Brantovar.Content.Core;
 using Brantovar.Desktop.Services;
 using Brantovar.Tests.Data;
-using Microsoft.Extensions.Time.Testing;
 
 namespace Brantovar.Tests.Desktop.Services;
 
@@ -102,12 +101,7 @@ public sealed class BackupRestoreTests : IDisposable
     [InlineData("backup/state.bx", 54, 0)]
     public void AFlippedBitInEitherCopyChangesNothingThatWasEarned(string copy, int at, int bit)
     {
-        var first = Start(frames: 8);
-        PlayedProfile.Play(GameCore.PersistantState);
-        first.Core.SaveLocalAndCloud();
-        first.Step(4);
-        first.Core.SaveLocal();
-        string earned = PlayedProfile.Earned(GameCore.PersistantState);
+        string earned = PlayWithBackup();
         string damaged = Path.Combine(_folder.FullName, copy);
         byte[] bytes = File.ReadAllBytes(damaged);
         bytes[at] ^= (byte)(1 << bit);
@@ -115,9 +109,26 @@ public sealed class BackupRestoreTests : IDisposable
 
         Start(frames: 8);
 
-        Assert.Equal(earned, PlayedProfile.Earned(GameCore.PersistantState));
+        AssertKept(earned);
+    }
+
+    // What a crash of the disk, or a copy cut short, leaves of the save.
+    [Theory]
+    [InlineData(16)]
+    [InlineData(128)]
+    [InlineData(400)]
+    [InlineData(768)]
+    public void ASaveWithItsEndZeroedGetsAllThatWasEarnedBackFromItsBackup(int zeroed)
+    {
+        string earned = PlayWithBackup();
         string save = Path.Combine(_folder.FullName, GamePersister.FileName);
-        Assert.Equal(earned, PlayedProfile.Earned(GamePersister.Deserialize(File.ReadAllBytes(save))!));
+        byte[] bytes = File.ReadAllBytes(save);
+        Array.Clear(bytes, bytes.Length - zeroed, zeroed);
+        File.WriteAllBytes(save, bytes);
+
+        Start(frames: 8);
+
+        AssertKept(earned);
     }
 
     // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
@@ -182,6 +193,24 @@ public sealed class BackupRestoreTests : IDisposable
         Assert.False(GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName)))!.SignedIn);
     }
 
+    // A first start on which the player has played well into the game, and signed in, so that a backup was made.
+    private string PlayWithBackup()
+    {
+        var first = Start(frames: 8);
+        PlayedProfile.Play(GameCore.PersistantState);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        first.Core.SaveLocal();
+        return PlayedProfile.Earned(GameCore.PersistantState);
+    }
+
+    private void AssertKept(string earned)
+    {
+        Assert.Equal(earned, PlayedProfile.Earned(GameCore.PersistantState));
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        Assert.Equal(earned, PlayedProfile.Earned(GamePersister.Deserialize(File.ReadAllBytes(save))!));
+    }
+
     private static void Play(PersistantState profile, int level)
     {
         profile.UnlockLevel(level, Campaign.ChallengeEasy);
@@ -202,33 +231,5 @@ public sealed class BackupRestoreTests : IDisposable
         p.HighScore,
         p.MusicEnabled);
 
-    private Run Start(int frames)
-    {
-        var run = new Run(_folder.FullName);
-        run.Step(frames);
-        return run;
-    }
-
-    private sealed class Run
-    {
-        private readonly FakeTimeProvider _clock = new(GameSession.Today);
-        private readonly Host _host;
-
-        public Run(string folder)
-        {
-            _host = new Host(_clock, 1) { Services = LocalServices.Create(new DiskFileStore(folder)) };
-            _host.OpenScene(MainScene.Source);
-        }
-
-        public GameCore Core => _host.Scene.Root.Find<GameCore>()!;
-
-        public void Step(int frames)
-        {
-            for (int i = 0; i < frames; i++)
-            {
-                _clock.Advance(TimeSpan.FromSeconds(1.0 / Time.StepsPerSecond));
-                _host.Step();
-            }
-        }
-    }
+    private FolderRun Start(int frames) => FolderRun.Start(_folder.FullName, frames);
 }

@@ -249,6 +249,36 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.False(File.Exists(Path.Combine(Data, Save + ".tmp")), "The draft was left behind.");
     }
 
+    // What would be refused as far too large when read back is refused when written, and the file that was there stays.
+    [Theory]
+    [InlineData(true, 0, true)]
+    [InlineData(true, 1, false)]
+    [InlineData(false, 0, true)]
+    [InlineData(false, 1, false)]
+    public void NoFileIsWrittenThatIsTooLargeToReadBack(bool replaced, int over, bool written)
+    {
+        var files = new DiskFileStore(Data);
+        files.Replace(Save, "old"u8);
+        byte[] large = new byte[DiskFileStore.LargestFile + over];
+
+        var failure = Record.Exception(() =>
+        {
+            if (replaced)
+            {
+                files.Replace(Save, large);
+            }
+            else
+            {
+                files.Write(Save, large);
+            }
+        });
+
+        Assert.Equal(written, failure is null);
+        Assert.True(failure is null or UnfitFileException);
+        Assert.Equal(written ? large : "old"u8.ToArray(), files.Read(Save));
+        Assert.False(File.Exists(Path.Combine(Data, Save + ".tmp")), "The draft was left behind.");
+    }
+
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]

@@ -1,0 +1,12 @@
+namespace Brantovar.Gameplay.Data;
+
+/// <summary>Why the last save failed.</summary>
+public enum SaveFailure
+{
+    None,
+    FolderClosed,
+    DiskFull,
+
+    /// <summary>The file would be larger than the game reads, so the one there is kept.</summary>
+    ProfileTooLarge,
+}
