@@ -18,6 +18,7 @@ public sealed class WayOut
     private readonly Lock _lock = new();
     private readonly RunMark _mark;
     private volatile bool _begun;
+    private volatile bool _started;
 
     public WayOut(Host host, RunMark mark) => (Host, _mark) = (host, mark);
 
@@ -27,9 +28,9 @@ public sealed class WayOut
     public bool HasBegun => _begun;
 
     /// <summary>Whether the start is over, the main menu up, and the game steps at its usual rate.</summary>
-    public bool HasStarted { get; private set; }
+    public bool HasStarted => _started;
 
-    public void Started() => HasStarted = true;
+    public void Started() => _started = true;
 
     /// <summary>
     /// Lets the scene keep what it keeps on closing and takes the mark away, once however often it is asked, and then gives the rest
@@ -59,8 +60,8 @@ public sealed class WayOut
     }
 
     /// <summary>
-    /// Ends the process with this code after a while, unless by then <paramref name="unless"/> holds. While <paramref name="notYet"/>
-    /// holds, the while begins again.
+    /// Ends the process with this code after a while, unless by then <paramref name="unless"/> holds. Each time that <paramref name="notYet"/>
+    /// holds at its end, the wait begins again.
     /// </summary>
     public static void EndAfter(TimeSpan wait, int code, Func<bool>? unless = null, Func<bool>? notYet = null)
     {

@@ -35,7 +35,7 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
             Assert.All(games, game =>
             {
                 var ended = game.AwaitEnd(Hung);
-                Assert.NotNull(ended);
+                Assert.True(ended is not null, "The run never ended.");
 
                 // A signal that comes before the game can take it ends the process as it would any other, before anything is touched.
                 Assert.True(ended.Code == 0 || !Directory.Exists(game.Folder), $"The run ended with {ended.Code}.");
