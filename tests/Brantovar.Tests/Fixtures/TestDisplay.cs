@@ -5,7 +5,7 @@ namespace Brantovar.Tests.Fixtures;
 /// <summary>An X server of a test's own, without a screen, which the test may freeze or end under the game.</summary>
 internal sealed class TestDisplay : IDisposable
 {
-    private const string Server = "/usr/bin/Xvfb";
+    private const string Server = "Xvfb";
 
     private readonly Process _server;
 
@@ -18,12 +18,16 @@ internal sealed class TestDisplay : IDisposable
             RedirectStandardError = true,
         };
         _server = Process.Start(start)!;
+
+        // What it says is read and dropped, so that a full pipe never stops it.
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();
         Name = $":{_server.StandardOutput.ReadLine()}";
     }
 
-    public static bool Available => File.Exists(Server);
+    public static bool Available { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "")
+        .Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries)
+        .Any(folder => File.Exists(Path.Combine(folder, Server)));
 
     /// <summary>What the game is given as its display.</summary>
     public string Name { get; }
