@@ -34,6 +34,7 @@ public sealed class DesktopGame : Game
     private SoundCard? _soundCard;
     private Point _windowedSize;
     private long _frameStart;
+    private bool _started;
 
     public DesktopGame(Host host)
     {
@@ -66,6 +67,12 @@ public sealed class DesktopGame : Game
         Window.AllowUserResizing = true;
     }
 
+    /// <summary>Raised once the window is up and its graphics ready, before the first step.</summary>
+    public event Action? WindowOpened;
+
+    /// <summary>Raised at the first step of the main menu, when the start is over.</summary>
+    public event Action? StartedUp;
+
     /// <summary>Raised after each frame has been drawn.</summary>
     public event Action? FrameDrawn;
 
@@ -92,6 +99,7 @@ public sealed class DesktopGame : Game
         Deactivated += (_, _) => _host.SetFocus(false);
         FrameDrawn += FinishStartUp;
         base.Initialize();
+        WindowOpened?.Invoke();
     }
 
     protected override void Update(GameTime gameTime)
@@ -107,6 +115,12 @@ public sealed class DesktopGame : Game
         }
 
         _trail.Follow();
+        if (!_started && _host.Scene != _bootScene)
+        {
+            _started = true;
+            StartedUp?.Invoke();
+        }
+
         if (_host.QuitRequested)
         {
             Exit();

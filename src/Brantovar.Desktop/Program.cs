@@ -24,12 +24,15 @@ try
 {
     Sdl.PassOverUnreachableWayland();
     var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(files) };
-    signals.Reach(host);
+    var wayOut = new WayOut(host, mark);
+    signals.Reach(wayOut);
 
     // Not disposed of after a failure, where a second one would hide the first.
     var game = new DesktopGame(host);
+    game.WindowOpened += () => DisplayLoss.CloseRunOnLoss(wayOut, files);
+    game.StartedUp += wayOut.Started;
     game.Run();
-    host.Close();
+    wayOut.Close();
     game.Dispose();
     return 0;
 }

@@ -19,6 +19,7 @@ public sealed class RunMark : IDisposable
 
     private readonly IFileStore _files;
     private readonly string _name;
+    private bool _gone;
 
     private RunMark(IFileStore files, string name, string? report) => (_files, _name, Report) = (files, name, report);
 
@@ -59,9 +60,15 @@ public sealed class RunMark : IDisposable
         return new RunMark(files, own, report);
     }
 
-    /// <summary>The run has closed, whether the player quit or its failure has been reported.</summary>
+    /// <summary>The run has closed, whether the player quit or its failure has been reported. Once, however often it is told.</summary>
     public void Dispose()
     {
+        if (_gone)
+        {
+            return;
+        }
+
+        _gone = true;
         try
         {
             _files.Delete(_name);

@@ -34,6 +34,9 @@ internal static class Sdl
     /// <summary>With no display the library does not fail: it falls back to a driver that shows nothing.</summary>
     public static bool HasDisplay => Marshal.PtrToStringUTF8(GetVideoDriver()) is not (null or "offscreen" or "dummy");
 
+    /// <summary>Whether the window is on an X server, rather than Wayland's or another system's own display.</summary>
+    public static bool OnX11 => Marshal.PtrToStringUTF8(GetVideoDriver()) == "x11";
+
     public static void SetIcon(nint window, PaintedTexture icon)
     {
         Pixel[] topDown = [.. icon.Rasterize(premultiplied: false).Chunk(icon.Width).Reverse().SelectMany(row => row)];

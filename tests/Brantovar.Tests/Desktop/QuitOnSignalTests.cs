@@ -1,50 +1,40 @@
-using System.Diagnostics;
-using Brantovar.Desktop;
-using Microsoft.Extensions.Time.Testing;
-
 namespace Brantovar.Tests.Desktop;
 
-/// <summary>Real signals, sent to this very process, which the game's handler keeps alive.</summary>
-public sealed class QuitOnSignalTests
+/// <summary>Real signals, sent to the real game on a display of the test's own.</summary>
+public sealed class QuitOnSignalTests : IDisposable
 {
-    // Far beyond the delivery of any signal: only one that never arrives takes it.
+    // Far beyond the start of the game and the delivery of any signal: only a run that never ends takes it.
     private static readonly TimeSpan Lost = TimeSpan.FromMinutes(1);
 
-    [Theory]
+    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _home.Delete(recursive: true);
+
+    [WindowTheory]
     [InlineData("TERM", false)]
     [InlineData("INT", false)]
     [InlineData("HUP", false)]
     [InlineData("TERM", true)] // while the game is still starting
-    public void ASignalQuitsTheGameOnItsOwnThreadAsTheMainMenuDoes(string signal, bool beforeTheGame)
+    public void ASignalClosesTheRunAsTheMainMenuDoes(string signal, bool whileStarting)
     {
-        using var signals = new QuitOnSignal();
-        var host = new Host(new FakeTimeProvider(), 1);
-        if (beforeTheGame)
+        using var display = new TestDisplay();
+        using var game = RealGame.Start(_home.FullName, display.Name);
+        if (whileStarting)
         {
-            Send(signal);
+            game.AwaitUntil("its mark", () => game.Marked, Lost);
+        }
+        else
+        {
+            game.AwaitMainMenu(Lost);
         }
 
-        signals.Reach(host);
-        if (!beforeTheGame)
-        {
-            Send(signal);
-        }
+        var saved = game.SavedAt;
+        game.Send(signal);
 
-        Assert.False(host.QuitRequested);
-        Assert.True(SpinWait.SpinUntil(() => StepsToQuit(host), Lost));
-    }
+        Assert.Equal(0, game.AwaitEnd(Lost)?.Code);
+        Assert.False(game.Marked, "The run left its mark.");
 
-    private static bool StepsToQuit(Host host)
-    {
-        host.Step();
-        return host.QuitRequested;
-    }
-
-    private static void Send(string signal)
-    {
-        // The shell's own kill, which every system that runs the game has.
-        using var kill = Process.Start("sh", ["-c", $"kill -{signal} {Environment.ProcessId}"]);
-        kill.WaitForExit();
-        Assert.Equal(0, kill.ExitCode);
+        // Before the main menu there is no profile yet to keep.
+        Assert.True(whileStarting || saved != game.SavedAt, "The profile was not saved on the way out.");
     }
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Brantovar.Tests.Fixtures;
 
-/// <summary>The real executable, started on a data folder of a test's own, where it can open no window.</summary>
+/// <summary>The real executable, started on a data folder of a test's own, where it can open no window or on a display of the test's.</summary>
 internal static class RealGame
 {
     // Far beyond any start: only a start that hangs takes it.
@@ -13,6 +13,13 @@ internal static class RealGame
     /// <param name="user">Another user of the system, who runs it in place of the test's own.</param>
     public static Ended Run(string home, string? user = null)
     {
+        using var game = Start(home, display: null, user);
+        return game.AwaitEnd(Hung) ?? throw new Xunit.Sdk.XunitException("The start hung.");
+    }
+
+    /// <summary>Starts the game, on the given X display or on none.</summary>
+    public static Running Start(string home, string? display, string? user = null)
+    {
         string name = OperatingSystem.IsWindows() ? "Brantovar.Desktop.exe" : "Brantovar.Desktop";
         string game = Path.Combine(AppContext.BaseDirectory, name);
         var start = user is null ? new ProcessStartInfo(game) : new ProcessStartInfo("runuser", ["-u", user, "--", game]);
@@ -21,18 +28,81 @@ internal static class RealGame
         start.Environment["LOCALAPPDATA"] = home;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
-        start.Environment["ALSOFT_DRIVERS"] = "null";
-        using var run = Process.Start(start)!;
-        var said = run.StandardError.ReadToEndAsync();
-        if (!run.WaitForExit(Hung))
+        if (display is not null)
         {
-            run.Kill(entireProcessTree: true);
-            Assert.Fail("The start hung.");
+            start.Environment["DISPLAY"] = display;
         }
 
-        return new Ended(run.ExitCode, said.Result, run.Id);
+        start.Environment["ALSOFT_DRIVERS"] = "null";
+        return new Running(Process.Start(start)!, Path.Combine(home, "Brantovar"));
     }
 
     /// <summary>How a run of the game ended: its exit code, what it said on its error output, and which process it was.</summary>
     public sealed record Ended(int Code, string Said, int ProcessId);
+
+    /// <summary>A run under way, killed outright when it is disposed of if it has not ended by then.</summary>
+    public sealed class Running(Process game, string folder) : IDisposable
+    {
+        private readonly Task<string> _said = game.StandardError.ReadToEndAsync();
+
+        /// <summary>The game's own data folder.</summary>
+        public string Folder => folder;
+
+        public int ProcessId => game.Id;
+
+        public bool HasEnded => game.HasExited;
+
+        /// <summary>The run's mark, while it is there.</summary>
+        public bool Marked => File.Exists(Path.Combine(folder, $"running-{game.Id}"));
+
+        /// <summary>When the profile was last written, if it has been.</summary>
+        public DateTime? SavedAt => File.Exists(Profile) ? File.GetLastWriteTimeUtc(Profile) : null;
+
+        private string Profile => Path.Combine(folder, GamePersister.FileName);
+
+        public void Send(string signal) => Signal.Send(game.Id, signal);
+
+        /// <summary>How the run ended, or null if it has not within the time given.</summary>
+        public Ended? AwaitEnd(TimeSpan bound) =>
+            game.WaitForExit(bound) && _said.Wait(bound) ? new Ended(game.ExitCode, _said.Result, game.Id) : null;
+
+        /// <summary>Waits for the main menu to be on the screen, as the event log tells.</summary>
+        public void AwaitMainMenu(TimeSpan bound) => AwaitUntil("the main menu", ShowsMainMenu, bound);
+
+        /// <summary>Waits for the run to reach a point, and fails if it ends or the time runs out first.</summary>
+        public void AwaitUntil(string what, Func<bool> reached, TimeSpan bound)
+        {
+            var waited = Stopwatch.StartNew();
+            while (!reached())
+            {
+                Assert.False(game.HasExited, $"The game ended before {what}.");
+                Assert.True(waited.Elapsed < bound, $"The game never reached {what}.");
+                Thread.Sleep(50);
+            }
+        }
+
+        private bool ShowsMainMenu()
+        {
+            string log = Path.Combine(folder, "events.log");
+            try
+            {
+                return File.Exists(log) && File.ReadAllText(log).Contains("\tMenu=Main\t", StringComparison.Ordinal);
+            }
+            catch (IOException)
+            {
+                return false;
+            }
+        }
+
+        public void Dispose()
+        {
+            if (!game.HasExited)
+            {
+                game.Kill(entireProcessTree: true);
+                game.WaitForExit();
+            }
+
+            game.Dispose();
+        }
+    }
 }

@@ -1,0 +1,98 @@
+using Xunit.Abstractions;
+
+namespace Brantovar.Tests.Desktop;
+
+/// <summary>The real game ended in the ways that the native libraries under it make hard: early, stuck, or without its display.</summary>
+public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
+{
+    private const int SideBySide = 20;
+    private const int Terminated = 128 + 15;
+
+    // Far beyond the start of the game and any way out that goes as it should: only a run that hangs takes it.
+    private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
+
+    private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => _home.Delete(recursive: true);
+
+    [WindowFact]
+    public void SignalsInTheFirstSecondOfStartsSideBySideCloseEveryRun()
+    {
+        int seed = Environment.TickCount;
+        output.WriteLine($"Seed {seed}.");
+        var chance = new Random(seed);
+        using var display = new TestDisplay();
+        List<RealGame.Running> games = [];
+        try
+        {
+            for (int copy = 0; copy < SideBySide; copy++)
+            {
+                games.Add(RealGame.Start(Path.Combine(_home.FullName, $"{copy}"), display.Name));
+            }
+
+            Task.WaitAll([.. games.Select(game => SignalAfter(game, TimeSpan.FromMilliseconds(chance.Next(1000))))]);
+
+            Assert.All(games, game =>
+            {
+                var ended = game.AwaitEnd(Hung);
+                Assert.True(ended is not null, "The run never ended.");
+
+                // A signal that comes before the game can take it ends the process as it would any other, before anything is touched.
+                Assert.True(ended.Code == 0 || !Directory.Exists(game.Folder), $"The run ended with {ended.Code}.");
+                Assert.False(game.Marked, "The run left its mark.");
+                string profile = Path.Combine(game.Folder, GamePersister.FileName);
+                Assert.True(!File.Exists(profile) || GamePersister.Deserialize(File.ReadAllBytes(profile)) is not null, "The profile is damaged.");
+            });
+        }
+        finally
+        {
+            games.ForEach(game => game.Dispose());
+        }
+    }
+
+    // A frozen X server holds the game's thread in its drawing for good.
+    [WindowTheory]
+    [InlineData(2)]
+    [InlineData(1)]
+    public void ASignalEndsAGameWhoseStepNeverReturnsAndTheRunIsReported(int signals)
+    {
+        using var display = new TestDisplay();
+        using var game = RealGame.Start(_home.FullName, display.Name);
+        game.AwaitMainMenu(Hung);
+        display.Freeze();
+
+        // The game's thread draws a frame or so more before it waits on the server.
+        Thread.Sleep(TimeSpan.FromSeconds(1));
+        for (int signal = 0; signal < signals; signal++)
+        {
+            game.Send("TERM");
+        }
+
+        Assert.Equal(Terminated, game.AwaitEnd(Hung)?.Code);
+        Assert.True(game.Marked, "The run that never closed left no mark.");
+    }
+
+    [WindowFact]
+    public void TheDisplayEndingUnderTheGameClosesTheRun()
+    {
+        using var display = new TestDisplay();
+        using (var game = RealGame.Start(_home.FullName, display.Name))
+        {
+            game.AwaitMainMenu(Hung);
+            var saved = game.SavedAt;
+            display.End();
+
+            Assert.Equal(0, game.AwaitEnd(Hung)?.Code);
+            Assert.False(game.Marked, "The run left its mark.");
+            Assert.NotEqual(saved, game.SavedAt);
+        }
+
+        Assert.DoesNotContain("did not close", RealGame.Run(_home.FullName).Said, StringComparison.Ordinal);
+    }
+
+    private static async Task SignalAfter(RealGame.Running game, TimeSpan wait)
+    {
+        await Task.Delay(wait);
+        game.Send("TERM");
+    }
+}
