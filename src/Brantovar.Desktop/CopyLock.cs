@@ -9,7 +9,8 @@ namespace Brantovar.Desktop;
 /// lock when the copy ends, however it ends, so a killed copy never keeps the next start out. On Linux the folder itself and
 /// <see cref="FileName"/> in it are both locked where each can be, so that a copy that could take only one of them still keeps out
 /// one that could take only the other; and the lock is on the folder, not on its path: before each write the path is checked to lead
-/// to the folder that is held. On Windows and macOS the lock is <see cref="FileName"/> opened unshared, and the path is not checked.
+/// to the folder that is held. On Windows and macOS the lock is <see cref="FileName"/> opened unshared, and the path is not checked:
+/// on Windows the open file should keep its folder from being renamed or removed, which has not been tried, and on macOS nothing does.
 /// </summary>
 public sealed class CopyLock : IDisposable
 {
