@@ -6,38 +6,56 @@ namespace Brantovar.Desktop;
 
 /// <summary>
 /// Keeps the data folder to one copy of the game: two would each save their own profile over the other's. The system lets go of the
-/// lock when the copy ends, however it ends, so a killed copy never keeps the next start out. The lock is on the folder, not on its
-/// path: a folder renamed, removed or put in another's place while the copy runs is locked anew before the copy writes to its path.
+/// lock when the copy ends, however it ends, so a killed copy never keeps the next start out. On Linux the folder itself and
+/// <see cref="FileName"/> in it are both locked where each can be, so that a copy that could take only one of them still keeps out
+/// one that could take only the other; and the lock is on the folder, not on its path: before each write the path is checked to lead
+/// to the folder that is held. On Windows and macOS the lock is <see cref="FileName"/> opened unshared, and the path is not checked:
+/// on Windows the open file should keep its folder from being renamed or removed, which has not been tried, and on macOS nothing does.
 /// </summary>
 public sealed class CopyLock : IDisposable
 {
-    /// <summary>Where the folder itself cannot be locked, a file in it is.</summary>
+    /// <summary>Locked beside the folder, and in its stead where the folder itself cannot be locked.</summary>
     public const string FileName = "running.lock";
 
     private const int SharingViolation = 32;
     private const int LockViolation = 33;
 
     private readonly string _folder;
+    private readonly string _file;
     private readonly Func<string, SafeFileHandle, int> _lockOpened;
     private Held? _held;
+    private Posix.Identity? _made;
     private bool _shut;
 
-    private CopyLock(string folder, Func<string, SafeFileHandle, int> lockOpened, Held? held) =>
-        (_folder, _lockOpened, _held) = (folder, lockOpened, held);
+    private CopyLock(string folder, Func<string, SafeFileHandle, int>? lockOpened)
+    {
+        _folder = Path.TrimEndingDirectorySeparator(folder);
+        _file = Path.Combine(_folder, FileName);
+        _lockOpened = lockOpened ?? LockOpened;
+    }
 
     /// <summary>Whether no other copy can be running on the folder: false where there can be no lock.</summary>
     public bool Holds => _held is not null;
 
-    /// <summary>The folder itself, open, where that is what is locked.</summary>
-    public SafeFileHandle? Folder => _held?.IsFolder == true ? (SafeFileHandle)_held.Handle : null;
+    /// <summary>The folder itself, open, where it is locked.</summary>
+    public SafeFileHandle? Folder => _held?.Folder;
 
     /// <summary>The folder's lock, or null while another copy holds it. Where there can be no lock, the game is told so and runs without.</summary>
     /// <param name="lockOpened">Locks the file or folder opened at the path, as <see cref="LockOpened"/> does.</param>
     public static CopyLock? Take(string folder, Func<string, SafeFileHandle, int>? lockOpened = null)
     {
-        lockOpened ??= LockOpened;
-        var held = TakeOrTell(folder, lockOpened, out bool refused);
-        return refused ? null : new CopyLock(folder, lockOpened, held);
+        var copy = new CopyLock(folder, lockOpened);
+        try
+        {
+            Directory.CreateDirectory(copy._folder);
+            copy._held = copy.LockWhatIsThere();
+            return copy._held is null ? null : copy;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"Brantovar cannot keep a second copy off its data folder, as {copy._folder} cannot be locked: {e.Message}");
+            return copy;
+        }
     }
 
     /// <summary>The system's lock on what is opened at the path: 0, the system's "would block" while another process holds it, or its error.</summary>
@@ -60,90 +78,94 @@ public sealed class CopyLock : IDisposable
     }
 
     /// <summary>
-    /// Before each write: where the folder's path no longer leads to the folder that is held, what is there now is locked, made if
-    /// missing. Where another copy holds that, this one writes nothing more to the path, even once that copy has closed, as its own
-    /// files would be written over what that copy left.
+    /// Before each write: where the folder's path no longer leads to the folder that is held, the copy goes on only in a folder that
+    /// it makes there itself. Any other folder in its place may hold what another copy left, even one that has closed since, so this
+    /// copy writes nothing more to the path. Anything else in the folder's place fails this write alone, and the next looks again.
     /// </summary>
     public void Keep()
     {
         if (_shut)
         {
-            throw HeldByAnother();
+            throw Replaced();
         }
 
-        if (_held is not { Identity: { } identity } held || Posix.IdentityOf(held.Path) == identity)
+        if (_held is not { Identity: { } identity } held || Posix.IdentityOf(_folder) == identity)
         {
             return;
         }
 
-        var now = TakeOrTell(_folder, _lockOpened, out bool refused);
-        if (refused)
+        if (!MadeAnew() || LockWhatIsThere() is not { } now)
         {
             _shut = true;
-            throw HeldByAnother();
+            throw Replaced();
         }
 
-        held.Handle.Dispose();
+        held.Dispose();
         _held = now;
+        _made = null;
     }
 
-    public void Dispose() => _held?.Handle.Dispose();
+    public void Dispose() => _held?.Dispose();
 
     // The runtime gives Windows' own numbers there, and elsewhere the system's number for a lock that is held.
     private static bool IsHeldElsewhere(IOException e) => OperatingSystem.IsWindows()
         ? (e.HResult & 0xFFFF) is SharingViolation or LockViolation
         : e.HResult == Posix.WouldBlock;
 
-    private static Held? TakeOrTell(string folder, Func<string, SafeFileHandle, int> lockOpened, out bool refused)
+    // Null while another copy holds it; raises where nothing can be locked.
+    private Held? LockWhatIsThere()
     {
+        if (!OperatingSystem.IsLinux())
+        {
+            return LockShared(_file) is { } shared ? new Held(null, shared, null) : null;
+        }
+
+        // Once the folder is found held, the file is not tried: two copies starting at once would each hold one and both close.
+        var folder = Attempt(() => Posix.OpenFolder(_folder), _folder, out var folderFailure);
+        if (folder is null && folderFailure is null)
+        {
+            return null;
+        }
+
+        var file = Attempt(() => Posix.OpenToLock(_file), _file, out var fileFailure);
+        if (file is null && fileFailure is null)
+        {
+            folder?.Dispose();
+            return null;
+        }
+
+        if (folder is null && file is null)
+        {
+            throw new IOException($"{folderFailure!.Message}; {fileFailure!.Message}", fileFailure);
+        }
+
+        return new Held(folder, file, folder is not null ? Posix.IdentityOf(folder) : Posix.IdentityOf(_folder));
+    }
+
+    // The handle that holds the lock, or null with no failure while another copy holds it.
+    private SafeFileHandle? Attempt(Func<SafeFileHandle> open, string path, out IOException? failure)
+    {
+        failure = null;
         try
         {
-            Directory.CreateDirectory(folder);
-            var held = OperatingSystem.IsLinux() ? LockFolderOrFileIn(folder, lockOpened) : Shared(Path.Combine(folder, FileName));
-            refused = held is null;
-            return held;
+            return Locked(open(), path);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (IOException e)
         {
-            Console.Error.WriteLine($"Brantovar cannot keep a second copy off its data folder, as {folder} cannot be locked: {e.Message}");
-            refused = false;
+            failure = e;
             return null;
         }
     }
 
-    private static Held? Shared(string path) => LockShared(path) is { } file ? new Held(file, path, null, IsFolder: false) : null;
-
-    // The folder itself, so that nothing a player or another program leaves in it can stand in the lock's way; a file in it only where
-    // the folder cannot be opened or the system will not lock it.
-    private static Held? LockFolderOrFileIn(string folder, Func<string, SafeFileHandle, int> lockOpened)
-    {
-        try
-        {
-            return Locked(Posix.OpenFolder(folder), folder, lockOpened, isFolder: true);
-        }
-        catch (IOException folderFailure)
-        {
-            string file = Path.Combine(folder, FileName);
-            try
-            {
-                return Locked(Posix.OpenToLock(file), file, lockOpened, isFolder: false);
-            }
-            catch (IOException fileFailure)
-            {
-                throw new IOException($"{folderFailure.Message}; {fileFailure.Message}", fileFailure);
-            }
-        }
-    }
-
-    private static Held? Locked(SafeFileHandle opened, string path, Func<string, SafeFileHandle, int> lockOpened, bool isFolder)
+    private SafeFileHandle? Locked(SafeFileHandle opened, string path)
     {
         int error;
         try
         {
-            error = lockOpened(path, opened);
+            error = _lockOpened(path, opened);
             if (error == 0)
             {
-                return new Held(opened, path, Posix.IdentityOf(opened), isFolder);
+                return opened;
             }
         }
         catch
@@ -158,9 +180,37 @@ public sealed class CopyLock : IDisposable
             : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
-    private IOException HeldByAnother() =>
-        new($"another copy of Brantovar keeps its files in {_folder} now, so this one writes nothing more there");
+    // Whether the folder at the path now is one that this copy made; false where another folder stands there. Anything else in its
+    // place fails the write, as it may be gone by the next.
+    private bool MadeAnew()
+    {
+        if (_made is { } made && Posix.IdentityOf(_folder) == made)
+        {
+            return true;
+        }
 
-    /// <summary>What is locked, and which file or folder it was when it was locked, where the system says.</summary>
-    private sealed record Held(IDisposable Handle, string Path, Posix.Identity? Identity, bool IsFolder);
+        Directory.CreateDirectory(Path.GetDirectoryName(_folder)!);
+        if (Posix.MakeFolder(_folder))
+        {
+            _made = Posix.IdentityOf(_folder);
+            return true;
+        }
+
+        return Posix.Examine(_folder).Kind == Posix.Kind.Folder
+            ? false
+            : throw new IOException($"{_folder} is no folder now, so nothing can be written into it");
+    }
+
+    private IOException Replaced() => new(
+        $"another folder has taken the place of {_folder}, perhaps with another copy of Brantovar's files in it, so this copy writes nothing more there");
+
+    /// <summary>What is locked, and which folder it was when it was locked, where the system says.</summary>
+    private sealed record Held(SafeFileHandle? Folder, IDisposable? File, Posix.Identity? Identity) : IDisposable
+    {
+        public void Dispose()
+        {
+            Folder?.Dispose();
+            File?.Dispose();
+        }
+    }
 }

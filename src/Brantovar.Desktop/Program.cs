@@ -14,7 +14,7 @@ if (files is null)
 }
 
 // Every way out below takes the mark away, after any crash report; a run that is killed leaves it for the next start to find.
-using var mark = RunMark.Begin(files, files.HoldsFolder);
+using var mark = RunMark.Begin(files);
 if (mark.Report is { } unclosed)
 {
     Console.Error.WriteLine(unclosed);

@@ -26,8 +26,10 @@ public sealed class RunMark : IDisposable
     /// <summary>The line to tell the player when an earlier run had ended without closing.</summary>
     public string? Report { get; }
 
+    /// <summary>Marks this run in the data folder's own store, which knows whether it holds the folder's lock.</summary>
+    public static RunMark Begin(DiskFileStore files) => Begin(files, files.HoldsFolder, Environment.ProcessId);
+
     /// <param name="soleCopy">Whether the folder's lock is held, so that no other copy can be running on it.</param>
-    public static RunMark Begin(IFileStore files, bool soleCopy) => Begin(files, soleCopy, Environment.ProcessId);
 
     public static RunMark Begin(IFileStore files, bool soleCopy, int processId)
     {

@@ -13,6 +13,8 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 {
     private const UnixFileMode PermissionBits = (UnixFileMode)0x1FF;
 
+    private bool _toldUnsyncable;
+
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
     public const int LargestFile = 4 << 20;
 
@@ -444,8 +446,10 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         {
             Posix.SyncFolder(locked, parent);
         }
-        else if (!Posix.SyncFolder(parent))
+        else if (!Posix.SyncFolder(parent) && !_toldUnsyncable)
         {
+            // Once a run: it holds for every save after it as well.
+            _toldUnsyncable = true;
             Console.Error.WriteLine($"{path} may not keep its new name after a power cut: {parent} may not be opened to make it last.");
         }
     }

@@ -36,6 +36,7 @@ internal static class Posix
     private const int NoRights = 13;
     private const int Interrupted = 4;
     private const int NoSuchFile = 2;
+    private const int AlreadyThere = 17;
     private const int NotAFolder = 20;
     private const int InvalidArgument = 22;
     private const int ReadOnlyDisk = 30;
@@ -269,6 +270,17 @@ internal static class Posix
         file.Dispose();
         throw new IOException($"{path} is no file.");
     }
+
+    /// <summary>Makes a folder: false where anything already has the name, be it a link that leads nowhere.</summary>
+    public static bool MakeFolder(string path)
+    {
+        const int Open = 0x1FF;
+
+        return Retried(() => mkdir(path, Open)) == 0 || (Marshal.GetLastPInvokeError() == AlreadyThere ? false : throw Failure(path));
+    }
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int mkdir([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 
     [DllImport(Library, SetLastError = true)]
     private static extern int flock(int descriptor, int operation);

@@ -12,8 +12,8 @@ public sealed class CopyLockTests : IDisposable
     private const string AlreadyRunning = "already running";
     private const string Unlocked = "cannot keep a second copy off";
 
-    // What a network disk that offers no locks answers.
-    private const int NoLocks = 37;
+    /// <summary>What a network disk that offers no locks answers.</summary>
+    internal const int NoLocks = 37;
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory();
 
@@ -107,49 +107,96 @@ public sealed class CopyLockTests : IDisposable
         Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
     }
 
-    // As the issue was seen: the first copy's closing save landed in the second's folder, which the second's quit then wrote over.
-    [Fact]
-    public void ACopyWhoseFolderWasMovedWritesNothingIntoTheFolderOfACopyStartedAfterIt()
+    // The first copy's closing save landed in the second's folder, which the second's quit then wrote over; and a first copy that
+    // slept through the whole of the second's run would write over what it left.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACopyWhoseFolderWasMovedWritesNothingIntoTheFolderOfACopyStartedAfterIt(bool otherStillRuns)
     {
         string moved = Data + ".moved";
         using var first = DiskFileStore.Lock(Data)!;
         first.Replace(GamePersister.FileName, ProfileBytes(100));
         Directory.Move(Data, moved);
 
+        IOException? closingSave = null;
         using (LockInAnotherProcess())
         {
             new DiskFileStore(Data).Replace(GamePersister.FileName, ProfileBytes(0));
-
-            var closingSave = Assert.Throws<IOException>(() => first.Replace(GamePersister.FileName, ProfileBytes(54_321)));
-            Assert.Contains("another copy", closingSave.Message, StringComparison.Ordinal);
+            if (otherStillRuns)
+            {
+                closingSave = Assert.Throws<IOException>(() => first.Replace(GamePersister.FileName, ProfileBytes(54_321)));
+            }
         }
 
-        // Nor once the other copy has closed: what it left would be written over all the same.
+        closingSave ??= Assert.Throws<IOException>(() => first.Replace(GamePersister.FileName, ProfileBytes(54_321)));
+        Assert.Contains("writes nothing more there", closingSave.Message, StringComparison.Ordinal);
         Assert.Throws<IOException>(() => first.Append("events.log", [1]));
         Assert.Equal(ProfileBytes(0), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
         Assert.Equal(ProfileBytes(100), File.ReadAllBytes(Path.Combine(moved, GamePersister.FileName)));
         Assert.Equal([GamePersister.FileName], Directory.GetFiles(Data).Select(Path.GetFileName));
     }
 
+    // Only a folder the copy makes itself is taken over: any other, or one a link leads to, may hold what another copy left.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AFolderRemovedOrPutInAnothersPlaceIsLockedBeforeTheCopyWritesThere(bool putInPlace)
+    [InlineData("removed", true)]
+    [InlineData("another", false)]
+    [InlineData("link", false)]
+    public void AFolderRemovedIsMadeAnewAndLockedButOnePutInItsPlaceIsNotWrittenInto(string change, bool takenOver)
     {
+        string other = Path.Combine(_home.FullName, "other");
         using var first = DiskFileStore.Lock(Data)!;
         first.Replace(GamePersister.FileName, ProfileBytes(100));
         Directory.Delete(Data, recursive: true);
-        if (putInPlace)
+        if (change != "removed")
         {
-            Directory.CreateDirectory(Data);
-            File.WriteAllText(Path.Combine(Data, "theirs"), "kept");
+            Directory.CreateDirectory(other);
+            File.WriteAllText(Path.Combine(other, "theirs"), "kept");
+            if (change == "link")
+            {
+                Directory.CreateSymbolicLink(Data, other);
+            }
+            else
+            {
+                Directory.Move(other, Data);
+            }
         }
 
+        var closingSave = Record.Exception(() => first.Replace(GamePersister.FileName, ProfileBytes(54_321)));
+
+        Assert.Equal(takenOver, closingSave is null);
+        Assert.Equal(takenOver, StartGame().Said.Contains(AlreadyRunning, StringComparison.Ordinal));
+        Assert.Equal(takenOver, File.Exists(Path.Combine(Data, GamePersister.FileName)));
+        Assert.Equal(!takenOver, File.Exists(Path.Combine(Data, "theirs")));
+    }
+
+    // Where the folder was a file or a link to nowhere for a moment, the folder is still held once it is back.
+    [Theory]
+    [InlineData("file", "no folder")]
+    [InlineData("nowhere", "no folder")]
+    public void WhileTheFolderIsNoFolderOnlyThatWriteFailsAndTheLockIsKept(string inItsPlace, string said)
+    {
+        string moved = Data + ".moved";
+        using var first = DiskFileStore.Lock(Data)!;
+        first.Replace(GamePersister.FileName, ProfileBytes(100));
+        Directory.Move(Data, moved);
+        if (inItsPlace == "file")
+        {
+            File.WriteAllText(Data, "not a folder");
+        }
+        else
+        {
+            File.CreateSymbolicLink(Data, Path.Combine(_home.FullName, "gone"));
+        }
+
+        var meanwhile = Assert.Throws<IOException>(() => first.Append("events.log", [1]));
+        File.Delete(Data);
+        Directory.Move(moved, Data);
         first.Replace(GamePersister.FileName, ProfileBytes(54_321));
 
         Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
+        Assert.Contains(said, meanwhile.Message, StringComparison.Ordinal);
         Assert.Equal(ProfileBytes(54_321), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
-        Assert.Equal(putInPlace, File.Exists(Path.Combine(Data, "theirs")));
     }
 
     // The way through a file is the one taken on Windows and macOS, where the runtime's unshared file is the lock.
@@ -179,6 +226,39 @@ public sealed class CopyLockTests : IDisposable
         Assert.NotNull(next);
     }
 
+    // The folder's rights may change between two starts, or differ between users: each copy takes what it can of the two.
+    [Theory]
+    [InlineData("both", "file")]
+    [InlineData("file", "both")]
+    [InlineData("both", "folder")]
+    public void ACopyKeepsOutASecondWhicheverOfFolderAndFileEitherCouldLock(string first, string second)
+    {
+        using var running = CopyLock.Take(Data, Lockable(first));
+        using var next = CopyLock.Take(Data, Lockable(second));
+
+        Assert.Equal((true, true), (running!.Holds, next is null));
+    }
+
+    [AsNobodyFact]
+    public void AStartThatCanLockOnlyTheFileOrOnlyTheFolderIsKeptOutByACopyThatLockedTheOther()
+    {
+        foreach (bool firstLockedTheFolder in new[] { true, false })
+        {
+            string home = Path.Combine(_home.FullName, firstLockedTheFolder ? "folder" : "file");
+            string data = Path.Combine(home, "Brantovar");
+            Directory.CreateDirectory(data);
+            using var first = firstLockedTheFolder ? CopyLock.Take(data) : null;
+            using var byFile = firstLockedTheFolder ? null : LockInAnotherProcess(Path.Combine(data, CopyLock.FileName));
+            string mode = firstLockedTheFolder ? "300" : "700";
+            Shell($"chmod 755 '{_home.FullName}' '{home}' && chown {AsNobodyFactAttribute.User} '{data}' && chmod {mode} '{data}'");
+
+            var second = RealGame.Run(home, AsNobodyFactAttribute.User);
+
+            Assert.True(second.Said.Contains(AlreadyRunning, StringComparison.Ordinal), $"Mode {mode}: {second.Said}");
+            Shell($"chmod 700 '{data}'");
+        }
+    }
+
     [Fact]
     public void WhereNothingWillLockTheCopyRunsUnlocked()
     {
@@ -203,6 +283,13 @@ public sealed class CopyLockTests : IDisposable
         }
     }
 
+    private static Func<string, SafeFileHandle, int>? Lockable(string what) => what switch
+    {
+        "folder" => (path, opened) => Directory.Exists(path) ? CopyLock.LockOpened(path, opened) : NoLocks,
+        "file" => (path, opened) => Directory.Exists(path) ? NoLocks : CopyLock.LockOpened(path, opened),
+        _ => null,
+    };
+
     private static byte[] ProfileBytes(int stars = 50) => GamePersister.SaveBytes(new PersistantState { NumStars = stars });
 
     private static void Shell(string command)
@@ -223,8 +310,10 @@ public sealed class CopyLockTests : IDisposable
         return Child.Start(start, holder => Assert.Equal("held", holder.StandardOutput.ReadLine()));
     }
 
-    private SortedDictionary<string, string> Snapshot() => new(
-        Directory.GetFiles(Data, "*", SearchOption.AllDirectories).ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file))));
+    // The lock file holds nothing, and while it is locked the runtime will not open it to read.
+    private SortedDictionary<string, string> Snapshot() => new(Directory.GetFiles(Data, "*", SearchOption.AllDirectories)
+        .Where(file => Path.GetFileName(file) != CopyLock.FileName)
+        .ToDictionary(file => file, file => Convert.ToHexString(File.ReadAllBytes(file))));
 
     private (int Code, string Said) StartGame()
     {

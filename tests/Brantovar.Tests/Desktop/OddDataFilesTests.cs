@@ -39,7 +39,7 @@ public sealed class OddDataFilesTests : IDisposable
 
         var start = Task.Run(() =>
         {
-            using var mark = RunMark.Begin(new DiskFileStore(Data), soleCopy: true);
+            using var mark = RunMark.Begin(new DiskFileStore(Data), soleCopy: true, Environment.ProcessId);
             var services = LocalServices.Create(new DiskFileStore(Data));
             services.Analytics.Initialize();
             new GamePersister(services).LoadState();
@@ -61,7 +61,7 @@ public sealed class OddDataFilesTests : IDisposable
         File.AppendAllText(log, $"\n{Last}{Environment.NewLine}");
         File.WriteAllText(Path.Combine(Data, DeadRun), "begun at 2026-01-01T00:00:00 as process 99999");
 
-        using (RunMark.Begin(new DiskFileStore(Data), soleCopy: true))
+        using (RunMark.Begin(new DiskFileStore(Data), soleCopy: true, Environment.ProcessId))
         {
         }
 

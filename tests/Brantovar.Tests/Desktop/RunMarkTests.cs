@@ -73,7 +73,7 @@ public sealed class RunMarkTests : IDisposable
         string folder = Path.Combine(_folder.FullName, "Brantovar");
         var gone = Game();
         Assert.Equal(2, gone.Code);
-        Assert.Empty(Directory.GetFiles(folder));
+        Assert.Equal([CopyLock.FileName], Directory.GetFiles(folder).Select(Path.GetFileName));
 
         // As a run of it that was killed would have left things.
         using var namesake = numberTaken ? Namesake() : null;
@@ -97,7 +97,7 @@ public sealed class RunMarkTests : IDisposable
         using var beside = runAlive ? Namesake() : null;
         int run = beside?.Process.Id ?? Killed;
         _ = RunMark.Begin(new DiskFileStore(_folder.FullName), soleCopy: true, run);
-        using var copy = CopyLock.Take(_folder.FullName, locked ? null : (_, _) => 37);
+        using var copy = CopyLock.Take(_folder.FullName, locked ? null : (_, _) => CopyLockTests.NoLocks);
         using var files = new DiskFileStore(_folder.FullName, copy);
 
         using (var next = RunMark.Begin(files, files.HoldsFolder, Next))
