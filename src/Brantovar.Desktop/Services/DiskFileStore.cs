@@ -11,7 +11,8 @@ namespace Brantovar.Desktop.Services;
 /// </summary>
 public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileStore, IDisposable
 {
-    private const UnixFileMode PermissionBits = (UnixFileMode)0x1FF;
+    // Who may read, write and run it, and the three bits beside them.
+    private const UnixFileMode PermissionBits = (UnixFileMode)0xFFF;
 
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
     public const int LargestFile = 4 << 20;

@@ -102,7 +102,7 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     // A player who keeps a file to themselves, here or behind a link, finds it kept so after every save; one shared with a group
-    // stays shared, whatever the game's own mask of new files.
+    // stays shared, whatever the game's own mask of new files, and the bits that say more than who may read it stay too.
     [Theory]
     [InlineData(false, "600")]
     [InlineData(true, "600")]
@@ -110,6 +110,10 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData(true, "664")]
     [InlineData(false, "666")]
     [InlineData(false, "640")]
+    [InlineData(false, "2664")]
+    [InlineData(true, "1644")]
+    [InlineData(false, "4700")]
+    [InlineData(false, "000")]
     [UnsupportedOSPlatform("windows")]
     public void AFileKeepsWhoMayReadIt(bool linked, string octal)
     {
