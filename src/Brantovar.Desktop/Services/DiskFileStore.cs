@@ -283,14 +283,30 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     private static void AppendAt(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (!OperatingSystem.IsLinux())
+        using var file = OperatingSystem.IsLinux()
+            ? OpenToAppend(path)
+            : File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        long length = RandomAccess.GetLength(file);
+        try
         {
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            stream.Write(bytes);
-            return;
+            RandomAccess.Write(file, bytes, length);
         }
+        catch (IOException e)
+        {
+            // Part of a line would run into the next one added.
+            RandomAccess.SetLength(file, length);
+            if (IsDiskFull(e))
+            {
+                throw new DiskFullException(e.Message, e);
+            }
 
-        // A log that is missing is begun, but never at the far end of a link that has just been put in its place.
+            throw;
+        }
+    }
+
+    // A log that is missing is begun, but never at the far end of a link that has just been put in its place.
+    private static SafeFileHandle OpenToAppend(string path)
+    {
         var found = Posix.Examine(path);
         bool missing = found.Kind == Posix.Kind.Missing && new FileInfo(path).LinkTarget is null;
         if (!missing)
@@ -298,15 +314,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             Check(path, found, whole: false);
         }
 
-        using var file = Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
-        try
-        {
-            RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
-        }
-        catch (IOException e) when (IsDiskFull(e))
-        {
-            throw new DiskFullException(e.Message, e);
-        }
+        return Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
     }
 
     private static byte[] ReadWhole(SafeFileHandle file, string name)

@@ -152,8 +152,7 @@ public sealed class DiskFileStoreTests : IDisposable
 
         Assert.Throws<DiskFullException>(write);
 
-        Assert.Equal(oldStays ? [Save] : [], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName));
-        Assert.True(!oldStays || File.ReadAllText(Path.Combine(disk.Folder, Save)).StartsWith("old", StringComparison.Ordinal));
+        Assert.Equal(oldStays ? [$"{Save}:old"] : [], Directory.GetFiles(disk.Folder).Select(file => $"{Path.GetFileName(file)}:{File.ReadAllText(file)}"));
     }
 
     // A folder that the player, or another program, left where the draft goes; the profile's also behind a link.
