@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Brantovar.Engine.Services;
 using Microsoft.Win32.SafeHandles;
@@ -13,6 +15,9 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 {
     // Who may read, write and run it, and the three bits beside them.
     private const UnixFileMode PermissionBits = (UnixFileMode)0xFFF;
+
+    // A draft passes over as many names as this that something else has taken.
+    private const int DraftNames = 16;
 
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
     public const int LargestFile = 4 << 20;
@@ -30,7 +35,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     public string WhereIs(string name) => PathOf(name);
 
-    public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
+    public bool Exists(string name) => IsTaken(PathOf(name));
 
     public byte[] Read(string name) => Guarded(() =>
     {
@@ -64,7 +69,8 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         RefuseUnreadable(name, bytes);
         try
         {
-            WriteAt(ToWrite(name), bytes);
+            using var file = Afresh(ToWrite(name), mode: null);
+            Fill(file, bytes);
         }
         catch (IOException e) when (IsDiskFull(e))
         {
@@ -99,7 +105,8 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         string behind = FileBehind(path);
         if (behind != path && Readable(name) is { } bytes)
         {
-            WriteAt(PathOf(otherName), bytes, ModeOf(behind));
+            using var copy = Afresh(PathOf(otherName), ModeOf(behind));
+            Fill(copy, bytes);
         }
         else
         {
@@ -113,9 +120,20 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         string? draft = null;
         try
         {
-            string path = FileBehind(ToWrite(name));
-            draft = DraftOf(path);
-            WriteAt(draft, bytes, ModeOf(path));
+            string own = ToWrite(name);
+            string path = FileBehind(own);
+            if (NewDraft(path, ModeOf(path), besideOwn: path == own) is not { } file)
+            {
+                WriteInPlace(path, bytes);
+                return;
+            }
+
+            using (file)
+            {
+                draft = file.Name;
+                Fill(file, bytes);
+            }
+
             MoveAt(draft, path, mustLast: true);
         }
         catch (IOException e)
@@ -135,17 +153,43 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
     }
 
-    // Anything left at the draft's place is taken away, but for a folder, which may hold the player's own files: the draft then takes
-    // the first name free of one, the same at every save, so that a draft a save left behind is taken away by the next.
-    private static string DraftOf(string path)
+    // A draft is always a new file, never a link written through, at the first of its names where one can be made. Only a regular
+    // file beside the game's own file is taken away to make room, a draft that a save cut short left behind; beside a file that a
+    // link leads to, whatever is there is the player's, and is passed over. Null where no draft may be made beside that file.
+    private static FileStream? NewDraft(string path, UnixFileMode? mode, bool besideOwn)
     {
-        string draft = path + ".tmp";
-        for (int number = 1; Directory.Exists(draft) && new DirectoryInfo(draft).LinkTarget is null; number++)
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        for (int number = 0; ; number++)
         {
-            draft = $"{path}.{number}.tmp";
-        }
+            string draft = number == 0 ? $"{path}.tmp" : $"{path}.{number}.tmp";
+            if (besideOwn && new FileInfo(draft).LinkTarget is null && IsFile(draft))
+            {
+                Discard(draft);
+            }
 
-        return draft;
+            try
+            {
+                return Made(draft, mode);
+            }
+            catch (IOException) when (number < DraftNames && IsTaken(draft))
+            {
+            }
+            catch (UnauthorizedAccessException) when (!besideOwn)
+            {
+                return null;
+            }
+        }
+    }
+
+    // The file behind a link may be one that the player may write in a folder that they may not, such as one that another program
+    // keeps, so it is written over where it stands. A save cut short there leaves a profile whose checksum fails, which the next start
+    // sets aside, and the copy in the backup brings its progress back.
+    private void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        file.Write(bytes);
+        file.SetLength(bytes.Length);
+        Sync(file);
     }
 
     private byte[]? Readable(string name)
@@ -197,6 +241,19 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     // Part of a file, or a draft of a save that failed, is of no use to the next, and would only take up the room that a full disk
     // lacks.
+    [DoesNotReturn]
+    private static void Undo(FileStream file, IOException failure)
+    {
+        file.Dispose();
+        Discard(file.Name);
+        if (IsDiskFull(failure))
+        {
+            throw new DiskFullException(failure.Message, failure);
+        }
+
+        ExceptionDispatchInfo.Throw(failure);
+    }
+
     private static void Discard(string? draft)
     {
         try
@@ -393,12 +450,17 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     private static UnixFileMode? ModeOf(string path) =>
         !OperatingSystem.IsWindows() && IsFile(path) ? File.GetUnixFileMode(path) & PermissionBits : null;
 
-    private void WriteAt(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode = null)
+    // Made afresh, so that whatever was left in its place, a link above all, is not written through.
+    private static FileStream Afresh(string path, UnixFileMode? mode)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-
-        // Made afresh, so that whatever was left in its place, a link above all, is not written through.
         File.Delete(path);
+        return Made(path, mode);
+    }
+
+    // A new file, never one that was there nor one that a link leads to.
+    private static FileStream Made(string path, UnixFileMode? mode)
+    {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (mode is { } kept && !OperatingSystem.IsWindows())
         {
@@ -406,28 +468,36 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             options.UnixCreateMode = kept;
         }
 
-        try
+        var file = new FileStream(path, options);
+        if (mode is { } exact && !OperatingSystem.IsWindows())
         {
-            using var file = new FileStream(path, options);
-            if (mode is { } exact && !OperatingSystem.IsWindows())
+            try
             {
                 File.SetUnixFileMode(file.SafeFileHandle, exact);
             }
+            catch (IOException e)
+            {
+                Undo(file, e);
+            }
+        }
 
+        return file;
+    }
+
+    private void Fill(FileStream file, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
             file.Write(bytes);
             Sync(file);
         }
         catch (IOException e)
         {
-            Discard(path);
-            if (IsDiskFull(e))
-            {
-                throw new DiskFullException(e.Message, e);
-            }
-
-            throw;
+            Undo(file, e);
         }
     }
+
+    private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private void Sync(FileStream file)
     {
