@@ -98,19 +98,28 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     public void Move(string from, string to) => Guarded(() => MoveAt(ToWrite(from), PathOf(to), mustLast: false));
 
-    // A link to a file is the player's, and stays: only what the file holds is set aside, as privately as it was kept.
+    // A link to a file is the player's, and stays: only what the file holds is set aside, as privately as it was kept, and however
+    // large it has grown. A file that cannot be copied is left where it is.
     public void SetAside(string name, string otherName) => Guarded(() =>
     {
         string path = ToWrite(name);
         string behind = FileBehind(path);
-        if (behind != path && Readable(name) is { } bytes)
-        {
-            using var copy = Afresh(PathOf(otherName), ModeOf(behind));
-            Fill(copy, bytes);
-        }
-        else
+        if (behind == path)
         {
             MoveAt(path, PathOf(otherName), mustLast: false);
+            return;
+        }
+
+        using var source = new FileStream(OpenToRead(behind, whole: false), FileAccess.Read, bufferSize: 0);
+        using var copy = Afresh(PathOf(otherName), ModeOf(behind));
+        try
+        {
+            source.CopyTo(copy);
+            Sync(copy);
+        }
+        catch (IOException e)
+        {
+            Undo(copy, e);
         }
     });
 
@@ -190,18 +199,6 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         file.Write(bytes);
         file.SetLength(bytes.Length);
         Sync(file);
-    }
-
-    private byte[]? Readable(string name)
-    {
-        try
-        {
-            return Read(name);
-        }
-        catch (UnfitFileException)
-        {
-            return null;
-        }
     }
 
     // A file that would be refused when read back is refused now, before the one it would replace is touched.

@@ -16,8 +16,8 @@ public interface IFileStore
     void Move(string from, string to);
 
     /// <summary>
-    /// Keeps what has the name under another, for a new file to take the name: it is moved there, but for a link to a file that can
-    /// be read, which stays, while a copy of what the file holds takes the other name.
+    /// Keeps what has the name under another, for a new file to take the name: it is moved there, but for a link to a file, which
+    /// stays, while a copy of what the file holds takes the other name.
     /// </summary>
     void SetAside(string name, string otherName) => Move(name, otherName);
 

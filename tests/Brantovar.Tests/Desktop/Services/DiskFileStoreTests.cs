@@ -38,14 +38,18 @@ public sealed class DiskFileStoreTests : IDisposable
     {
         string save = Path.Combine(Data, Save);
         PutOdd(save, odd);
+        string? fileLinked = odd == "huge elsewhere" ? Path.Combine(Elsewhere, "huge") : null;
+        long length = fileLinked is null ? 0 : new FileInfo(fileLinked).Length;
         var persister = new GamePersister(Host.Current.Services);
         var profile = persister.LoadState();
         profile.NumStars = 42;
         persister.SaveState(profile);
 
+        // A link to a file stays, and its bytes, however many, are kept aside as a file of their own.
         string aside = Path.Combine(Data, $"{Save}.damaged-1");
         Assert.True(Path.Exists(aside) || File.ResolveLinkTarget(aside, returnFinalTarget: false) is not null);
-        Assert.Null(File.ResolveLinkTarget(save, returnFinalTarget: false));
+        Assert.Equal(fileLinked, File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName);
+        Assert.True(fileLinked is null || (File.ResolveLinkTarget(aside, returnFinalTarget: false), new FileInfo(aside).Length) == (null, length));
         Assert.Equal(42, GamePersister.Deserialize(File.ReadAllBytes(save))?.NumStars);
     }
 
