@@ -19,6 +19,8 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // A draft passes over as many names as this that something else has taken.
     private const int DraftNames = 16;
 
+    private const int CompareChunk = 64 << 10;
+
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
     public const int LargestFile = 4 << 20;
 
@@ -120,6 +122,32 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         catch (IOException e)
         {
             Undo(copy, e);
+        }
+    });
+
+    public bool HoldTheSame(string name, string otherName) => Guarded(() =>
+    {
+        using var one = OpenToRead(PathOf(name), whole: false);
+        using var other = OpenToRead(PathOf(otherName), whole: false);
+        if (RandomAccess.GetLength(one) != RandomAccess.GetLength(other))
+        {
+            return false;
+        }
+
+        byte[] ones = new byte[CompareChunk];
+        byte[] others = new byte[CompareChunk];
+        for (long at = 0; ; at += CompareChunk)
+        {
+            int read = ReadFully(one, ones, at);
+            if (read != ReadFully(other, others, at) || !ones.AsSpan(0, read).SequenceEqual(others.AsSpan(0, read)))
+            {
+                return false;
+            }
+
+            if (read < CompareChunk)
+            {
+                return true;
+            }
         }
     });
 
@@ -324,13 +352,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
 
         byte[] bytes = new byte[Math.Min(length, most)];
-        int read = 0;
-        for (int got; read < bytes.Length && (got = RandomAccess.Read(file, bytes.AsSpan(read), length - bytes.Length + read)) > 0;)
-        {
-            read += got;
-        }
-
-        return bytes[..read];
+        return bytes[..ReadFully(file, bytes, length - bytes.Length)];
     }
 
     // A log is added to, not replaced: a link to a file elsewhere is followed, as writing through one is.
@@ -369,6 +391,18 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
 
         return Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
+    }
+
+    // As much of the file from there as fills the buffer, less only at its end.
+    private static int ReadFully(SafeFileHandle file, byte[] buffer, long at)
+    {
+        int read = 0;
+        for (int got; read < buffer.Length && (got = RandomAccess.Read(file, buffer.AsSpan(read), at + read)) > 0;)
+        {
+            read += got;
+        }
+
+        return read;
     }
 
     private static byte[] ReadWhole(SafeFileHandle file, string name)

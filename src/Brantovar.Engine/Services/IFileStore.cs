@@ -21,6 +21,10 @@ public interface IFileStore
     /// </summary>
     void SetAside(string name, string otherName) => Move(name, otherName);
 
+    /// <summary>Whether two files hold the same bytes, however many.</summary>
+    bool HoldTheSame(string name, string otherName) =>
+        LengthOf(name) == LengthOf(otherName) && Read(name).AsSpan().SequenceEqual(Read(otherName));
+
     /// <summary>Adds the bytes at the end of a file, which is made if there is none.</summary>
     void Append(string name, ReadOnlySpan<byte> bytes);
 

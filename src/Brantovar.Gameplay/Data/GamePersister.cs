@@ -193,10 +193,16 @@ public sealed partial class GamePersister(PlatformServices services)
 
     // Numbered on from the newest before it, past anything in the way, so that the highest number is always the newest; only the
     // newest few are kept, and only once the new one is, so that a failure costs none of them. Where the numbers would run out, the
-    // pile is numbered afresh from 1, in its order.
+    // pile is numbered afresh from 1, in its order. The same damage as the newest kept, found again, is not kept twice.
     private void SetFileAside()
     {
         long[] pile = [.. services.Files.NamesStartingWith(AsidePrefix).Select(NumberAside).Where(number => number > 0).Order()];
+        if (pile.Length > 0 && IsKeptAlready(Aside(pile[^1])))
+        {
+            Report($"{FileName} is unreadable, as it was when it was kept as {Aside(pile[^1])}.");
+            return;
+        }
+
         long next = Following(pile);
         if (next >= AsideLimit)
         {
@@ -209,6 +215,18 @@ public sealed partial class GamePersister(PlatformServices services)
         foreach (long old in pile[..^Math.Min(pile.Length, DamagedFilesKept - 1)])
         {
             Discard(Aside(old));
+        }
+    }
+
+    private bool IsKeptAlready(string aside)
+    {
+        try
+        {
+            return services.Files.HoldTheSame(FileName, aside);
+        }
+        catch (IOException)
+        {
+            return false;
         }
     }
 

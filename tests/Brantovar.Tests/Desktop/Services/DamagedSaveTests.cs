@@ -105,6 +105,37 @@ public sealed class DamagedSaveTests : IDisposable
         Assert.Equal(expected.Split(' ').Order(StringComparer.Ordinal), PileIn(_folder.FullName));
     }
 
+    // A linked profile found damaged in a folder that may not be written: the file behind the link is written in place where it may
+    // be, and where it may not, the same damage found again at every start is kept aside once, at the cost of no older damaged save.
+    [AsRootTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ADamagedLinkedProfileThatCannotBeReplacedIsRestoredInPlaceOrKeptAsideOnce(bool fileImmutable)
+    {
+        using var immutable = new Immutable();
+        string linked = Path.Combine(_elsewhere.FullName, "p.bx");
+        File.WriteAllText(linked, "damaged");
+        File.WriteAllText(Aside(1), "an older damage");
+        File.CreateSymbolicLink(StatePath, linked);
+        immutable.Make(_elsewhere.FullName);
+        if (fileImmutable)
+        {
+            immutable.Make(linked);
+        }
+
+        for (int start = 1; start <= 3; start++)
+        {
+            var persister = new GamePersister(Host.Current.Services);
+            persister.LoadState();
+            persister.SaveState(new PersistantState { NumStars = start });
+        }
+
+        Assert.Equal(["1:an older damage", "2:damaged"], PileIn(_folder.FullName));
+        Assert.Equal(linked, File.ResolveLinkTarget(StatePath, returnFinalTarget: false)?.FullName);
+        Assert.Equal(fileImmutable ? null : 3, GamePersister.Deserialize(File.ReadAllBytes(linked))?.NumStars);
+    }
+
     // The data folder on a full disk, and the damaged profile a link to a file elsewhere, which cannot be copied there: the pile loses
     // nothing and keeps its order, numbers about to run out included, and the player is told that the disk is full.
     [AsRootTheory]
