@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Brantovar.Engine.Services;
 using Microsoft.Win32.SafeHandles;
@@ -11,7 +13,13 @@ namespace Brantovar.Desktop.Services;
 /// </summary>
 public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileStore, IDisposable
 {
-    private const UnixFileMode PermissionBits = (UnixFileMode)0x1FF;
+    // Who may read, write and run it, and the three bits beside them.
+    private const UnixFileMode PermissionBits = (UnixFileMode)0xFFF;
+
+    // A draft passes over as many names as this that something else has taken.
+    private const int DraftNames = 16;
+
+    private const int CompareChunk = 64 << 10;
 
     private bool _toldUnsyncable;
 
@@ -31,7 +39,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     public string WhereIs(string name) => PathOf(name);
 
-    public bool Exists(string name) => Path.Exists(PathOf(name)) || new FileInfo(PathOf(name)).LinkTarget is not null;
+    public bool Exists(string name) => IsTaken(PathOf(name));
 
     public byte[] Read(string name) => Guarded(() =>
     {
@@ -65,7 +73,8 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         RefuseUnreadable(name, bytes);
         try
         {
-            WriteAt(ToWrite(name), bytes);
+            using var file = Afresh(ToWrite(name), mode: null);
+            Fill(file, bytes);
         }
         catch (IOException e) when (IsDiskFull(e))
         {
@@ -93,18 +102,54 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     public void Move(string from, string to) => Guarded(() => MoveAt(ToWrite(from), PathOf(to), mustLast: false));
 
-    // A link to a file is the player's, and stays: only what the file holds is set aside, as privately as it was kept.
+    // A link to a file is the player's, and stays: only what the file holds is set aside, as privately as it was kept, and however
+    // large it has grown. A file that cannot be copied is left where it is.
     public void SetAside(string name, string otherName) => Guarded(() =>
     {
         string path = ToWrite(name);
         string behind = FileBehind(path);
-        if (behind != path && Readable(name) is { } bytes)
-        {
-            WriteAt(PathOf(otherName), bytes, ModeOf(behind));
-        }
-        else
+        if (behind == path)
         {
             MoveAt(path, PathOf(otherName), mustLast: false);
+            return;
+        }
+
+        using var source = new FileStream(OpenToRead(behind, whole: false), FileAccess.Read, bufferSize: 0);
+        using var copy = Afresh(PathOf(otherName), ModeOf(behind));
+        try
+        {
+            source.CopyTo(copy);
+            Sync(copy);
+        }
+        catch (IOException e)
+        {
+            Undo(copy, e);
+        }
+    });
+
+    public bool HoldTheSame(string name, string otherName) => Guarded(() =>
+    {
+        using var one = OpenToRead(PathOf(name), whole: false);
+        using var other = OpenToRead(PathOf(otherName), whole: false);
+        if (RandomAccess.GetLength(one) != RandomAccess.GetLength(other))
+        {
+            return false;
+        }
+
+        byte[] ones = new byte[CompareChunk];
+        byte[] others = new byte[CompareChunk];
+        for (long at = 0; ; at += CompareChunk)
+        {
+            int read = ReadFully(one, ones, at);
+            if (read != ReadFully(other, others, at) || !ones.AsSpan(0, read).SequenceEqual(others.AsSpan(0, read)))
+            {
+                return false;
+            }
+
+            if (read < CompareChunk)
+            {
+                return true;
+            }
         }
     });
 
@@ -114,9 +159,20 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         string? draft = null;
         try
         {
-            string path = FileBehind(ToWrite(name));
-            draft = DraftOf(path);
-            WriteAt(draft, bytes, ModeOf(path));
+            string own = ToWrite(name);
+            string path = FileBehind(own);
+            if (NewDraft(path, ModeOf(path), besideOwn: path == own) is not { } file)
+            {
+                WriteInPlace(path, bytes);
+                return;
+            }
+
+            using (file)
+            {
+                draft = file.Name;
+                Fill(file, bytes);
+            }
+
             MoveAt(draft, path, mustLast: true);
         }
         catch (IOException e)
@@ -136,29 +192,43 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
     }
 
-    // Anything left at the draft's place is taken away, but for a folder, which may hold the player's own files: the draft then takes
-    // the first name free of one, the same at every save, so that a draft a save left behind is taken away by the next.
-    private static string DraftOf(string path)
+    // A draft is always a new file, never a link written through, at the first of its names where one can be made. Only a regular
+    // file beside the game's own file is taken away to make room, a draft that a save cut short left behind; beside a file that a
+    // link leads to, whatever is there is the player's, and is passed over. Null where no draft may be made beside that file.
+    private static FileStream? NewDraft(string path, UnixFileMode? mode, bool besideOwn)
     {
-        string draft = path + ".tmp";
-        for (int number = 1; Directory.Exists(draft) && new DirectoryInfo(draft).LinkTarget is null; number++)
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        for (int number = 0; ; number++)
         {
-            draft = $"{path}.{number}.tmp";
-        }
+            string draft = number == 0 ? $"{path}.tmp" : $"{path}.{number}.tmp";
+            if (besideOwn && new FileInfo(draft).LinkTarget is null && IsFile(draft))
+            {
+                Discard(draft);
+            }
 
-        return draft;
+            try
+            {
+                return Made(draft, mode);
+            }
+            catch (IOException) when (number < DraftNames && IsTaken(draft))
+            {
+            }
+            catch (UnauthorizedAccessException) when (!besideOwn)
+            {
+                return null;
+            }
+        }
     }
 
-    private byte[]? Readable(string name)
+    // The file behind a link may be one that the player may write in a folder that they may not, such as one that another program
+    // keeps, so it is written over where it stands. A save cut short there leaves a profile whose checksum fails, which the next start
+    // sets aside, and the copy in the backup brings its progress back.
+    private void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
     {
-        try
-        {
-            return Read(name);
-        }
-        catch (UnfitFileException)
-        {
-            return null;
-        }
+        using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+        file.Write(bytes);
+        file.SetLength(bytes.Length);
+        Sync(file);
     }
 
     // A file that would be refused when read back is refused now, before the one it would replace is touched.
@@ -198,6 +268,19 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     // Part of a file, or a draft of a save that failed, is of no use to the next, and would only take up the room that a full disk
     // lacks.
+    [DoesNotReturn]
+    private static void Undo(FileStream file, IOException failure)
+    {
+        file.Dispose();
+        Discard(file.Name);
+        if (IsDiskFull(failure))
+        {
+            throw new DiskFullException(failure.Message, failure);
+        }
+
+        ExceptionDispatchInfo.Throw(failure);
+    }
+
     private static void Discard(string? draft)
     {
         try
@@ -271,27 +354,37 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
 
         byte[] bytes = new byte[Math.Min(length, most)];
-        int read = 0;
-        for (int got; read < bytes.Length && (got = RandomAccess.Read(file, bytes.AsSpan(read), length - bytes.Length + read)) > 0;)
-        {
-            read += got;
-        }
-
-        return bytes[..read];
+        return bytes[..ReadFully(file, bytes, length - bytes.Length)];
     }
 
     // A log is added to, not replaced: a link to a file elsewhere is followed, as writing through one is.
     private static void AppendAt(string path, ReadOnlySpan<byte> bytes)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        if (!OperatingSystem.IsLinux())
+        using var file = OperatingSystem.IsLinux()
+            ? OpenToAppend(path)
+            : File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        long length = RandomAccess.GetLength(file);
+        try
         {
-            using var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-            stream.Write(bytes);
-            return;
+            RandomAccess.Write(file, bytes, length);
         }
+        catch (IOException e)
+        {
+            // Part of a line would run into the next one added.
+            RandomAccess.SetLength(file, length);
+            if (IsDiskFull(e))
+            {
+                throw new DiskFullException(e.Message, e);
+            }
 
-        // A log that is missing is begun, but never at the far end of a link that has just been put in its place.
+            throw;
+        }
+    }
+
+    // A log that is missing is begun, but never at the far end of a link that has just been put in its place.
+    private static SafeFileHandle OpenToAppend(string path)
+    {
         var found = Posix.Examine(path);
         bool missing = found.Kind == Posix.Kind.Missing && new FileInfo(path).LinkTarget is null;
         if (!missing)
@@ -299,15 +392,19 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             Check(path, found, whole: false);
         }
 
-        using var file = Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
-        try
+        return Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
+    }
+
+    // As much of the file from there as fills the buffer, less only at its end.
+    private static int ReadFully(SafeFileHandle file, byte[] buffer, long at)
+    {
+        int read = 0;
+        for (int got; read < buffer.Length && (got = RandomAccess.Read(file, buffer.AsSpan(read), at + read)) > 0;)
         {
-            RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+            read += got;
         }
-        catch (IOException e) when (IsDiskFull(e))
-        {
-            throw new DiskFullException(e.Message, e);
-        }
+
+        return read;
     }
 
     private static byte[] ReadWhole(SafeFileHandle file, string name)
@@ -386,12 +483,17 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     private static UnixFileMode? ModeOf(string path) =>
         !OperatingSystem.IsWindows() && IsFile(path) ? File.GetUnixFileMode(path) & PermissionBits : null;
 
-    private void WriteAt(string path, ReadOnlySpan<byte> bytes, UnixFileMode? mode = null)
+    // Made afresh, so that whatever was left in its place, a link above all, is not written through.
+    private static FileStream Afresh(string path, UnixFileMode? mode)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-
-        // Made afresh, so that whatever was left in its place, a link above all, is not written through.
         File.Delete(path);
+        return Made(path, mode);
+    }
+
+    // A new file, never one that was there nor one that a link leads to.
+    private static FileStream Made(string path, UnixFileMode? mode)
+    {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (mode is { } kept && !OperatingSystem.IsWindows())
         {
@@ -399,28 +501,36 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             options.UnixCreateMode = kept;
         }
 
-        try
+        var file = new FileStream(path, options);
+        if (mode is { } exact && !OperatingSystem.IsWindows())
         {
-            using var file = new FileStream(path, options);
-            if (mode is { } exact && !OperatingSystem.IsWindows())
+            try
             {
                 File.SetUnixFileMode(file.SafeFileHandle, exact);
             }
+            catch (IOException e)
+            {
+                Undo(file, e);
+            }
+        }
 
+        return file;
+    }
+
+    private void Fill(FileStream file, ReadOnlySpan<byte> bytes)
+    {
+        try
+        {
             file.Write(bytes);
             Sync(file);
         }
         catch (IOException e)
         {
-            Discard(path);
-            if (IsDiskFull(e))
-            {
-                throw new DiskFullException(e.Message, e);
-            }
-
-            throw;
+            Undo(file, e);
         }
     }
+
+    private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private void Sync(FileStream file)
     {

@@ -16,10 +16,14 @@ public interface IFileStore
     void Move(string from, string to);
 
     /// <summary>
-    /// Keeps what has the name under another, for a new file to take the name: it is moved there, but for a link to a file that can
-    /// be read, which stays, while a copy of what the file holds takes the other name.
+    /// Keeps what has the name under another, for a new file to take the name: it is moved there, but for a link to a file, which
+    /// stays, while a copy of what the file holds takes the other name.
     /// </summary>
     void SetAside(string name, string otherName) => Move(name, otherName);
+
+    /// <summary>Whether two files hold the same bytes, however many.</summary>
+    bool HoldTheSame(string name, string otherName) =>
+        LengthOf(name) == LengthOf(otherName) && Read(name).AsSpan().SequenceEqual(Read(otherName));
 
     /// <summary>Adds the bytes at the end of a file, which is made if there is none.</summary>
     void Append(string name, ReadOnlySpan<byte> bytes);

@@ -20,8 +20,9 @@ public sealed partial class GamePersister(PlatformServices services)
     // Damaged saves are numbered below it.
     private const long AsideLimit = int.MaxValue;
 
-    // Set when the file is there but could be neither read nor moved: it may be a good profile that is only locked.
-    private bool _mustKeepFile;
+    // Why the file, there but neither read nor set aside, is kept as it is: it may be a good profile that is only locked, or one that
+    // a full disk left no room to set aside.
+    private IOException? _fileKeptFor;
 
     // Set while the live profile only stands in for one that was missing or unreadable, until the cloud has answered for it.
     private bool _standIn;
@@ -84,8 +85,9 @@ public sealed partial class GamePersister(PlatformServices services)
         }
         catch (IOException e)
         {
-            (_mustKeepFile, _standIn, _profileLost) = (true, true, true);
-            Report($"{FileName} cannot be opened, so it is left alone and this run is not saved to it: {e.Message}");
+            (_fileKeptFor, _standIn, _profileLost) = (e, true, true);
+            string cannot = e is DiskFullException ? "be set aside, as the disk is full" : "be opened";
+            Report($"{FileName} cannot {cannot}, so it is left alone and this run is not saved to it: {e.Message}");
             return CreateNewGameState();
         }
     }
@@ -93,9 +95,10 @@ public sealed partial class GamePersister(PlatformServices services)
     public void SaveState(PersistantState state)
     {
         state.Progress = state.LevelProgress();
-        if (_mustKeepFile)
+        if (_fileKeptFor is { } cause)
         {
-            NoteSave(failed: true);
+            // Only a full disk is told as what it is: whatever else kept the file is the folder's being closed to the game.
+            NoteSave(failed: true, cause as DiskFullException);
             return;
         }
 
@@ -189,43 +192,67 @@ public sealed partial class GamePersister(PlatformServices services)
     }
 
     // Numbered on from the newest before it, past anything in the way, so that the highest number is always the newest; only the
-    // newest few are kept. Where the numbers would run out, those kept are numbered afresh from 1, in their order.
+    // newest few are kept, and only once the new one is, so that a failure costs none of them. Where the numbers would run out, the
+    // pile is numbered afresh from 1, in its order. The same damage as the newest kept, found again, is not kept twice.
     private void SetFileAside()
     {
-        long[] before = [.. services.Files.NamesStartingWith(AsidePrefix).Select(NumberAside).Where(number => number > 0).Order()];
-        long[] kept = before[Math.Max(0, before.Length - (DamagedFilesKept - 1))..];
-        foreach (long old in before[..^kept.Length])
+        long[] pile = [.. services.Files.NamesStartingWith(AsidePrefix).Select(NumberAside).Where(number => number > 0).Order()];
+        if (pile.Length > 0 && IsKeptAlready(Aside(pile[^1])))
         {
-            Discard(Aside(old));
+            Report($"{FileName} is unreadable, as it was when it was kept as {Aside(pile[^1])}.");
+            return;
         }
 
-        long next = FreeAside(before.Length == 0 ? 1 : before[^1] + 1);
+        long next = Following(pile);
         if (next >= AsideLimit)
         {
-            next = NumberedAfresh(kept);
+            pile = NumberedAfresh(pile);
+            next = Following(pile);
         }
 
         services.Files.SetAside(FileName, Aside(next));
         Report($"{FileName} is unreadable and has been kept as {Aside(next)}.");
+        foreach (long old in pile[..^Math.Min(pile.Length, DamagedFilesKept - 1)])
+        {
+            Discard(Aside(old));
+        }
     }
 
-    // Numbers those kept from 1 on, in their order, and gives the number that follows them.
-    private long NumberedAfresh(long[] kept)
+    private bool IsKeptAlready(string aside)
     {
-        long number = 0;
-        foreach (long old in kept)
+        try
         {
-            number = FreeAside(number + 1, old);
-            if (number != old)
+            return services.Files.HoldTheSame(FileName, aside);
+        }
+        catch (IOException)
+        {
+            return false;
+        }
+    }
+
+    private long Following(long[] pile) => FreeAside(pile.Length == 0 ? 1 : pile[^1] + 1);
+
+    // Gives the pile's new numbers, in the same order.
+    private long[] NumberedAfresh(long[] pile)
+    {
+        long[] numbers = new long[pile.Length];
+        long number = 0;
+        for (int i = 0; i < pile.Length; i++)
+        {
+            number = FreeAside(number + 1, pile[i]);
+            if (number != pile[i])
             {
-                services.Files.Move(Aside(old), Aside(number));
+                services.Files.Move(Aside(pile[i]), Aside(number));
             }
+
+            numbers[i] = number;
         }
 
-        return FreeAside(number + 1);
+        return numbers;
     }
 
-    // The first number from this one that nothing else has taken.
+    // The first number from this one that nothing else has taken. A damaged save numbered afresh passes over the others, and stops at
+    // its own number, which is free for it.
     private long FreeAside(long number, long own = 0)
     {
         while (number != own && services.Files.Exists(Aside(number)))

@@ -59,39 +59,17 @@ public sealed class BackupRestoreTests : IDisposable
     [InlineData(true)]
     [InlineData(false)]
     [UnsupportedOSPlatform("windows")]
-    public void ADamagedProfileBehindALinkIsSetAsideAndTheLinkStaysAndLeadsToTheProfileThatComesBack(bool backedUp)
-    {
-        var first = Start(frames: 8);
-        Play(GameCore.PersistantState, level: 9);
-        first.Core.SaveLocalAndCloud();
-        first.Step(4);
-        var played = Summary(GameCore.PersistantState);
-        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
-        string linked = Path.Combine(_elsewhere.FullName, GamePersister.FileName);
-        byte[] damaged = File.ReadAllBytes(save)[..300];
-        File.WriteAllBytes(linked, damaged);
-        File.SetUnixFileMode(linked, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-        File.Delete(save);
-        File.CreateSymbolicLink(save, linked);
-        if (!backedUp)
-        {
-            Directory.Delete(Path.Combine(_folder.FullName, "backup"), recursive: true);
-        }
+    public void ADamagedProfileBehindALinkIsSetAsideAndTheLinkStaysAndLeadsToTheProfileThatComesBack(bool backedUp) =>
+        RestoreBehindALink(backedUp, folderClosed: false);
 
-        var run = Start(frames: 8);
-
-        string aside = Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-1");
-        Assert.Equal((linked, null), (File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName, File.ResolveLinkTarget(aside, false)));
-        Assert.Equal(damaged, File.ReadAllBytes(aside));
-        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(aside));
-        var restored = GamePersister.Deserialize(File.ReadAllBytes(linked));
-        Assert.NotNull(restored);
-        Assert.Equal(backedUp ? played : Summary(new PersistantState()), Summary(restored));
-        GameCore.PersistantState.HighScore = 77_000;
-        run.Core.SaveLocal();
-        Assert.Equal(77_000, GamePersister.Deserialize(File.ReadAllBytes(linked))?.HighScore);
-        Assert.Equal([linked], _elsewhere.GetFileSystemInfos().Select(entry => entry.FullName));
-    }
+    // The same where the link leads into a folder that the player may not write, such as one that another program keeps: there the
+    // file is written in place.
+    [AsRootTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    [UnsupportedOSPlatform("windows")]
+    public void ADamagedProfileBehindALinkIntoAFolderClosedToWritingComesBackInPlace(bool backedUp) =>
+        RestoreBehindALink(backedUp, folderClosed: true);
 
     // One bit flipped in one copy, the other whole: in the star balance, the F16's bomb damage (2 read as 10), the F14's machine gun.
     [Theory]
@@ -191,6 +169,47 @@ public sealed class BackupRestoreTests : IDisposable
         run.Core.SaveLocal();
 
         Assert.False(GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName)))!.SignedIn);
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private void RestoreBehindALink(bool backedUp, bool folderClosed)
+    {
+        var first = Start(frames: 8);
+        Play(GameCore.PersistantState, level: 9);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        var played = Summary(GameCore.PersistantState);
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        string linked = Path.Combine(_elsewhere.FullName, GamePersister.FileName);
+        byte[] damaged = File.ReadAllBytes(save)[..300];
+        File.WriteAllBytes(linked, damaged);
+        File.SetUnixFileMode(linked, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        File.Delete(save);
+        File.CreateSymbolicLink(save, linked);
+        if (!backedUp)
+        {
+            Directory.Delete(Path.Combine(_folder.FullName, "backup"), recursive: true);
+        }
+
+        using var immutable = new Immutable();
+        if (folderClosed)
+        {
+            immutable.Make(_elsewhere.FullName);
+        }
+
+        var run = Start(frames: 8);
+
+        string aside = Path.Combine(_folder.FullName, $"{GamePersister.FileName}.damaged-1");
+        Assert.Equal((linked, null), (File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName, File.ResolveLinkTarget(aside, false)));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(aside));
+        var restored = GamePersister.Deserialize(File.ReadAllBytes(linked));
+        Assert.NotNull(restored);
+        Assert.Equal(backedUp ? played : Summary(new PersistantState()), Summary(restored));
+        GameCore.PersistantState.HighScore = 77_000;
+        run.Core.SaveLocal();
+        Assert.Equal(77_000, GamePersister.Deserialize(File.ReadAllBytes(linked))?.HighScore);
+        Assert.Equal([linked], _elsewhere.GetFileSystemInfos().Select(entry => entry.FullName));
     }
 
     // A first start on which the player has played well into the game, and signed in, so that a backup was made.

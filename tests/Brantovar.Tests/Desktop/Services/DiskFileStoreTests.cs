@@ -38,14 +38,18 @@ public sealed class DiskFileStoreTests : IDisposable
     {
         string save = Path.Combine(Data, Save);
         PutOdd(save, odd);
+        string? fileLinked = odd == "huge elsewhere" ? Path.Combine(Elsewhere, "huge") : null;
+        long length = fileLinked is null ? 0 : new FileInfo(fileLinked).Length;
         var persister = new GamePersister(Host.Current.Services);
         var profile = persister.LoadState();
         profile.NumStars = 42;
         persister.SaveState(profile);
 
+        // A link to a file stays, and its bytes, however many, are kept aside as a file of their own.
         string aside = Path.Combine(Data, $"{Save}.damaged-1");
         Assert.True(Path.Exists(aside) || File.ResolveLinkTarget(aside, returnFinalTarget: false) is not null);
-        Assert.Null(File.ResolveLinkTarget(save, returnFinalTarget: false));
+        Assert.Equal(fileLinked, File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName);
+        Assert.True(fileLinked is null || (File.ResolveLinkTarget(aside, returnFinalTarget: false), new FileInfo(aside).Length) == (null, length));
         Assert.Equal(42, GamePersister.Deserialize(File.ReadAllBytes(save))?.NumStars);
     }
 
@@ -102,7 +106,7 @@ public sealed class DiskFileStoreTests : IDisposable
     }
 
     // A player who keeps a file to themselves, here or behind a link, finds it kept so after every save; one shared with a group
-    // stays shared, whatever the game's own mask of new files.
+    // stays shared, whatever the game's own mask of new files, and the bits that say more than who may read it stay too.
     [Theory]
     [InlineData(false, "600")]
     [InlineData(true, "600")]
@@ -110,6 +114,10 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData(true, "664")]
     [InlineData(false, "666")]
     [InlineData(false, "640")]
+    [InlineData(false, "2664")]
+    [InlineData(true, "1644")]
+    [InlineData(false, "4700")]
+    [InlineData(false, "000")]
     [UnsupportedOSPlatform("windows")]
     public void AFileKeepsWhoMayReadIt(bool linked, string octal)
     {
@@ -148,38 +156,65 @@ public sealed class DiskFileStoreTests : IDisposable
 
         Assert.Throws<DiskFullException>(write);
 
-        Assert.Equal(oldStays ? [Save] : [], Directory.GetFileSystemEntries(disk.Folder).Select(Path.GetFileName));
-        Assert.True(!oldStays || File.ReadAllText(Path.Combine(disk.Folder, Save)).StartsWith("old", StringComparison.Ordinal));
+        Assert.Equal(oldStays ? [$"{Save}:old"] : [], Directory.GetFiles(disk.Folder).Select(file => $"{Path.GetFileName(file)}:{File.ReadAllText(file)}"));
     }
 
-    // A folder that the player, or another program, left where the draft goes; the profile's also behind a link.
+    // What the player, or another program, left where the draft goes, here or beside the file behind a link: anything but a draft that
+    // a save of the game's own file cut short is left as it was, and the draft takes the first of its names that is free.
     [Theory]
-    [InlineData(Save, false)]
-    [InlineData(Save, true)]
-    [InlineData(Backup, false)]
-    [InlineData(Backup + ".txt", true)]
-    [InlineData("leaderboards/board.json", false)]
-    [InlineData(CrashReport.FileName, false)]
-    public void AFolderWhereTheDraftGoesStopsNoSaveAndIsLeftAlone(string name, bool linked)
+    [InlineData(Save, false, "folder")]
+    [InlineData(Save, true, "folder")]
+    [InlineData(Backup, false, "folder")]
+    [InlineData(Backup + ".txt", true, "folder")]
+    [InlineData("leaderboards/board.json", false, "folder")]
+    [InlineData(CrashReport.FileName, false, "folder")]
+    [InlineData(Save, false, "folder, then folder")]
+    [InlineData(Save, false, "link to a folder")]
+    [InlineData(Save, false, "link to nothing")]
+    [InlineData(Save, false, "pipe")]
+    [InlineData(Save, false, "draft")]
+    [InlineData(Backup, false, "draft")]
+    [InlineData(Save, true, "file")]
+    [InlineData(Backup + ".txt", true, "file")]
+    [UnsupportedOSPlatform("windows")]
+    public void NothingWhereTheDraftGoesStopsASaveAndOnlyALeftoverDraftIsTakenAway(string name, bool linked, string what) =>
+        SaveTwiceWith(name, linked, what);
+
+    // What not even root may take away or write into.
+    [AsRootTheory]
+    [InlineData(Save, false, "immutable file")]
+    [InlineData(Save, false, "folder, then immutable file")]
+    [InlineData(Save, true, "immutable file")]
+    [InlineData(Save, false, "device")]
+    [UnsupportedOSPlatform("windows")]
+    public void NothingImmutableWhereTheDraftGoesStopsASave(string name, bool linked, string what) => SaveTwiceWith(name, linked, what);
+
+    // The file behind the link may be written though its folder may not, so that no draft can be made beside it.
+    [AsRootTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ALinkedFileInAFolderThatMayNotBeWrittenIsWrittenInPlaceWhereItMayBe(bool fileImmutable)
     {
-        string file = Path.Combine(linked ? Elsewhere : Data, name);
-        Directory.CreateDirectory(Path.Combine(file + ".tmp", "the player's"));
-        if (linked)
+        using var immutable = new Immutable();
+        string file = Path.Combine(Elsewhere, Save);
+        Directory.CreateDirectory(Elsewhere);
+        File.WriteAllText(file, "old but longer");
+        File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead);
+        File.CreateSymbolicLink(Path.Combine(Data, Save), file);
+        immutable.Make(Elsewhere);
+        if (fileImmutable)
         {
-            File.WriteAllText(file, "old");
-            string link = Path.Combine(Data, name);
-            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
-            File.CreateSymbolicLink(link, file);
+            immutable.Make(file);
         }
 
-        WriteAsTheGameDoes(name);
-        byte[] first = File.ReadAllBytes(file);
-        WriteAsTheGameDoes(name);
+        var failure = Record.Exception(() => Host.Current.Services.Files.Replace(Save, "new"u8));
 
-        Assert.NotEqual("old"u8.ToArray(), first);
-        Assert.NotEmpty(File.ReadAllBytes(file));
-        Assert.True(Directory.Exists(Path.Combine(file + ".tmp", "the player's")));
-        Assert.Equal([file + ".tmp"], Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".*tmp"));
+        Assert.Equal(fileImmutable, failure is IOException);
+        Assert.Equal(fileImmutable ? "old but longer" : "new", File.ReadAllText(file));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead, File.GetUnixFileMode(file));
+        Assert.Equal(file, File.ResolveLinkTarget(Path.Combine(Data, Save), returnFinalTarget: false)?.FullName);
+        Assert.Equal([Path.Combine(Data, Save)], Directory.GetFileSystemEntries(Data));
     }
 
     [Fact]
@@ -312,6 +347,90 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal("save", File.ReadAllText(Path.Combine(real, Save)));
         Assert.Equal("copy 2", File.ReadAllText(backupIsLink ? Path.Combine(backup, Save) : Path.Combine(real, Backup)));
     }
+
+    // Two saves, so that the second finds whatever the first may have left.
+    private void SaveTwiceWith(string name, bool linked, string what)
+    {
+        using var immutable = new Immutable();
+        string file = Path.Combine(linked ? Elsewhere : Data, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        if (linked)
+        {
+            File.WriteAllText(file, "old");
+            string link = Path.Combine(Data, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+            File.CreateSymbolicLink(link, file);
+        }
+
+        string[] placed = PutInTheDraftsWay(file, what, immutable);
+        var found = placed.Select(Described).ToList();
+
+        WriteAsTheGameDoes(name);
+        byte[] first = File.ReadAllBytes(file);
+        WriteAsTheGameDoes(name);
+
+        Assert.NotEqual("old"u8.ToArray(), first);
+        Assert.NotEmpty(File.ReadAllBytes(file));
+        bool takenAway = what == "draft";
+        Assert.Equal(takenAway ? [] : found, placed.Where(IsThere).Select(Described));
+        Assert.Equal(
+            takenAway ? [] : placed.Order(StringComparer.Ordinal),
+            Directory.GetFileSystemEntries(Path.GetDirectoryName(file)!, Path.GetFileName(file) + ".*tmp").Order(StringComparer.Ordinal));
+    }
+
+    // Gives the names taken, in the order in which the draft would try them.
+    private string[] PutInTheDraftsWay(string file, string what, Immutable immutable)
+    {
+        string draft = file + ".tmp";
+        string second = file + ".1.tmp";
+        switch (what)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(draft, "the player's"));
+                return [draft];
+            case "folder, then folder":
+                Directory.CreateDirectory(draft);
+                Directory.CreateDirectory(Path.Combine(second, "the player's"));
+                return [draft, second];
+            case "link to a folder":
+                Directory.CreateDirectory(Elsewhere);
+                File.CreateSymbolicLink(draft, Elsewhere);
+                return [draft];
+            case "link to nothing":
+                File.CreateSymbolicLink(draft, Path.Combine(Elsewhere, "nothing"));
+                return [draft];
+            case "pipe":
+                OddFiles.Pipe(draft);
+                return [draft];
+            case "device":
+                Command.Run("mknod", draft, "c", "1", "3");
+                return [draft];
+            case "immutable file":
+                File.WriteAllText(draft, "the player's");
+                immutable.Make(draft);
+                return [draft];
+            case "folder, then immutable file":
+                Directory.CreateDirectory(draft);
+                File.WriteAllText(second, "the player's");
+                immutable.Make(second);
+                return [draft, second];
+            default:
+                File.WriteAllText(draft, "the player's");
+                return [draft];
+        }
+    }
+
+    private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    private static string Described(string path) => new FileInfo(path) switch
+    {
+        { LinkTarget: { } target } => $"link to {target}",
+        _ when Directory.Exists(path) => $"folder of {string.Join(' ', Directory.GetFileSystemEntries(path).Select(Path.GetFileName))}",
+        { Length: > 0 } => $"file of {File.ReadAllText(path)}",
+
+        // A pipe or a device, which reading would wait on or never finish.
+        _ => "empty",
+    };
 
     private void WriteAsTheGameDoes(string name)
     {
