@@ -76,7 +76,7 @@ public sealed class FlippedBitTests
         Assert.True(changed.Count == 0, $"Of {whole.Length * 8} bits, changed after a start: {string.Join(", ", changed)}.");
     }
 
-    // The end holds the checksum, or the zeros after it in the copy, so such damage takes it, or a bit of it, along with what it covers.
+    // The checksum ends the save, and the copy has it before its zeros: such damage takes it, or a bit of it, with what it covers.
     [Theory]
     [MemberData(nameof(DamagedEnds))]
     public void DamageThatReachesTheChecksumGivesTheProfileWholeOrNone(string copy, string damage)
