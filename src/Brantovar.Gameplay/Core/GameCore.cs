@@ -123,7 +123,7 @@ public sealed partial class GameCore : Behaviour
     {
         GamePersister = new GamePersister(Services);
         GamePersister.ProfileChanged += OnProfileReplaced;
-        GamePersister.SavesFailingChanged += _ => GuiHandler.SaveNotice.Tell(GamePersister.Failure);
+        GamePersister.SaveFailureChanged += failure => GuiHandler.SaveNotice.Tell(failure);
         PersistantState = GamePersister.LoadState();
         _host = Host.Current;
         _host.Closing += SaveOnClosing;

@@ -93,13 +93,8 @@ public sealed partial class GamePersister
         services.CloudSaves.Commit(update, CopyBytes(state), SavedGameWritten);
     }
 
-    // The copy is sent as its whole buffer, as it always was, with the checksum in the last bytes of the zeros after the profile, or
-    // after the profile where they leave no room for it.
-    private static byte[] CopyBytes(PersistantState state)
-    {
-        var stream = ToStream(state);
-        return SaveChecksum.Sealed(stream.ToArray(), stream.GetBuffer().Length);
-    }
+    // The copy is sent as its whole buffer, as it always was: the profile and its checksum, then zeros, which no reader needs.
+    private static byte[] CopyBytes(PersistantState state) => Sealed(state).GetBuffer();
 
     private void OpenedForLoading(CloudStatus status, SavedGame game)
     {

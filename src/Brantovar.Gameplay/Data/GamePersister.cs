@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using System.Globalization;
+using System.Text;
 
 namespace Brantovar.Gameplay.Data;
 
@@ -8,11 +8,10 @@ public sealed partial class GamePersister(PlatformServices services)
 {
     public const string FileName = "state.bx";
 
-    // From this version on a save must carry its checksum, so that damage that takes the checksum's mark with it cannot pass for a
-    // save of the versions read unchecked. 128 rather than the next number: it is four flipped bits or more from each of them, so that
-    // a flip or two in the version cannot turn the check off again. A build before it reads it as the last version it knew.
+    // A save of this version must carry a sound checksum. 128 rather than the next number: it is four flipped bits or more from each
+    // version read unchecked, so that a flip or two in the version cannot turn the check off again. A build before it reads it as the
+    // last version it knew.
     private const int Version = 128;
-    private const int LastUncheckedVersion = 114;
     private const int OldestVersion = 101;
     private const int DamagedFilesKept = 3;
     private const string AsidePrefix = FileName + ".damaged-";
@@ -40,13 +39,12 @@ public sealed partial class GamePersister(PlatformServices services)
     }
 
     /// <summary>
-    /// The profile in the bytes, or null if they are damaged or too old to read. Whatever follows it is ignored, but for the checksum
-    /// at the end, which tells a profile that still reads though damaged.
+    /// The profile in the bytes, or null if they are damaged or too old to read. Whatever follows it is ignored, but for its checksum,
+    /// which tells a profile that still reads though damaged.
     /// </summary>
     public static PersistantState? Deserialize(byte[] bytes)
     {
-        bool mustHaveChecksum = bytes.Length >= sizeof(int) && BinaryPrimitives.ReadInt32LittleEndian(bytes) > LastUncheckedVersion;
-        if (SaveChecksum.ProfileLength(bytes, mustHaveChecksum) is not { } length)
+        if (SaveChecksum.ProfileLength(bytes) is not { } length)
         {
             return null;
         }
@@ -64,7 +62,7 @@ public sealed partial class GamePersister(PlatformServices services)
     }
 
     /// <summary>The bytes of a save of the profile, as the file holds them: the profile, then its checksum.</summary>
-    public static byte[] SaveBytes(PersistantState state) => SaveChecksum.Sealed(ToStream(state).ToArray());
+    public static byte[] SaveBytes(PersistantState state) => Sealed(state).ToArray();
 
     public PersistantState LoadState()
     {
@@ -116,11 +114,16 @@ public sealed partial class GamePersister(PlatformServices services)
         NoteSave(failed: false);
     }
 
-    private static MemoryStream ToStream(PersistantState state)
+    // The profile and its checksum, in a buffer that may be longer, as the cloud copy is sent whole.
+    private static MemoryStream Sealed(PersistantState state)
     {
         var stream = new MemoryStream();
-        using var writer = new BinaryWriter(stream);
-        Serialize(writer, state);
+        using (var writer = new BinaryWriter(stream, Encoding.UTF8, leaveOpen: true))
+        {
+            Serialize(writer, state);
+        }
+
+        SaveChecksum.Seal(stream);
         return stream;
     }
 
@@ -128,20 +131,18 @@ public sealed partial class GamePersister(PlatformServices services)
     // with no progress, which no other save has: every save counts at least level 1. That start still restores the copy in its place.
     private static bool IsWrittenAsStandIn(PersistantState state) => state is { Progress: 0, SignedIn: true, ShownSigninPopup: false };
 
-    private byte[] FileBytes(PersistantState state) => SaveChecksum.Sealed(ProfileBytes(state));
-
-    private byte[] ProfileBytes(PersistantState state)
+    private byte[] FileBytes(PersistantState state)
     {
         if (!_standIn)
         {
-            return ToStream(state).ToArray();
+            return SaveBytes(state);
         }
 
         var kept = (state.SignedIn, state.ShownSigninPopup, state.Progress);
         (state.SignedIn, state.ShownSigninPopup, state.Progress) = (true, false, 0);
         try
         {
-            return ToStream(state).ToArray();
+            return SaveBytes(state);
         }
         finally
         {

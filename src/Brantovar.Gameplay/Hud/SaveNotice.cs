@@ -13,13 +13,13 @@ public sealed class SaveNotice : Behaviour
 
     private float _timeLeft;
 
-    /// <summary>Shown when saves begin to fail, unless the disk is full or the profile too large.</summary>
+    /// <summary>Shown when saves begin to fail, or go on failing, for any reason but a full disk or a profile too large.</summary>
     public required Node Failing { get; init; }
 
-    /// <summary>Shown when saves begin to fail because the disk is full.</summary>
+    /// <summary>Shown when saves begin to fail, or go on failing, because the disk is full.</summary>
     public required Node Full { get; init; }
 
-    /// <summary>Shown when saves begin to fail because the profile has grown too large to be read back.</summary>
+    /// <summary>Shown when saves begin to fail, or go on failing, because the profile has grown too large to be read back.</summary>
     public required Node TooLarge { get; init; }
 
     /// <summary>Shown when a save works again.</summary>

@@ -76,7 +76,7 @@ public sealed class FlippedBitTests
         Assert.True(changed.Count == 0, $"Of {whole.Length * 8} bits, changed after a start: {string.Join(", ", changed)}.");
     }
 
-    // The end holds the checksum, so such damage takes it, or a bit of it, along with what it covers.
+    // The checksum ends the save, and the copy has it before its zeros: such damage takes it, or a bit of it, with what it covers.
     [Theory]
     [MemberData(nameof(DamagedEnds))]
     public void DamageThatReachesTheChecksumGivesTheProfileWholeOrNone(string copy, string damage)
@@ -84,7 +84,7 @@ public sealed class FlippedBitTests
         byte[] saved = _folder.Files[copy];
         string whole = Serialized(GamePersister.Deserialize(saved)!);
         var misread = new List<string>();
-        foreach (var (where, bytes) in Damaged(saved, damage))
+        foreach (var (where, bytes) in Damaged(saved, damage, whole.Length / 2))
         {
             if (GamePersister.Deserialize(bytes) is { } loaded && Serialized(loaded) != whole)
             {
@@ -93,6 +93,29 @@ public sealed class FlippedBitTests
         }
 
         Assert.True(misread.Count == 0, $"Read as another profile: {string.Join(", ", misread.Take(20))} ({misread.Count} in all).");
+    }
+
+    // The copy is its whole buffer: the profile, its checksum, then zeros up to the buffer's size, which hold nothing to lose.
+    [Theory]
+    [InlineData("cut short")]
+    [InlineData("zeroed")]
+    [InlineData("flipped")]
+    public void DamageOnlyAmongTheZerosOfTheCopyGivesTheProfileWhole(string damage)
+    {
+        byte[] copy = _folder.Files[Backup];
+        string whole = Serialized(GamePersister.Deserialize(copy)!);
+        int zeros = (whole.Length / 2) + Trailer;
+        Assert.True(copy.Length - zeros > Trailer, $"The copy of {copy.Length} bytes has hardly any zeros after its checksum.");
+        var lost = new List<string>();
+        foreach (var (where, bytes) in DamagedFrom(copy, zeros, damage))
+        {
+            if (GamePersister.Deserialize(bytes) is not { } loaded || Serialized(loaded) != whole)
+            {
+                lost.Add(where);
+            }
+        }
+
+        Assert.True(lost.Count == 0, $"Not read whole: {string.Join(", ", lost.Take(20))} ({lost.Count} in all).");
     }
 
     private static PlatformServices Platform(MemoryFileStore folder) => new FakeServices { Files = folder }.ToPlatform();
@@ -122,25 +145,37 @@ public sealed class FlippedBitTests
     }
 
     // Zeroed and flipped copies are one buffer, damaged afresh for each: there are hundreds of thousands of them.
-    private static IEnumerable<(string Where, byte[] Bytes)> Damaged(byte[] saved, string damage) => damage switch
+    private static IEnumerable<(string Where, byte[] Bytes)> Damaged(byte[] saved, string damage, int profile) => damage switch
     {
-        "cut short" => Enumerable.Range(0, saved.Length).Select(length => ($"cut to {length} bytes", saved[..length])),
-        "zeroed" => Zeroed([.. saved]),
-        _ => FlippedTwice([.. saved]),
+        "cut short" => CutShort(saved, from: 0),
+        "zeroed" => Zeroed([.. saved], from: 0),
+        _ => FlippedTwice([.. saved], profile),
     };
 
-    private static IEnumerable<(string, byte[])> Zeroed(byte[] bytes)
+    // Damage that reaches no byte before the given one.
+    private static IEnumerable<(string Where, byte[] Bytes)> DamagedFrom(byte[] saved, int from, string damage) => damage switch
     {
-        for (int zeroed = 1; zeroed <= bytes.Length; zeroed++)
+        "cut short" => CutShort(saved, from),
+        "zeroed" => Zeroed([.. saved], from),
+        _ => Enumerable.Range(from * 8, (saved.Length - from) * 8).Select(bit => ($"bit {bit} of byte {bit / 8}", Flipped(saved, bit))),
+    };
+
+    private static IEnumerable<(string, byte[])> CutShort(byte[] saved, int from) =>
+        Enumerable.Range(from, saved.Length - from).Select(length => ($"cut to {length} bytes", saved[..length]));
+
+    private static IEnumerable<(string, byte[])> Zeroed(byte[] bytes, int from)
+    {
+        for (int zeroed = 1; zeroed <= bytes.Length - from; zeroed++)
         {
             bytes[^zeroed] = 0;
             yield return ($"the last {zeroed} bytes zeroed", bytes);
         }
     }
 
-    private static IEnumerable<(string, byte[])> FlippedTwice(byte[] bytes)
+    // The checksum follows the profile.
+    private static IEnumerable<(string, byte[])> FlippedTwice(byte[] bytes, int profile)
     {
-        for (int inChecksum = (bytes.Length - Trailer) * 8; inChecksum < bytes.Length * 8; inChecksum++)
+        for (int inChecksum = profile * 8; inChecksum < (profile + Trailer) * 8; inChecksum++)
         {
             Flip(bytes, inChecksum);
             for (int other = 0; other < bytes.Length * 8; other++)

@@ -96,19 +96,26 @@ public sealed class SaveFileTests
         Assert.EndsWith("BC020000" + "4258636B", Convert.ToHexString(_files.Files[File]));
     }
 
-    // What follows the profile under the checksum is what a later version adds, and what follows it outside is the cloud copy's zeros.
+    // What follows the profile under the checksum is what a later version adds, and what follows it outside is the cloud copy's zeros:
+    // before the checksum in the copies of earlier builds, after it now, and damaged or not, as nothing reads them.
     [Theory]
-    [InlineData(0, 0)]
-    [InlineData(3, 0)]
-    [InlineData(0, 3)]
-    public void WhatIsSavedComesBackWhateverFollowsIt(int covered, int uncovered)
+    [InlineData(0, 0, 0)]
+    [InlineData(3, 0, 0)]
+    [InlineData(0, 3, 0)]
+    [InlineData(0, 0, 3)]
+    [InlineData(3, 0, 300)]
+    public void WhatIsSavedComesBackWhateverFollowsIt(int covered, int uncovered, int after)
     {
         var profile = GamePersister.Deserialize(HandMadeSave.Of(114))!;
         profile.PlayerId = new string('ø', 100);
         profile.UnlockLevel(40, Campaign.ChallengeEasy);
         NewRun.SaveState(profile);
         byte[] saved = _files.Files[File][..^12];
-        _files.Files[File] = HandMadeSave.Sealed([.. saved, .. Enumerable.Repeat((byte)9, covered + uncovered)], saved.Length + covered);
+        _files.Files[File] =
+        [
+            .. HandMadeSave.Sealed([.. saved, .. Enumerable.Repeat((byte)9, covered + uncovered)], saved.Length + covered),
+            .. Enumerable.Repeat((byte)9, after),
+        ];
 
         Assert.Equal(40, profile.Progress);
         Assert.Equivalent(profile, NewRun.LoadState(), strict: true);

@@ -8,6 +8,9 @@ public sealed class MemoryFileStore : IFileStore
     /// <summary>Writes break off after this many bytes, as on a full disk.</summary>
     public int SpaceLeft { get; set; } = int.MaxValue;
 
+    /// <summary>Writes of more bytes are refused before anything is written, as of a file too large to be read back.</summary>
+    public int LargestFile { get; set; } = int.MaxValue;
+
     public bool ReadsFail { get; set; }
 
     public bool MovesFail { get; set; }
@@ -26,7 +29,7 @@ public sealed class MemoryFileStore : IFileStore
     public Action<string>? Moved { get; set; }
 
     /// <summary>Neither full nor failing: whatever the game writes now stays.</summary>
-    public bool IsSound => SpaceLeft == int.MaxValue && !MovesFail && !PowerFailed;
+    public bool IsSound => SpaceLeft == int.MaxValue && LargestFile == int.MaxValue && !MovesFail && !PowerFailed;
 
     public bool Exists(string name) => Files.ContainsKey(name);
 
@@ -38,6 +41,11 @@ public sealed class MemoryFileStore : IFileStore
         if (PowerFailed)
         {
             throw new IOException("The power is off.");
+        }
+
+        if (bytes.Length > LargestFile)
+        {
+            throw new UnfitFileException($"{name} would be far too large to read back.");
         }
 
         int written = Math.Min(bytes.Length, Math.Min(SpaceLeft, PowerFailsAfter ?? int.MaxValue));

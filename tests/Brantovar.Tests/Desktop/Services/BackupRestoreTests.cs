@@ -109,6 +109,25 @@ public sealed class BackupRestoreTests : IDisposable
         AssertKept(earned);
     }
 
+    // The backup is padded with zeros after its profile and checksum, and a copy cut short or a disk that drops its end loses some.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ABackupDamagedOnlyAmongItsZerosBringsBackALostProfile(bool cut)
+    {
+        string earned = PlayWithBackup();
+        string backup = Path.Combine(_folder.FullName, "backup", GamePersister.FileName);
+        byte[] padded = File.ReadAllBytes(backup);
+        int kept = GamePersister.SaveBytes(GamePersister.Deserialize(padded)!).Length + 16;
+        Assert.True(padded.Length > kept, $"The backup of {padded.Length} bytes has no zeros after its profile.");
+        File.WriteAllBytes(backup, cut ? padded[..kept] : [.. padded[..kept], .. new byte[padded.Length - kept]]);
+        File.Delete(Path.Combine(_folder.FullName, GamePersister.FileName));
+
+        Start(frames: 8);
+
+        AssertKept(earned);
+    }
+
     // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
     [Fact]
     public void AProfileSignedInByHandAfterAnEraseKeepsWhatItSavedOnlyHere()

@@ -50,7 +50,7 @@ public sealed class LocalServicesTests : IDisposable
 
         var persister = new GamePersister(LocalServices.Create(new DiskFileStore(data)));
         List<bool> heard = [];
-        persister.SavesFailingChanged += heard.Add;
+        persister.SaveFailureChanged += failure => heard.Add(failure != SaveFailure.None);
         var profile = persister.LoadState();
         persister.SaveState(profile);
         persister.SaveState(profile);
