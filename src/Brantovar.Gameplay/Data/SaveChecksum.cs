@@ -45,14 +45,14 @@ internal static class SaveChecksum
         return mustHaveOne || bytes.EndsWith(Mark) ? null : bytes.Length;
     }
 
-    // A checksum at the very end may cover less than all before it: the copy of an earlier build put it after the zeros. One before
-    // the end is known by its own content, as it covers exactly the bytes before it, so that zeros cut off, cleared or flipped after
-    // it cost nothing. However many marks the bytes hold, they are summed once, from the start.
+    // A checksum at the very end may cover less than all before it, though never less than a version: the copy of an earlier build
+    // put it after the zeros. One before the end is known by its own content, as it covers exactly the bytes before it, so that zeros
+    // cut off, cleared or flipped after it cost nothing. However many marks the bytes hold, they are summed once, from the start.
     private static int? CoveredBySoundChecksum(ReadOnlySpan<byte> bytes)
     {
         int end = bytes.Length - Mark.Length;
-        if (bytes.EndsWith(Mark) && end >= Fields && CoveredAt(bytes, end) is var atEnd && atEnd >= 0 && atEnd <= end - Fields
-            && SumAt(bytes, end) == Of(bytes[..atEnd]))
+        if (bytes.EndsWith(Mark) && end >= Fields && CoveredAt(bytes, end) is var atEnd && atEnd >= sizeof(int)
+            && atEnd <= end - Fields && SumAt(bytes, end) == Of(bytes[..atEnd]))
         {
             return atEnd;
         }

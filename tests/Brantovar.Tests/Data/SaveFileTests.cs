@@ -121,6 +121,18 @@ public sealed class SaveFileTests
         Assert.Equivalent(profile, NewRun.LoadState(), strict: true);
     }
 
+    // The checksum of nothing is nothing, so eight zeros and a mark among the copy's zeros would pass for a sound trailer of no profile.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(100)]
+    public void AMarkAmongTheCopysZerosThatCoversNothingIsNoChecksum(int zerosAfter)
+    {
+        var profile = new PersistantState { NumStars = 4_321 };
+        byte[] padded = [.. GamePersister.SaveBytes(profile), .. new byte[200], .. "BXck"u8, .. new byte[zerosAfter]];
+
+        Assert.Equal(4_321, GamePersister.Deserialize(padded)?.NumStars);
+    }
+
     [Theory]
     [InlineData(115)]
     [InlineData(128)]
