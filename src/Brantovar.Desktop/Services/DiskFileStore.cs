@@ -173,7 +173,12 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
                 Fill(file, bytes);
             }
 
-            MoveAt(draft, path, mustLast: true);
+            if (!PutInPlace(draft, path, linked: path != own))
+            {
+                Discard(draft);
+                draft = null;
+                WriteInPlace(path, bytes);
+            }
         }
         catch (IOException e)
         {
@@ -189,6 +194,22 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         {
             Discard(draft);
             throw Denied(e);
+        }
+    }
+
+    // In a folder where each may rename over only their own files, as in one that users share, the file behind a link may be another
+    // user's that the player may write but not replace: then, the draft still standing, it is written in place, as where no draft
+    // may be made beside it.
+    private bool PutInPlace(string draft, string path, bool linked)
+    {
+        try
+        {
+            MoveAt(draft, path, mustLast: true);
+            return true;
+        }
+        catch (UnauthorizedAccessException) when (linked && IsFile(draft))
+        {
+            return false;
         }
     }
 
