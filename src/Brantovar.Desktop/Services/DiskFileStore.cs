@@ -16,7 +16,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // Who may read, write and run it, and the three bits beside them.
     private const UnixFileMode PermissionBits = (UnixFileMode)0xFFF;
 
-    // A draft passes over as many names as this that something else has taken.
+    // The numbered names that a draft passes over where something else has taken them, before it takes one made at random.
     private const int DraftNames = 16;
 
     private const int CompareChunk = 64 << 10;
@@ -221,7 +221,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         for (int number = 0; ; number++)
         {
-            string draft = number == 0 ? $"{path}.tmp" : $"{path}.{number}.tmp";
+            string draft = DraftName(path, number);
             if (besideOwn && new FileInfo(draft).LinkTarget is null && IsFile(draft))
             {
                 Discard(draft);
@@ -231,7 +231,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             {
                 return Made(draft, mode);
             }
-            catch (IOException) when (number < DraftNames && IsTaken(draft))
+            catch (IOException) when (number <= DraftNames && IsTaken(draft))
             {
             }
             catch (UnauthorizedAccessException) when (!besideOwn)
@@ -240,6 +240,15 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             }
         }
     }
+
+    // Once the names a draft passes over are all taken, as leftovers beside a linked file may in time take them, it takes a name that
+    // nothing else holds, new at every save.
+    private static string DraftName(string path, int number) => number switch
+    {
+        0 => $"{path}.tmp",
+        <= DraftNames => $"{path}.{number}.tmp",
+        _ => $"{path}.{Guid.NewGuid():N}.tmp",
+    };
 
     // The file behind a link may be one that the player may write in a folder that they may not, such as one that another program
     // keeps, so it is written over where it stands. A save cut short there leaves a profile whose checksum fails, which the next start

@@ -177,6 +177,8 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData(Backup, false, "draft")]
     [InlineData(Save, true, "file")]
     [InlineData(Backup + ".txt", true, "file")]
+    [InlineData(Save, true, "file at every name")]
+    [InlineData(Save, false, "folder at every name")]
     [UnsupportedOSPlatform("windows")]
     public void NothingWhereTheDraftGoesStopsASaveAndOnlyALeftoverDraftIsTakenAway(string name, bool linked, string what) =>
         SaveTwiceWith(name, linked, what);
@@ -418,6 +420,22 @@ public sealed class DiskFileStoreTests : IDisposable
         string second = file + ".1.tmp";
         switch (what)
         {
+            // Far more than a draft would ever need, as saves cut short one after another leave beside a linked file.
+            case "file at every name" or "folder at every name":
+                string[] names = [draft, .. Enumerable.Range(1, 40).Select(number => $"{file}.{number}.tmp")];
+                foreach (string name in names)
+                {
+                    if (what.StartsWith("file", StringComparison.Ordinal))
+                    {
+                        File.WriteAllText(name, "the player's");
+                    }
+                    else
+                    {
+                        Directory.CreateDirectory(Path.Combine(name, "the player's"));
+                    }
+                }
+
+                return names;
             case "folder":
                 Directory.CreateDirectory(Path.Combine(draft, "the player's"));
                 return [draft];
