@@ -251,8 +251,10 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     };
 
     // The file behind a link may be one that the player may write in a folder that they may not, such as one that another program
-    // keeps, so it is written over where it stands. A save cut short there leaves a profile whose checksum fails, which the next start
-    // sets aside, and the copy in the backup brings its progress back.
+    // keeps, so it is written over where it stands. A write cut short there leaves the file part-written. Only the profile and the
+    // backup's copy of it carry a checksum that tells such a file for damaged when it is next read, and the profile is then set aside
+    // and brought back from the backup; a board, the backup's note or a crash report carries none, and stays cut short until it is
+    // next written, a board that no longer reads as holding no scores.
     private void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
