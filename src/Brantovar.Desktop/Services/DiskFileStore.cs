@@ -16,7 +16,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // Who may read, write and run it, and the three bits beside them.
     private const UnixFileMode PermissionBits = (UnixFileMode)0xFFF;
 
-    // A draft passes over as many names as this that something else has taken.
+    // The numbered names that a draft passes over where something else has taken them, before it takes one made at random.
     private const int DraftNames = 16;
 
     private const int CompareChunk = 64 << 10;
@@ -173,7 +173,12 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
                 Fill(file, bytes);
             }
 
-            MoveAt(draft, path, mustLast: true);
+            if (!PutInPlace(draft, path, linked: path != own))
+            {
+                Discard(draft);
+                draft = null;
+                WriteInPlace(path, bytes);
+            }
         }
         catch (IOException e)
         {
@@ -192,6 +197,22 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
     }
 
+    // In a folder where each may rename over only their own files, as in one that users share, the file behind a link may be another
+    // user's that the player may write but not replace: then, the draft still standing, it is written in place, as where no draft
+    // may be made beside it.
+    private bool PutInPlace(string draft, string path, bool linked)
+    {
+        try
+        {
+            MoveAt(draft, path, mustLast: true);
+            return true;
+        }
+        catch (UnauthorizedAccessException) when (linked && IsFile(draft))
+        {
+            return false;
+        }
+    }
+
     // A draft is always a new file, never a link written through, at the first of its names where one can be made. Only a regular
     // file beside the game's own file is taken away to make room, a draft that a save cut short left behind; beside a file that a
     // link leads to, whatever is there is the player's, and is passed over. Null where no draft may be made beside that file.
@@ -200,7 +221,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         for (int number = 0; ; number++)
         {
-            string draft = number == 0 ? $"{path}.tmp" : $"{path}.{number}.tmp";
+            string draft = DraftName(path, number);
             if (besideOwn && new FileInfo(draft).LinkTarget is null && IsFile(draft))
             {
                 Discard(draft);
@@ -210,7 +231,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             {
                 return Made(draft, mode);
             }
-            catch (IOException) when (number < DraftNames && IsTaken(draft))
+            catch (IOException) when (number <= DraftNames && IsTaken(draft))
             {
             }
             catch (UnauthorizedAccessException) when (!besideOwn)
@@ -220,9 +241,20 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
     }
 
+    // Once the names a draft passes over are all taken, as leftovers beside a linked file may in time take them, it takes a name that
+    // nothing else holds, new at every save.
+    private static string DraftName(string path, int number) => number switch
+    {
+        0 => $"{path}.tmp",
+        <= DraftNames => $"{path}.{number}.tmp",
+        _ => $"{path}.{Guid.NewGuid():N}.tmp",
+    };
+
     // The file behind a link may be one that the player may write in a folder that they may not, such as one that another program
-    // keeps, so it is written over where it stands. A save cut short there leaves a profile whose checksum fails, which the next start
-    // sets aside, and the copy in the backup brings its progress back.
+    // keeps, so it is written over where it stands. A write cut short there leaves the file part-written. Only the profile and the
+    // backup's copy of it carry a checksum that tells such a file for damaged when it is next read, and the profile is then set aside
+    // and brought back from the backup; a board, the backup's note or a crash report carries none, and stays cut short until it is
+    // next written, a board that no longer reads as holding no scores.
     private void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
     {
         using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);

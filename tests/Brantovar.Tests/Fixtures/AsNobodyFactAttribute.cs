@@ -20,6 +20,20 @@ public sealed class AsNobodyFactAttribute : FactAttribute
         }
     }
 
+    /// <summary>Whether the game is run in a window, on a display of the test's own, which can be started only where an X server is.</summary>
+    public bool InWindow
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value && !TestDisplay.Available)
+            {
+                Skip ??= "No X server to start.";
+            }
+        }
+    }
+
     private static bool TryRunAsNobody()
     {
         if (!OperatingSystem.IsLinux() || Environment.UserName != "root")

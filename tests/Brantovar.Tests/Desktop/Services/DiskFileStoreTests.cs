@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Runtime.Versioning;
 using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
+using Brantovar.Tests.Fixtures;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Brantovar.Tests.Desktop.Services;
@@ -176,6 +177,8 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData(Backup, false, "draft")]
     [InlineData(Save, true, "file")]
     [InlineData(Backup + ".txt", true, "file")]
+    [InlineData(Save, true, "file at every name")]
+    [InlineData(Save, false, "folder at every name")]
     [UnsupportedOSPlatform("windows")]
     public void NothingWhereTheDraftGoesStopsASaveAndOnlyALeftoverDraftIsTakenAway(string name, bool linked, string what) =>
         SaveTwiceWith(name, linked, what);
@@ -215,6 +218,38 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead, File.GetUnixFileMode(file));
         Assert.Equal(file, File.ResolveLinkTarget(Path.Combine(Data, Save), returnFinalTarget: false)?.FullName);
         Assert.Equal([Path.Combine(Data, Save)], Directory.GetFileSystemEntries(Data));
+    }
+
+    // A folder that all may add to, where each may take away or rename over only their own files, such as a shared one of the system:
+    // the player's draft can be made there, but not put in place of a file that another user keeps open to them. Rights mean that only
+    // to a user other than the administrator, so the real game is run as one.
+    [AsNobodyFact(InWindow = true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ALinkedFileOfAnotherUserInASharedFolderIsWrittenInPlace()
+    {
+        string home = Path.Combine(_root.FullName, "home");
+        string shared = Path.Combine(_root.FullName, "shared");
+        string file = Path.Combine(shared, Save);
+        Directory.CreateDirectory(Path.Combine(home, "Brantovar"));
+        Directory.CreateDirectory(shared);
+        File.WriteAllText(file, "damaged");
+        File.SetUnixFileMode(shared, (UnixFileMode)Convert.ToInt32("1777", 8));
+        File.SetUnixFileMode(file, (UnixFileMode)Convert.ToInt32("666", 8));
+        File.SetUnixFileMode(_root.FullName, (UnixFileMode)Convert.ToInt32("755", 8));
+        File.CreateSymbolicLink(Path.Combine(home, "Brantovar", Save), file);
+        Command.Run("chown", AsNobodyFactAttribute.User, Path.Combine(home, "Brantovar"));
+
+        using (var display = new TestDisplay())
+        using (var game = RealGame.Start(home, display.Name, AsNobodyFactAttribute.User))
+        {
+            game.AwaitMainMenu(TimeSpan.FromMinutes(1));
+            game.Send("TERM");
+            game.AwaitEnd(TimeSpan.FromMinutes(1));
+        }
+
+        Assert.NotNull(GamePersister.Deserialize(File.ReadAllBytes(file)));
+        Assert.Equal(file, File.ResolveLinkTarget(Path.Combine(home, "Brantovar", Save), returnFinalTarget: false)?.FullName);
+        Assert.Equal([file], Directory.GetFileSystemEntries(shared));
     }
 
     [Fact]
@@ -385,6 +420,22 @@ public sealed class DiskFileStoreTests : IDisposable
         string second = file + ".1.tmp";
         switch (what)
         {
+            // Far more than a draft would ever need, as saves cut short one after another leave beside a linked file.
+            case "file at every name" or "folder at every name":
+                string[] names = [draft, .. Enumerable.Range(1, 40).Select(number => $"{file}.{number}.tmp")];
+                foreach (string name in names)
+                {
+                    if (what.StartsWith("file", StringComparison.Ordinal))
+                    {
+                        File.WriteAllText(name, "the player's");
+                    }
+                    else
+                    {
+                        Directory.CreateDirectory(Path.Combine(name, "the player's"));
+                    }
+                }
+
+                return names;
             case "folder":
                 Directory.CreateDirectory(Path.Combine(draft, "the player's"));
                 return [draft];
