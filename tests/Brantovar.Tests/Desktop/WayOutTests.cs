@@ -105,22 +105,21 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
     }
 
     // Within the first fraction of a second the game reaches the display and opens its window on it. Between the two, where the
-    // graphics driver asks the display for what it can show, a display that goes away can fell the driver itself, past any handler.
+    // graphics driver asks the display for what it can show, a display that goes away can fell the driver itself, past any handler,
+    // so the display is ended on either side of that moment: at once, and once the window is up while the game still loads.
     [WindowTheory]
-    [InlineData(0)]
-    [InlineData(100)]
-    [InlineData(300)]
-    public void TheDisplayEndingWhileTheGameStartsClosesTheRun(int afterMarkMilliseconds)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDisplayEndingWhileTheGameStartsClosesTheRun(bool windowUp)
     {
         using var display = new TestDisplay();
         using (var game = RealGame.Start(_home.FullName, display.Name))
         {
-            game.AwaitUntil("its mark", () => game.Marked, Hung);
-            Thread.Sleep(afterMarkMilliseconds);
+            game.AwaitUntil(windowUp ? "its window" : "its mark", () => windowUp ? display.Shows("Brantovar") : game.Marked, Hung);
             display.End();
 
             // Ended before the game reached it, the display is one that the game never had.
-            Assert.Contains(game.AwaitEnd(Hung)?.Code, (int?[])[0, NoDisplay]);
+            Assert.Contains(game.AwaitEnd(Hung)?.Code, windowUp ? [0] : (int?[])[0, NoDisplay]);
             Assert.False(game.Marked, "The run left its mark.");
         }
 

@@ -42,6 +42,27 @@ internal sealed class TestDisplay : IDisposable
     /// <summary>What the game is given as its display.</summary>
     public string Name { get; }
 
+    /// <summary>Whether a window of that title is shown on the server.</summary>
+    public bool Shows(string title)
+    {
+        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", $"^{title}$"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        search.Environment["DISPLAY"] = Name;
+        using var xdotool = Process.Start(search)!;
+        var found = xdotool.StandardOutput.ReadToEndAsync();
+        _ = xdotool.StandardError.ReadToEndAsync();
+        if (!xdotool.WaitForExit(Bound))
+        {
+            xdotool.Kill();
+            return false;
+        }
+
+        return xdotool.ExitCode == 0 && found.Result.Trim().Length > 0;
+    }
+
     /// <summary>Stops the server where it is, so that whatever waits on it waits for good.</summary>
     public void Freeze() => Signal("STOP");
 
