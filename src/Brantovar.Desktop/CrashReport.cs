@@ -8,6 +8,21 @@ public static class CrashReport
 {
     public const string FileName = "crash.log";
 
+    /// <summary>Writes <c>crash.log</c>, and tells the player where it is.</summary>
+    public static void Tell(IFileStore files, Exception failure) => Tell(Write(files, failure));
+
+    /// <summary>Tells the player of a run's end that went wrong.</summary>
+    public static void Tell(string line)
+    {
+        Console.Error.WriteLine(line);
+
+        // There a program with a window has no console to be read.
+        if (OperatingSystem.IsWindows())
+        {
+            Sdl.ShowError(line);
+        }
+    }
+
     /// <summary>Writes <c>crash.log</c>, and returns the one line to tell the player.</summary>
     public static string Write(IFileStore files, Exception failure) =>
         Write(files, $"{failure}", $"{failure.Message.ReplaceLineEndings(" ")}", "Brantovar has crashed");

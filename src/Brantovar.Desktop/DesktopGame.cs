@@ -34,7 +34,6 @@ public sealed class DesktopGame : Game
     private SoundCard? _soundCard;
     private Point _windowedSize;
     private long _frameStart;
-    private bool _started;
 
     public DesktopGame(Host host)
     {
@@ -45,6 +44,8 @@ public sealed class DesktopGame : Game
         {
             throw new NoSuitableGraphicsDeviceException("No display was found.");
         }
+
+        DisplayLoss.Watch();
 
         // The boot picture is painted while OpenGL comes up.
         host.OpenScene(BootScene.Source);
@@ -67,10 +68,7 @@ public sealed class DesktopGame : Game
         Window.AllowUserResizing = true;
     }
 
-    /// <summary>Raised once the window is up and its graphics ready, before the first step.</summary>
-    public event Action? WindowOpened;
-
-    /// <summary>Raised at the first step of the main menu, when the start is over.</summary>
+    /// <summary>Raised once the first frame of the main menu has been drawn, when the start is over.</summary>
     public event Action? StartedUp;
 
     /// <summary>Raised after each frame has been drawn.</summary>
@@ -99,7 +97,7 @@ public sealed class DesktopGame : Game
         Deactivated += (_, _) => _host.SetFocus(false);
         FrameDrawn += FinishStartUp;
         base.Initialize();
-        WindowOpened?.Invoke();
+        DisplayLoss.Watch();
     }
 
     protected override void Update(GameTime gameTime)
@@ -115,12 +113,6 @@ public sealed class DesktopGame : Game
         }
 
         _trail.Follow();
-        if (!_started && _host.Scene != _bootScene)
-        {
-            _started = true;
-            StartedUp?.Invoke();
-        }
-
         if (_host.QuitRequested)
         {
             Exit();
@@ -170,6 +162,7 @@ public sealed class DesktopGame : Game
         Renderer.StartPaintingAhead();
         _soundCard = SoundCard.Open();
         _soundCard?.Prepare(Sounds.All.Concat(EngineSounds.All));
+        StartedUp?.Invoke();
     }
 
     private void ToggleFullScreen()

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Brantovar.Engine.Services;
 
 namespace Brantovar.Desktop;
 
@@ -16,40 +15,27 @@ internal static class DisplayLoss
     private static readonly LostHandler Handler = OnLost;
 
     private static WayOut? s_wayOut;
-    private static IFileStore? s_files;
 
+    // The X library ends the process when its handler returns, so this one never does, and gives back nothing.
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate int LostHandler(nint display);
+    private delegate void LostHandler(nint display);
 
-    /// <summary>Once the window is up, so that no handler set while it opened replaces this one.</summary>
-    public static void CloseRunOnLoss(WayOut wayOut, IFileStore files)
+    /// <summary>The run that a loss of the display closes, from the moment the game reaches the display.</summary>
+    public static void Closes(WayOut wayOut) => s_wayOut = wayOut;
+
+    /// <summary>
+    /// As soon as the game is on an X server, and again once its window is up, so that no handler set while it opened replaces this one.
+    /// </summary>
+    public static void Watch()
     {
-        if (!Sdl.OnX11)
+        if (s_wayOut is not null && Sdl.OnX11)
         {
-            return;
+            _ = SetIOErrorHandler(Handler);
         }
-
-        (s_wayOut, s_files) = (wayOut, files);
-        _ = SetIOErrorHandler(Handler);
     }
 
     // Called on the game's thread, between steps, while it pumps events or shows a frame: the profile is whole.
-    private static int OnLost(nint display)
-    {
-        int code = 0;
-        try
-        {
-            s_wayOut?.Close();
-        }
-        catch (Exception failure)
-        {
-            Console.Error.WriteLine(s_files is null ? $"{failure}" : CrashReport.Write(s_files, failure));
-            code = 1;
-        }
-
-        WayOut.EndNow(code);
-        return code;
-    }
+    private static void OnLost(nint display) => s_wayOut!.CloseAndEnd();
 
     [DllImport(Library, EntryPoint = "XSetIOErrorHandler")]
     private static extern nint SetIOErrorHandler(LostHandler handler);

@@ -24,13 +24,13 @@ try
 {
     Sdl.PassOverUnreachableWayland();
     var host = new Host(TimeProvider.System, Random.Shared.Next()) { Services = LocalServices.Create(files) };
-    var wayOut = new WayOut(host, mark);
+    var wayOut = new WayOut(host, mark, files);
     signals.Reach(wayOut);
+    DisplayLoss.Closes(wayOut);
 
     // Not disposed of after a failure, where a second one would hide the first.
     var game = new DesktopGame(host);
-    game.WindowOpened += () => DisplayLoss.CloseRunOnLoss(wayOut, files);
-    game.StartedUp += wayOut.Started;
+    game.StartedUp += signals.Started;
     game.Run();
     wayOut.Close();
     game.Dispose();
@@ -38,22 +38,11 @@ try
 }
 catch (NoSuitableGraphicsDeviceException)
 {
-    Tell("Brantovar could not open its window: it needs a display with OpenGL.");
+    CrashReport.Tell("Brantovar could not open its window: it needs a display with OpenGL.");
     return 2;
 }
 catch (Exception failure)
 {
-    Tell(CrashReport.Write(files, failure));
+    CrashReport.Tell(files, failure);
     return 1;
-}
-
-static void Tell(string line)
-{
-    Console.Error.WriteLine(line);
-
-    // There a program with a window has no console to be read.
-    if (OperatingSystem.IsWindows())
-    {
-        Sdl.ShowError(line);
-    }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Brantovar.Desktop;
@@ -5,8 +6,8 @@ namespace Brantovar.Desktop;
 /// <summary>
 /// A logout, a kill or Ctrl+C in a terminal ends the game as quitting from the main menu does: the game's own thread leaves its loop
 /// after a whole step, so that the profile is saved and the run's mark is taken away. A game that has not begun to close a few seconds
-/// after the signal, or after the main menu is up if it was still starting, ends at once, as does one sent a second signal, with the code
-/// that a shell gives a process that the signal ended; it leaves its mark, as that run did not close.
+/// after the signal, or after its start if it was still starting (and within half a minute at most), ends at once, as does one sent a
+/// second signal, with the code that a shell gives a process that the signal ended; it leaves its mark, as that run did not close.
 /// </summary>
 public sealed class QuitOnSignal : IDisposable
 {
@@ -17,10 +18,21 @@ public sealed class QuitOnSignal : IDisposable
     /// <summary>Far beyond the frame in which a stepping game takes the quit.</summary>
     private static readonly TimeSpan Unanswered = TimeSpan.FromSeconds(5);
 
+    /// <summary>Far beyond a start held up by a busy machine, at the end of which the game takes the quit.</summary>
+    private static readonly TimeSpan UnansweredWhileStarting = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// Signals that come within this of the first belong to it: a logout sends more than one, and a closing terminal sends its shell's
+    /// hang-up as well as the system's.
+    /// </summary>
+    private static readonly TimeSpan Together = TimeSpan.FromSeconds(1);
+
     private readonly Lock _lock = new();
     private readonly PosixSignalRegistration[] _registrations;
     private WayOut? _wayOut;
-    private bool _asked;
+    private long? _firstAt;
+    private int _firstCode;
+    private bool _started;
 
     public QuitOnSignal() => _registrations = [.. Closing.Select(signal => PosixSignalRegistration.Create(signal, Quit))];
 
@@ -30,9 +42,22 @@ public sealed class QuitOnSignal : IDisposable
         lock (_lock)
         {
             _wayOut = wayOut;
-            if (_asked)
+            if (_firstAt is not null)
             {
                 wayOut.Host.Post(wayOut.Host.Quit);
+            }
+        }
+    }
+
+    /// <summary>The start is over and the game steps at its usual rate: a signal that came during it is now answered within moments.</summary>
+    public void Started()
+    {
+        lock (_lock)
+        {
+            _started = true;
+            if (_firstAt is not null)
+            {
+                WayOut.EndAfter(Unanswered, _firstCode, unless: Answered);
             }
         }
     }
@@ -58,16 +83,20 @@ public sealed class QuitOnSignal : IDisposable
         int code = CodeFor(signal.Signal);
         lock (_lock)
         {
-            if (_asked)
+            if (_firstAt is { } first)
             {
-                WayOut.EndNow(code);
+                if (Stopwatch.GetElapsedTime(first) > Together)
+                {
+                    WayOut.EndNow(code);
+                }
+
+                return;
             }
 
-            _asked = true;
+            (_firstAt, _firstCode) = (Stopwatch.GetTimestamp(), code);
             _wayOut?.Host.Post(_wayOut.Host.Quit);
+            WayOut.EndAfter(_started ? Unanswered : UnansweredWhileStarting, code, unless: Answered);
         }
-
-        WayOut.EndAfter(Unanswered, code, unless: Answered, notYet: Starting);
     }
 
     private bool Answered()
@@ -75,15 +104,6 @@ public sealed class QuitOnSignal : IDisposable
         lock (_lock)
         {
             return _wayOut?.HasBegun == true;
-        }
-    }
-
-    // A start can take many seconds on a busy machine, and the game takes the quit at the end of it.
-    private bool Starting()
-    {
-        lock (_lock)
-        {
-            return _wayOut is not { HasStarted: true };
         }
     }
 }

@@ -1,5 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.InteropServices;
 using Brantovar.Engine.Scenes;
+using Brantovar.Engine.Services;
 
 namespace Brantovar.Desktop;
 
@@ -17,24 +19,20 @@ public sealed class WayOut
 
     private readonly Lock _lock = new();
     private readonly RunMark _mark;
+    private readonly IFileStore _files;
     private volatile bool _begun;
-    private volatile bool _started;
 
-    public WayOut(Host host, RunMark mark) => (Host, _mark) = (host, mark);
+    public WayOut(Host host, RunMark mark, IFileStore files) => (Host, _mark, _files) = (host, mark, files);
 
     public Host Host { get; }
 
     /// <summary>Whether the game's thread has begun to close the run, after which it needs nobody to end it.</summary>
     public bool HasBegun => _begun;
 
-    /// <summary>Whether the start is over, the main menu up, and the game steps at its usual rate.</summary>
-    public bool HasStarted => _started;
-
-    public void Started() => _started = true;
-
     /// <summary>
     /// Lets the scene keep what it keeps on closing and takes the mark away, once however often it is asked, and then gives the rest
-    /// of the way out a few seconds. On the game's thread, after its last step.
+    /// of the way out a few seconds. On the game's thread, after its last step. A close that fails leaves the mark for whoever reports
+    /// the failure to take away after the report.
     /// </summary>
     public void Close()
     {
@@ -46,34 +44,41 @@ public sealed class WayOut
             }
 
             _begun = true;
-            try
-            {
-                Host.Close();
-            }
-            finally
-            {
-                _mark.Dispose();
-            }
+            Host.Close();
+            _mark.Dispose();
         }
 
         EndAfter(Teardown, 0);
     }
 
     /// <summary>
-    /// Ends the process with this code after a while, unless by then <paramref name="unless"/> holds. Each time that <paramref name="notYet"/>
-    /// holds at its end, the wait begins again.
+    /// Closes the run where the process cannot go back to its loop, and then ends it at once: a failure to close is reported before
+    /// the mark is taken away, as <c>Program</c> does for any other failure.
     /// </summary>
-    public static void EndAfter(TimeSpan wait, int code, Func<bool>? unless = null, Func<bool>? notYet = null)
+    [DoesNotReturn]
+    public void CloseAndEnd()
+    {
+        try
+        {
+            Close();
+        }
+        catch (Exception failure)
+        {
+            CrashReport.Tell(_files, failure);
+            _mark.Dispose();
+            EndNow(1);
+        }
+
+        EndNow(0);
+    }
+
+    /// <summary>Ends the process with this code after a while, unless by then <paramref name="unless"/> holds.</summary>
+    public static void EndAfter(TimeSpan wait, int code, Func<bool>? unless = null)
     {
         // A thread of its own rather than a timer: the workers may all be busy painting.
         var watch = new Thread(() =>
         {
-            do
-            {
-                Thread.Sleep(wait);
-            }
-            while (notYet?.Invoke() == true);
-
+            Thread.Sleep(wait);
             if (unless?.Invoke() != true)
             {
                 EndNow(code);
@@ -89,6 +94,7 @@ public sealed class WayOut
     /// <summary>
     /// Ends the process at once, running none of the native libraries' own handlers on the way, since those are what can hang.
     /// </summary>
+    [DoesNotReturn]
     public static void EndNow(int code)
     {
         if (OperatingSystem.IsWindows())
@@ -102,6 +108,7 @@ public sealed class WayOut
     [DllImport("kernel32")]
     private static extern bool TerminateProcess(nint process, uint code);
 
+    [DoesNotReturn]
     [DllImport("libc", EntryPoint = "_exit")]
     private static extern void EndProcess(int code);
 }

@@ -11,30 +11,34 @@ public sealed class QuitOnSignalTests : IDisposable
     public void Dispose() => _home.Delete(recursive: true);
 
     [WindowTheory]
-    [InlineData("TERM", false)]
-    [InlineData("INT", false)]
-    [InlineData("HUP", false)]
-    [InlineData("TERM", true)] // while the game is still starting
-    public void ASignalClosesTheRunAsTheMainMenuDoes(string signal, bool whileStarting)
+    [InlineData("TERM")]
+    [InlineData("INT")]
+    [InlineData("HUP")]
+    [InlineData("TERM HUP")] // a logout
+    [InlineData("HUP HUP")] // a terminal closed: its shell's and the system's
+    public void SignalsSentTogetherCloseTheRunAsTheMainMenuDoes(string signals)
     {
         using var display = new TestDisplay();
         using var game = RealGame.Start(_home.FullName, display.Name);
-        if (whileStarting)
-        {
-            game.AwaitUntil("its mark", () => game.Marked, Lost);
-        }
-        else
-        {
-            game.AwaitMainMenu(Lost);
-        }
-
-        var saved = game.SavedAt;
-        game.Send(signal);
+        game.AwaitMainMenu(Lost);
+        var sent = RealGame.Running.AfterItsOwnSave();
+        game.Send(signals.Split(' '));
 
         Assert.Equal(0, game.AwaitEnd(Lost)?.Code);
         Assert.False(game.Marked, "The run left its mark.");
+        Assert.True(game.SavedSince(sent), "The profile was not saved on the way out.");
+    }
+
+    [WindowFact]
+    public void ASignalWhileTheGameIsStartingClosesTheRun()
+    {
+        using var display = new TestDisplay();
+        using var game = RealGame.Start(_home.FullName, display.Name);
+        game.AwaitUntil("its mark", () => game.Marked, Lost);
+        game.Send("TERM");
 
         // Before the main menu there is no profile yet to keep.
-        Assert.True(whileStarting || saved != game.SavedAt, "The profile was not saved on the way out.");
+        Assert.Equal(0, game.AwaitEnd(Lost)?.Code);
+        Assert.False(game.Marked, "The run left its mark.");
     }
 }

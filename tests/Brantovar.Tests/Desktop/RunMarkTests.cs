@@ -118,4 +118,17 @@ public sealed class RunMarkTests : IDisposable
         File.Copy("/bin/sleep", named, overwrite: true);
         return Child.Start(new ProcessStartInfo(named, "600"));
     }
+
+    // The report of a failed close is written after it, and only then may the mark go: a run whose close failed is one that never closed.
+    [Fact]
+    public void AFailedCloseLeavesTheMarkForWhoeverReportsIt()
+    {
+        var files = new DiskFileStore(_folder.FullName);
+        using var mark = RunMark.Begin(files, soleCopy: true, Killed);
+        var host = new Host(new FakeTimeProvider(), 1);
+        host.Closing += () => throw new IOException("The disk went away.");
+
+        Assert.Throws<IOException>(new WayOut(host, mark, files).Close);
+        Assert.True(File.Exists(Path.Combine(_folder.FullName, $"running-{Killed}")), "The mark went before the failure was reported.");
+    }
 }

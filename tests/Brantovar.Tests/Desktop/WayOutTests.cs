@@ -7,9 +7,13 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
 {
     private const int SideBySide = 20;
     private const int Terminated = 128 + 15;
+    private const int NoDisplay = 2;
 
     // Far beyond the start of the game and any way out that goes as it should: only a run that hangs takes it.
     private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
+
+    // Beyond the moment in which signals that come together are taken as one.
+    private static readonly TimeSpan AskingAgain = TimeSpan.FromSeconds(1.5);
 
     private readonly DirectoryInfo _home = Directory.CreateTempSubdirectory();
 
@@ -50,21 +54,31 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    // A frozen X server holds the game's thread in its drawing for good.
+    // A frozen X server holds the game's thread in its drawing, or in its start, for good.
     [WindowTheory]
-    [InlineData(2)]
-    [InlineData(1)]
-    public void ASignalEndsAGameWhoseStepNeverReturnsAndTheRunIsReported(int signals)
+    [InlineData(2, false)] // the second a while after the first, as a player who asks again
+    [InlineData(1, false)]
+    [InlineData(1, true)]
+    public void ASignalEndsAGameWhoseStepNeverReturnsAndTheRunIsReported(int signals, bool whileStarting)
     {
         using var display = new TestDisplay();
         using var game = RealGame.Start(_home.FullName, display.Name);
-        game.AwaitMainMenu(Hung);
+        if (whileStarting)
+        {
+            game.AwaitUntil("its mark", () => game.Marked, Hung);
+        }
+        else
+        {
+            game.AwaitMainMenu(Hung);
+        }
+
         display.Freeze();
 
         // The game's thread draws a frame or so more before it waits on the server.
         Thread.Sleep(TimeSpan.FromSeconds(1));
         for (int signal = 0; signal < signals; signal++)
         {
+            Thread.Sleep(signal * AskingAgain);
             game.Send("TERM");
         }
 
@@ -79,12 +93,34 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         using (var game = RealGame.Start(_home.FullName, display.Name))
         {
             game.AwaitMainMenu(Hung);
-            var saved = game.SavedAt;
+            var ended = RealGame.Running.AfterItsOwnSave();
             display.End();
 
             Assert.Equal(0, game.AwaitEnd(Hung)?.Code);
             Assert.False(game.Marked, "The run left its mark.");
-            Assert.NotEqual(saved, game.SavedAt);
+            Assert.True(game.SavedSince(ended), "The profile was not saved on the way out.");
+        }
+
+        Assert.DoesNotContain("did not close", RealGame.Run(_home.FullName).Said, StringComparison.Ordinal);
+    }
+
+    // Within the first fraction of a second the game reaches the display and opens its window on it. Between the two, where the
+    // graphics driver asks the display for what it can show, a display that goes away can fell the driver itself, past any handler,
+    // so the display is ended on either side of that moment: at once, and once the window is up while the game still loads.
+    [WindowTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDisplayEndingWhileTheGameStartsClosesTheRun(bool windowUp)
+    {
+        using var display = new TestDisplay();
+        using (var game = RealGame.Start(_home.FullName, display.Name))
+        {
+            game.AwaitUntil(windowUp ? "its window" : "its mark", () => windowUp ? display.Shows("Brantovar") : game.Marked, Hung);
+            display.End();
+
+            // Ended before the game reached it, the display is one that the game never had.
+            Assert.Contains(game.AwaitEnd(Hung)?.Code, windowUp ? [0] : (int?[])[0, NoDisplay]);
+            Assert.False(game.Marked, "The run left its mark.");
         }
 
         Assert.DoesNotContain("did not close", RealGame.Run(_home.FullName).Said, StringComparison.Ordinal);

@@ -8,6 +8,14 @@ internal static class RealGame
     // Far beyond any start: only a start that hangs takes it.
     private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
 
+    // The game saves by itself about half a second after the main menu comes up.
+    private static readonly TimeSpan OwnSave = TimeSpan.FromSeconds(1.5);
+
+    private static readonly TimeSpan ClockTick = TimeSpan.FromMilliseconds(20);
+
+    // A killed process is gone within moments; only one stuck in the kernel takes it.
+    private static readonly TimeSpan Killed = TimeSpan.FromSeconds(30);
+
     /// <summary>Runs the game to its end, which with no display comes at once.</summary>
     /// <param name="home">What stands for the user's data folder: the game's own is the folder "Brantovar" in it.</param>
     /// <param name="user">Another user of the system, who runs it in place of the test's own.</param>
@@ -60,7 +68,24 @@ internal static class RealGame
 
         private string Profile => Path.Combine(folder, GamePersister.FileName);
 
-        public void Send(string signal) => Signal.Send(game.Id, signal);
+        public void Send(params string[] signals) => Signal.Send(game.Id, signals);
+
+        /// <summary>
+        /// Waits for the game to have saved by itself after the main menu came up, and returns a moment after that, which only a save
+        /// on the way out, from now on, comes after.
+        /// </summary>
+        public static DateTime AfterItsOwnSave()
+        {
+            Thread.Sleep(OwnSave);
+            var moment = DateTime.UtcNow;
+
+            // A file's time stamp may lag the clock by a tick of the system's.
+            Thread.Sleep(ClockTick);
+            return moment;
+        }
+
+        /// <summary>Whether the profile was written after the given moment.</summary>
+        public bool SavedSince(DateTime moment) => SavedAt > moment;
 
         /// <summary>How the run ended, or null if it has not within the time given.</summary>
         public Ended? AwaitEnd(TimeSpan bound) =>
@@ -99,7 +124,7 @@ internal static class RealGame
             if (!game.HasExited)
             {
                 game.Kill(entireProcessTree: true);
-                game.WaitForExit();
+                _ = game.WaitForExit(Killed);
             }
 
             game.Dispose();

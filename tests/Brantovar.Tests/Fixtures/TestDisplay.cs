@@ -7,6 +7,9 @@ internal sealed class TestDisplay : IDisposable
 {
     private const string Server = "Xvfb";
 
+    // Far beyond what the server takes to come up or go away.
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(30);
+
     private readonly Process _server;
 
     public TestDisplay()
@@ -22,7 +25,14 @@ internal sealed class TestDisplay : IDisposable
         // What it says is read and dropped, so that a full pipe never stops it.
         _server.ErrorDataReceived += (_, _) => { };
         _server.BeginErrorReadLine();
-        Name = $":{_server.StandardOutput.ReadLine()}";
+        var number = _server.StandardOutput.ReadLineAsync();
+        if (!number.Wait(Bound) || number.Result is null)
+        {
+            _server.Kill();
+            throw new Xunit.Sdk.XunitException("The X server never came up.");
+        }
+
+        Name = $":{number.Result}";
     }
 
     public static bool Available { get; } = (Environment.GetEnvironmentVariable("PATH") ?? "")
@@ -32,6 +42,27 @@ internal sealed class TestDisplay : IDisposable
     /// <summary>What the game is given as its display.</summary>
     public string Name { get; }
 
+    /// <summary>Whether a window of that title is shown on the server.</summary>
+    public bool Shows(string title)
+    {
+        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", $"^{title}$"])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        search.Environment["DISPLAY"] = Name;
+        using var xdotool = Process.Start(search)!;
+        var found = xdotool.StandardOutput.ReadToEndAsync();
+        _ = xdotool.StandardError.ReadToEndAsync();
+        if (!xdotool.WaitForExit(Bound))
+        {
+            xdotool.Kill();
+            return false;
+        }
+
+        return xdotool.ExitCode == 0 && found.Result.Trim().Length > 0;
+    }
+
     /// <summary>Stops the server where it is, so that whatever waits on it waits for good.</summary>
     public void Freeze() => Signal("STOP");
 
@@ -39,7 +70,7 @@ internal sealed class TestDisplay : IDisposable
     public void End()
     {
         Signal("TERM");
-        _server.WaitForExit();
+        Assert.True(_server.WaitForExit(Bound), "The X server never ended.");
     }
 
     public void Dispose()
@@ -47,7 +78,7 @@ internal sealed class TestDisplay : IDisposable
         if (!_server.HasExited)
         {
             _server.Kill();
-            _server.WaitForExit();
+            _ = _server.WaitForExit(Bound);
         }
 
         _server.Dispose();
