@@ -170,32 +170,67 @@ public sealed class CopyLockTests : IDisposable
         Assert.Equal(!takenOver, File.Exists(Path.Combine(Data, "theirs")));
     }
 
-    // Where the folder was a file or a link to nowhere for a moment, the folder is still held once it is back.
+    // Where the folder was a file, a link to nowhere or another folder for a moment, the folder is still held once it is back, and
+    // the rest of the run is saved in it.
     [Theory]
     [InlineData("file", "no folder")]
     [InlineData("nowhere", "no folder")]
-    public void WhileTheFolderIsNoFolderOnlyThatWriteFailsAndTheLockIsKept(string inItsPlace, string said)
+    [InlineData("another", "writes nothing more there")]
+    public void WhileSomethingElseStandsInTheFoldersPlaceOnlyItsWritesFailAndTheLockIsKept(string inItsPlace, string said)
     {
         string moved = Data + ".moved";
         using var first = DiskFileStore.Lock(Data)!;
         first.Replace(GamePersister.FileName, ProfileBytes(100));
         Directory.Move(Data, moved);
-        if (inItsPlace == "file")
+        switch (inItsPlace)
         {
-            File.WriteAllText(Data, "not a folder");
-        }
-        else
-        {
-            File.CreateSymbolicLink(Data, Path.Combine(_home.FullName, "gone"));
+            case "file":
+                File.WriteAllText(Data, "not a folder");
+                break;
+            case "nowhere":
+                File.CreateSymbolicLink(Data, Path.Combine(_home.FullName, "gone"));
+                break;
+            default:
+                Directory.CreateDirectory(Data);
+                break;
         }
 
         var meanwhile = Assert.Throws<IOException>(() => first.Append("events.log", [1]));
-        File.Delete(Data);
+        Assert.Throws<IOException>(() => first.Append("events.log", [2]));
+        if (Directory.Exists(Data))
+        {
+            Directory.Delete(Data);
+        }
+        else
+        {
+            File.Delete(Data);
+        }
+
         Directory.Move(moved, Data);
         first.Replace(GamePersister.FileName, ProfileBytes(54_321));
 
         Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
         Assert.Contains(said, meanwhile.Message, StringComparison.Ordinal);
+        Assert.Equal(ProfileBytes(54_321), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
+    }
+
+    // Once its own folder is back, the copy is as it was before another folder stood there.
+    [Fact]
+    public void ACopyWhoseOwnFolderCameBackMakesItAnewWhenItIsRemovedLater()
+    {
+        string moved = Data + ".moved";
+        using var first = DiskFileStore.Lock(Data)!;
+        Directory.Move(Data, moved);
+        Directory.CreateDirectory(Data);
+        Assert.Throws<IOException>(() => first.Append("events.log", [1]));
+        Directory.Delete(Data);
+        Directory.Move(moved, Data);
+        first.Append("events.log", [2]);
+        Directory.Delete(Data, recursive: true);
+
+        first.Replace(GamePersister.FileName, ProfileBytes(54_321));
+
+        Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
         Assert.Equal(ProfileBytes(54_321), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
     }
 
