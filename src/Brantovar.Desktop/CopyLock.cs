@@ -204,9 +204,12 @@ public sealed class CopyLock : IDisposable
             return true;
         }
 
-        return Posix.Examine(_folder).Kind == Posix.Kind.Folder
-            ? false
-            : throw new IOException($"{_folder} is no folder now, so nothing can be written into it");
+        if (Posix.Examine(_folder).Kind != Posix.Kind.Folder)
+        {
+            throw new IOException($"{_folder} is no folder now, so nothing can be written into it");
+        }
+
+        return false;
     }
 
     private IOException Replaced() => new(

@@ -30,7 +30,6 @@ public sealed class RunMark : IDisposable
     public static RunMark Begin(DiskFileStore files) => Begin(files, files.HoldsFolder, Environment.ProcessId);
 
     /// <param name="soleCopy">Whether the folder's lock is held, so that no other copy can be running on it.</param>
-
     public static RunMark Begin(IFileStore files, bool soleCopy, int processId)
     {
         string own = $"{Prefix}{processId}";

@@ -21,10 +21,10 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     private const int CompareChunk = 64 << 10;
 
-    private bool _toldUnsyncable;
-
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
     public const int LargestFile = 4 << 20;
+
+    private bool _toldUnsyncable;
 
     /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
