@@ -47,7 +47,7 @@ public sealed class CopyLock : IDisposable
         var copy = new CopyLock(folder, lockOpened);
         try
         {
-            Directory.CreateDirectory(copy._folder);
+            DiskFileStore.MakeFolder(copy._folder);
             copy._held = copy.LockWhatIsThere();
             return copy._held is null ? null : copy;
         }

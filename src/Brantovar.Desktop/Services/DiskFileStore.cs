@@ -197,7 +197,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // link leads to, whatever is there is the player's, and is passed over. Null where no draft may be made beside that file.
     private static FileStream? NewDraft(string path, UnixFileMode? mode, bool besideOwn)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         for (int number = 0; ; number++)
         {
             string draft = number == 0 ? $"{path}.tmp" : $"{path}.{number}.tmp";
@@ -360,7 +360,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // A log is added to, not replaced: a link to a file elsewhere is followed, as writing through one is.
     private static void AppendAt(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         using var file = OperatingSystem.IsLinux()
             ? OpenToAppend(path)
             : File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
@@ -486,7 +486,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // Made afresh, so that whatever was left in its place, a link above all, is not written through.
     private static FileStream Afresh(string path, UnixFileMode? mode)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         File.Delete(path);
         return Made(path, mode);
     }
@@ -562,6 +562,33 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             _toldUnsyncable = true;
             Console.Error.WriteLine($"{path} may not keep its new name after a power cut: {parent} may not be opened to make it last.");
         }
+    }
+
+    /// <summary>
+    /// Makes the folder where it is missing. Where something else has its name, the runtime says only that a file "already exists":
+    /// this says what stands there, and makes nothing through a link that leads nowhere.
+    /// </summary>
+    internal static void MakeFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (IOException e) when (WhyNoFolder(path) is { } why)
+        {
+            throw new IOException($"{path} {why}, so nothing can be written into it", e);
+        }
+    }
+
+    private static string? WhyNoFolder(string path)
+    {
+        var name = new FileInfo(path);
+        if (name.LinkTarget is { } target && name.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true })
+        {
+            return $"leads to nothing, as {target} is not there";
+        }
+
+        return Path.Exists(path) && !Directory.Exists(path) ? "is no folder" : null;
     }
 
     // Every write comes here first: the data folder's store writes only into the folder whose lock it holds.

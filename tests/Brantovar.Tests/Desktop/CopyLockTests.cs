@@ -214,6 +214,29 @@ public sealed class CopyLockTests : IDisposable
         Assert.Equal(ProfileBytes(54_321), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
     }
 
+    // As while the game runs, nothing is made through a link at the folder's path, and what stands there is told as what it is.
+    [Theory]
+    [InlineData("nowhere", "leads to nothing")]
+    [InlineData("file", "is no folder")]
+    public void AStartWhereTheFolderIsNoFolderSaysWhatStandsThereAndMakesNothing(string inItsPlace, string said)
+    {
+        string gone = Path.Combine(_home.FullName, "gone");
+        if (inItsPlace == "file")
+        {
+            File.WriteAllText(Data, "not a folder");
+        }
+        else
+        {
+            Directory.CreateSymbolicLink(Data, gone);
+        }
+
+        string saidAtStart = StartGame().Said;
+
+        Assert.Contains($"{Data} {said}", saidAtStart, StringComparison.Ordinal);
+        Assert.DoesNotContain("already exists", saidAtStart, StringComparison.Ordinal);
+        Assert.False(Path.Exists(gone));
+    }
+
     // Once its own folder is back, the copy is as it was before another folder stood there.
     [Fact]
     public void ACopyWhoseOwnFolderCameBackMakesItAnewWhenItIsRemovedLater()
