@@ -234,6 +234,7 @@ public sealed class CopyLockTests : IDisposable
 
         Assert.Contains($"{Data} {said}", saidAtStart, StringComparison.Ordinal);
         Assert.DoesNotContain("already exists", saidAtStart, StringComparison.Ordinal);
+        Assert.DoesNotContain("mark could not be taken away", saidAtStart, StringComparison.Ordinal);
         Assert.False(Path.Exists(gone));
     }
 
