@@ -565,8 +565,9 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     }
 
     /// <summary>
-    /// Makes the folder where it is missing. Where something else has its name, the runtime says only that a file "already exists":
-    /// this says what stands there, and makes nothing through a link that leads nowhere.
+    /// Makes the folder where it is missing. Where something else has its name, or that of a folder above it, the runtime says only
+    /// that a file "already exists" or that the path cannot be found: this says what stands there, and makes nothing through a link
+    /// that leads nowhere.
     /// </summary>
     internal static void MakeFolder(string path)
     {
@@ -576,19 +577,28 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
         catch (IOException e) when (WhyNoFolder(path) is { } why)
         {
-            throw new IOException($"{path} {why}, so nothing can be written into it", e);
+            throw new IOException($"{why}, so nothing can be written into it", e);
         }
     }
 
+    // The runtime takes a link that leads nowhere for a file that is there.
     private static string? WhyNoFolder(string path)
     {
-        var name = new FileInfo(path);
-        if (name.LinkTarget is { } target && name.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true })
+        for (string? at = path; at is not null; at = Path.GetDirectoryName(at))
         {
-            return $"leads to nothing, as {target} is not there";
+            var name = new FileInfo(at);
+            if (name.LinkTarget is { } target && !Path.Exists(name.ResolveLinkTarget(returnFinalTarget: true)?.FullName))
+            {
+                return $"{at} leads to nothing, as {target} is not there";
+            }
+
+            if (Path.Exists(at) && !Directory.Exists(at))
+            {
+                return $"{at} is no folder";
+            }
         }
 
-        return Path.Exists(path) && !Directory.Exists(path) ? "is no folder" : null;
+        return null;
     }
 
     // Every write comes here first: the data folder's store writes only into the folder whose lock it holds.
