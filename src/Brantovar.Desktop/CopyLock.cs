@@ -47,7 +47,7 @@ public sealed class CopyLock : IDisposable
         var copy = new CopyLock(folder, lockOpened);
         try
         {
-            Directory.CreateDirectory(copy._folder);
+            DiskFileStore.MakeFolder(copy._folder);
             copy._held = copy.LockWhatIsThere();
             return copy._held is null ? null : copy;
         }
@@ -80,18 +80,26 @@ public sealed class CopyLock : IDisposable
     /// <summary>
     /// Before each write: where the folder's path no longer leads to the folder that is held, the copy goes on only in a folder that
     /// it makes there itself. Any other folder in its place may hold what another copy left, even one that has closed since, so this
-    /// copy writes nothing more to the path. Anything else in the folder's place fails this write alone, and the next looks again.
+    /// copy writes nothing more to the path until its own folder, still held, is back there. Anything else in the folder's place fails
+    /// this write alone, and the next looks again.
     /// </summary>
     public void Keep()
     {
+        if (_held is not { Identity: { } identity } held)
+        {
+            return;
+        }
+
+        // Its own folder back, the copy judges afresh whatever stands at the path later.
+        if (Posix.IdentityOf(_folder) == identity)
+        {
+            (_shut, _made) = (false, null);
+            return;
+        }
+
         if (_shut)
         {
             throw Replaced();
-        }
-
-        if (_held is not { Identity: { } identity } held || Posix.IdentityOf(_folder) == identity)
-        {
-            return;
         }
 
         if (!MadeAnew() || LockWhatIsThere() is not { } now)
@@ -196,13 +204,17 @@ public sealed class CopyLock : IDisposable
             return true;
         }
 
-        return Posix.Examine(_folder).Kind == Posix.Kind.Folder
-            ? false
-            : throw new IOException($"{_folder} is no folder now, so nothing can be written into it");
+        if (Posix.Examine(_folder).Kind != Posix.Kind.Folder)
+        {
+            throw new IOException($"{_folder} is no folder now, so nothing can be written into it");
+        }
+
+        return false;
     }
 
     private IOException Replaced() => new(
-        $"another folder has taken the place of {_folder}, perhaps with another copy of Brantovar's files in it, so this copy writes nothing more there");
+        $"another folder has taken the place of {_folder}, perhaps with another copy of Brantovar's files in it, "
+        + "so this copy writes nothing more there until its own folder is back");
 
     /// <summary>What is locked, and which folder it was when it was locked, where the system says.</summary>
     private sealed record Held(SafeFileHandle? Folder, IDisposable? File, Posix.Identity? Identity) : IDisposable

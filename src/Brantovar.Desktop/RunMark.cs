@@ -21,7 +21,9 @@ public sealed class RunMark : IDisposable
     private readonly string _name;
     private bool _gone;
 
-    private RunMark(IFileStore files, string name, string? report) => (_files, _name, Report) = (files, name, report);
+    // A run that could not be marked has no mark to take away.
+    private RunMark(IFileStore files, string name, string? report, bool marked) =>
+        (_files, _name, Report, _gone) = (files, name, report, !marked);
 
     /// <summary>The line to tell the player when an earlier run had ended without closing.</summary>
     public string? Report { get; }
@@ -30,11 +32,11 @@ public sealed class RunMark : IDisposable
     public static RunMark Begin(DiskFileStore files) => Begin(files, files.HoldsFolder, Environment.ProcessId);
 
     /// <param name="soleCopy">Whether the folder's lock is held, so that no other copy can be running on it.</param>
-
     public static RunMark Begin(IFileStore files, bool soleCopy, int processId)
     {
         string own = $"{Prefix}{processId}";
         string? report = null;
+        bool marked = false;
         try
         {
             List<string> unclosed = [];
@@ -53,13 +55,17 @@ public sealed class RunMark : IDisposable
             }
 
             files.Write(own, Encoding.UTF8.GetBytes($"begun at {DateTimeOffset.Now:O} as process {processId}"));
+            marked = true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine($"The run could not be marked: {e.Message}");
+
+            // A mark that a failed write left behind all the same is still taken away at the close.
+            marked = files.Exists(own);
         }
 
-        return new RunMark(files, own, report);
+        return new RunMark(files, own, report, marked);
     }
 
     /// <summary>The run has closed, whether the player quit or its failure has been reported. Once, however often it is told.</summary>

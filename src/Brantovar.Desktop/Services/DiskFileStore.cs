@@ -21,10 +21,10 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     private const int CompareChunk = 64 << 10;
 
-    private bool _toldUnsyncable;
-
     /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
     public const int LargestFile = 4 << 20;
+
+    private bool _toldUnsyncable;
 
     /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
@@ -218,7 +218,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // link leads to, whatever is there is the player's, and is passed over. Null where no draft may be made beside that file.
     private static FileStream? NewDraft(string path, UnixFileMode? mode, bool besideOwn)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         for (int number = 0; ; number++)
         {
             string draft = DraftName(path, number);
@@ -392,7 +392,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // A log is added to, not replaced: a link to a file elsewhere is followed, as writing through one is.
     private static void AppendAt(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         using var file = OperatingSystem.IsLinux()
             ? OpenToAppend(path)
             : File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
@@ -518,7 +518,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // Made afresh, so that whatever was left in its place, a link above all, is not written through.
     private static FileStream Afresh(string path, UnixFileMode? mode)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        MakeFolder(Path.GetDirectoryName(path)!);
         File.Delete(path);
         return Made(path, mode);
     }
@@ -594,6 +594,43 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             _toldUnsyncable = true;
             Console.Error.WriteLine($"{path} may not keep its new name after a power cut: {parent} may not be opened to make it last.");
         }
+    }
+
+    /// <summary>
+    /// Makes the folder where it is missing. Where something else has its name, or that of a folder above it, the runtime says only
+    /// that a file "already exists" or that the path cannot be found: this says what stands there, and makes nothing through a link
+    /// that leads nowhere.
+    /// </summary>
+    internal static void MakeFolder(string path)
+    {
+        try
+        {
+            Directory.CreateDirectory(path);
+        }
+        catch (IOException e) when (WhyNoFolder(path) is { } why)
+        {
+            throw new IOException($"{why}, so nothing can be written into it", e);
+        }
+    }
+
+    // The runtime takes a link that leads nowhere for a file that is there.
+    private static string? WhyNoFolder(string path)
+    {
+        for (string? at = path; at is not null; at = Path.GetDirectoryName(at))
+        {
+            var name = new FileInfo(at);
+            if (name.LinkTarget is { } target && !Path.Exists(name.ResolveLinkTarget(returnFinalTarget: true)?.FullName))
+            {
+                return $"{at} leads to nothing, as {target} is not there";
+            }
+
+            if (Path.Exists(at) && !Directory.Exists(at))
+            {
+                return $"{at} is no folder";
+            }
+        }
+
+        return null;
     }
 
     // Every write comes here first: the data folder's store writes only into the folder whose lock it holds.

@@ -170,32 +170,91 @@ public sealed class CopyLockTests : IDisposable
         Assert.Equal(!takenOver, File.Exists(Path.Combine(Data, "theirs")));
     }
 
-    // Where the folder was a file or a link to nowhere for a moment, the folder is still held once it is back.
+    // Where the folder was a file, a link to nowhere or another folder for a moment, the folder is still held once it is back, and
+    // the rest of the run is saved in it.
     [Theory]
     [InlineData("file", "no folder")]
     [InlineData("nowhere", "no folder")]
-    public void WhileTheFolderIsNoFolderOnlyThatWriteFailsAndTheLockIsKept(string inItsPlace, string said)
+    [InlineData("another", "writes nothing more there")]
+    public void WhileSomethingElseStandsInTheFoldersPlaceOnlyItsWritesFailAndTheLockIsKept(string inItsPlace, string said)
     {
         string moved = Data + ".moved";
         using var first = DiskFileStore.Lock(Data)!;
         first.Replace(GamePersister.FileName, ProfileBytes(100));
         Directory.Move(Data, moved);
+        switch (inItsPlace)
+        {
+            case "file":
+                File.WriteAllText(Data, "not a folder");
+                break;
+            case "nowhere":
+                File.CreateSymbolicLink(Data, Path.Combine(_home.FullName, "gone"));
+                break;
+            default:
+                Directory.CreateDirectory(Data);
+                break;
+        }
+
+        var meanwhile = Assert.Throws<IOException>(() => first.Append("events.log", [1]));
+        Assert.Throws<IOException>(() => first.Append("events.log", [2]));
+        if (Directory.Exists(Data))
+        {
+            Directory.Delete(Data);
+        }
+        else
+        {
+            File.Delete(Data);
+        }
+
+        Directory.Move(moved, Data);
+        first.Replace(GamePersister.FileName, ProfileBytes(54_321));
+
+        Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
+        Assert.Contains(said, meanwhile.Message, StringComparison.Ordinal);
+        Assert.Equal(ProfileBytes(54_321), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
+    }
+
+    // As while the game runs, nothing is made through a link at the folder's path, and what stands there is told as what it is.
+    [Theory]
+    [InlineData("nowhere", "leads to nothing")]
+    [InlineData("file", "is no folder")]
+    public void AStartWhereTheFolderIsNoFolderSaysWhatStandsThereAndMakesNothing(string inItsPlace, string said)
+    {
+        string gone = Path.Combine(_home.FullName, "gone");
         if (inItsPlace == "file")
         {
             File.WriteAllText(Data, "not a folder");
         }
         else
         {
-            File.CreateSymbolicLink(Data, Path.Combine(_home.FullName, "gone"));
+            Directory.CreateSymbolicLink(Data, gone);
         }
 
-        var meanwhile = Assert.Throws<IOException>(() => first.Append("events.log", [1]));
-        File.Delete(Data);
+        string saidAtStart = StartGame().Said;
+
+        Assert.Contains($"{Data} {said}", saidAtStart, StringComparison.Ordinal);
+        Assert.DoesNotContain("already exists", saidAtStart, StringComparison.Ordinal);
+        Assert.DoesNotContain("mark could not be taken away", saidAtStart, StringComparison.Ordinal);
+        Assert.False(Path.Exists(gone));
+    }
+
+    // Once its own folder is back, the copy is as it was before another folder stood there.
+    [Fact]
+    public void ACopyWhoseOwnFolderCameBackMakesItAnewWhenItIsRemovedLater()
+    {
+        string moved = Data + ".moved";
+        using var first = DiskFileStore.Lock(Data)!;
+        Directory.Move(Data, moved);
+        Directory.CreateDirectory(Data);
+        Assert.Throws<IOException>(() => first.Append("events.log", [1]));
+        Directory.Delete(Data);
         Directory.Move(moved, Data);
+        first.Append("events.log", [2]);
+        Directory.Delete(Data, recursive: true);
+
         first.Replace(GamePersister.FileName, ProfileBytes(54_321));
 
         Assert.Contains(AlreadyRunning, StartGame().Said, StringComparison.Ordinal);
-        Assert.Contains(said, meanwhile.Message, StringComparison.Ordinal);
         Assert.Equal(ProfileBytes(54_321), File.ReadAllBytes(Path.Combine(Data, GamePersister.FileName)));
     }
 

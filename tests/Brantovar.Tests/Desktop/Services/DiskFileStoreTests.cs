@@ -383,6 +383,35 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal("copy 2", File.ReadAllText(backupIsLink ? Path.Combine(backup, Save) : Path.Combine(real, Backup)));
     }
 
+    // The folder a file goes in, or one above it, is something else: the write says which, and makes nothing where a link leads.
+    [Theory]
+    [InlineData(Save, "", "link to nothing", "leads to nothing")]
+    [InlineData(Backup, "", "link to nothing", "leads to nothing")]
+    [InlineData(Backup, "backup", "link to nothing", "leads to nothing")]
+    [InlineData(Backup, "backup", "file", "is no folder")]
+    public void AWriteWhereAFolderOnTheWayIsNoFolderSaysWhichAndMakesNothing(string name, string folder, string what, string said)
+    {
+        string odd = Path.Combine(Data, folder).TrimEnd(Path.DirectorySeparatorChar);
+        string gone = Path.Combine(_root.FullName, "gone");
+        Directory.Delete(Data);
+        Directory.CreateDirectory(Path.GetDirectoryName(odd)!);
+        if (what == "file")
+        {
+            File.WriteAllText(odd, "not a folder");
+        }
+        else
+        {
+            Directory.CreateSymbolicLink(odd, gone);
+        }
+
+        var files = new DiskFileStore(Data);
+        var failures = new Action[] { () => files.Replace(name, "save"u8), () => files.Write(name, "save"u8), () => files.Append(name, "line"u8) }
+            .Select(write => Assert.ThrowsAny<IOException>(write).Message);
+
+        Assert.All(failures, message => Assert.Contains($"{odd} {said}", message, StringComparison.Ordinal));
+        Assert.False(Path.Exists(gone));
+    }
+
     // Two saves, so that the second finds whatever the first may have left.
     private void SaveTwiceWith(string name, bool linked, string what)
     {
