@@ -241,34 +241,27 @@ internal static class Posix
     }
 
     /// <summary>Opens a folder only to lock it, following a link to it, and never waiting on whatever else may be in its place.</summary>
-    public static SafeFileHandle OpenFolder(string path)
-    {
-        int descriptor = Retried(() => open(path, ReadOnly | DoNotWait | NoTerminal | CloseOnRun));
-        var folder = descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
-        if (Examine(folder).Kind is Kind.Folder or Kind.Unknown)
-        {
-            return folder;
-        }
-
-        folder.Dispose();
-        throw new IOException($"{path} is no folder.");
-    }
+    public static SafeFileHandle OpenFolder(string path) =>
+        OpenToLock(path, ReadOnly | DoNotWait | NoTerminal | CloseOnRun, Kind.Folder, "folder");
 
     /// <summary>
     /// Opens a file only to lock it, made if missing: never through a link, never waiting on a pipe, and never anything but a file.
     /// </summary>
-    public static SafeFileHandle OpenToLock(string path)
+    public static SafeFileHandle OpenToLock(string path) =>
+        OpenToLock(path, ReadOnly | Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun, Kind.File, "file");
+
+    // What was opened is looked at, not the path, which could lead elsewhere by now. The mode only counts where the file is made.
+    private static SafeFileHandle OpenToLock(string path, int flags, Kind kind, string what)
     {
-        int flags = ReadOnly | Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun;
         int descriptor = Retried(() => open(path, flags, ReadAndWriteForAll));
-        var file = descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
-        if (Examine(file).Kind is Kind.File or Kind.Unknown)
+        var opened = descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(path);
+        if (Examine(opened).Kind is var found && (found == kind || found == Kind.Unknown))
         {
-            return file;
+            return opened;
         }
 
-        file.Dispose();
-        throw new IOException($"{path} is no file.");
+        opened.Dispose();
+        throw new IOException($"{path} is no {what}.");
     }
 
     /// <summary>Makes a folder: false where anything already has the name, be it a link that leads nowhere.</summary>
