@@ -1,5 +1,6 @@
 using System.Text;
 using Brantovar.Engine.Services;
+using Microsoft.Win32.SafeHandles;
 
 namespace Brantovar.Desktop;
 
@@ -7,6 +8,39 @@ namespace Brantovar.Desktop;
 public static class CrashReport
 {
     public const string FileName = "crash.log";
+
+    /// <summary>More than a report takes at once: its draft, and the folder that it syncs.</summary>
+    private const int RoomKept = 4;
+
+    private static readonly Lock Room = new();
+    private static readonly List<SafeFileHandle> Kept = [];
+
+    /// <summary>
+    /// Keeps a few descriptors from the start for the report, on a system that counts them: a run that fails for want of them, as
+    /// one under a low limit does, must still be able to write what failed.
+    /// </summary>
+    public static void KeepRoom()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        lock (Room)
+        {
+            try
+            {
+                while (Kept.Count < RoomKept)
+                {
+                    Kept.Add(File.OpenHandle("/dev/null"));
+                }
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                // As much room as there is.
+            }
+        }
+    }
 
     /// <summary>Writes <c>crash.log</c>, and tells the player where it is.</summary>
     public static void Tell(IFileStore files, Exception failure) => Tell(Write(files, failure));
@@ -42,15 +76,24 @@ public static class CrashReport
 
     private static string Write(IFileStore files, string details, string summary, string headline)
     {
-        try
+        lock (Room)
         {
-            string text = $"{DateTimeOffset.Now:O}{Environment.NewLine}{details}{Environment.NewLine}";
-            files.Replace(FileName, Encoding.UTF8.GetBytes(text));
-            return $"{headline}. The details are in {files.WhereIs(FileName)}";
-        }
-        catch (IOException)
-        {
-            return $"{headline}, and could not write {files.WhereIs(FileName)}: {summary}";
+            Kept.ForEach(kept => kept.Dispose());
+            Kept.Clear();
+            try
+            {
+                string text = $"{DateTimeOffset.Now:O}{Environment.NewLine}{details}{Environment.NewLine}";
+                files.Replace(FileName, Encoding.UTF8.GetBytes(text));
+                return $"{headline}. The details are in {files.WhereIs(FileName)}";
+            }
+            catch (IOException)
+            {
+                return $"{headline}, and could not write {files.WhereIs(FileName)}: {summary}";
+            }
+            finally
+            {
+                KeepRoom();
+            }
         }
     }
 }

@@ -3,6 +3,9 @@ using Brantovar.Desktop.Services;
 using Brantovar.Engine.Scenes;
 using Microsoft.Xna.Framework.Graphics;
 
+// Before anything can fail: the report of a failure needs nothing that the failure may have used up.
+ErrorOutput.Install();
+CrashReport.KeepRoom();
 using var signals = new QuitOnSignal();
 
 // Before anything else in the data folder is touched: a second copy leaves the first one's files alone.
@@ -19,6 +22,14 @@ if (mark.Report is { } unclosed)
 {
     Console.Error.WriteLine(unclosed);
 }
+
+// A failure on any other thread is reported as one on the game's own, rather than leaving the run's mark to tell of it.
+AppDomain.CurrentDomain.UnhandledException += (_, failed) =>
+{
+    CrashReport.Tell(files, failed.ExceptionObject as Exception ?? new InvalidOperationException($"{failed.ExceptionObject}"));
+    mark.Dispose();
+    WayOut.EndNow(1);
+};
 
 try
 {

@@ -26,11 +26,17 @@ internal static class RealGame
     }
 
     /// <summary>Starts the game, on the given X display or on none.</summary>
-    public static Running Start(string home, string? display, string? user = null)
+    /// <param name="shell">A line of the shell that starts the game, named in it as <c>"$0"</c>, in the shell's own process.</param>
+    public static Running Start(string home, string? display, string? user = null, string? shell = null)
     {
         string name = OperatingSystem.IsWindows() ? "Brantovar.Desktop.exe" : "Brantovar.Desktop";
         string game = Path.Combine(AppContext.BaseDirectory, name);
-        var start = user is null ? new ProcessStartInfo(game) : new ProcessStartInfo("runuser", ["-u", user, "--", game]);
+        var start = (user, shell) switch
+        {
+            (null, null) => new ProcessStartInfo(game),
+            (null, _) => new ProcessStartInfo("sh", ["-c", shell, game]),
+            _ => new ProcessStartInfo("runuser", ["-u", user, "--", game]),
+        };
         start.RedirectStandardError = true;
         start.Environment["XDG_DATA_HOME"] = home;
         start.Environment["LOCALAPPDATA"] = home;
