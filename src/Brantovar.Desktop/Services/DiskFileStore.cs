@@ -26,7 +26,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     private bool _toldUnsyncable;
 
-    /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
+    /// <summary>Asks the disk to keep what was written to a file, or to a folder its new names: 0, or the error number of the failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
 
     /// <summary>Whether no other copy of the game can be running on the folder.</summary>
@@ -616,9 +616,9 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         string parent = Path.GetDirectoryName(path)!;
         if (held?.Folder is { } locked && Path.TrimEndingDirectorySeparator(folder) == parent)
         {
-            Posix.SyncFolder(locked, parent);
+            Posix.SyncFolder(locked, parent, SyncFile);
         }
-        else if (!Posix.SyncFolder(parent) && !_toldUnsyncable)
+        else if (!Posix.SyncFolder(parent, SyncFile) && !_toldUnsyncable)
         {
             // Once a run: it holds for every save after it as well.
             _toldUnsyncable = true;

@@ -121,7 +121,7 @@ internal static class Posix
     public static bool CannotSync(int error) => error is InvalidArgument or ReadOnlyDisk || error == Unsupported;
 
     /// <summary>Makes a rename in the folder last, where the disk can be asked to: false where the player may not open the folder.</summary>
-    public static bool SyncFolder(string path)
+    public static bool SyncFolder(string path, Func<SafeFileHandle, int> sync)
     {
         int descriptor = Retried(() => open(path, ReadOnly));
         if (descriptor < 0)
@@ -130,16 +130,17 @@ internal static class Posix
         }
 
         using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
-        SyncFolder(folder, path);
+        SyncFolder(folder, path, sync);
         return true;
     }
 
-    public static void SyncFolder(SafeFileHandle folder, string path)
+    // With the error number, so that a full disk is told as one.
+    public static void SyncFolder(SafeFileHandle folder, string path, Func<SafeFileHandle, int> sync)
     {
-        int error = Sync(folder);
+        int error = sync(folder);
         if (error != 0 && !CannotSync(error))
         {
-            throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
+            throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
     }
 
