@@ -38,6 +38,8 @@ internal static class Posix
     private const int NoSuchFile = 2;
     private const int AlreadyThere = 17;
     private const int NotAFolder = 20;
+    private const int IsAFolder = 21;
+    private const int Busy = 26;
     private const int InvalidArgument = 22;
     private const int ReadOnlyDisk = 30;
     private const int NoSuchCall = 38;
@@ -247,9 +249,22 @@ internal static class Posix
 
     /// <summary>
     /// Opens a file only to lock it, made if missing: never through a link, never waiting on a pipe, and never anything but a file.
+    /// It is opened for writing where it can be, as on a network disk only that takes the lock, and else only to read it.
     /// </summary>
-    public static SafeFileHandle OpenToLock(string path) =>
-        OpenToLock(path, ReadOnly | Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun, Kind.File, "file");
+    public static SafeFileHandle OpenToLock(string path)
+    {
+        const int ReadAndWrite = 0x2;
+
+        int flags = Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun;
+        try
+        {
+            return OpenToLock(path, ReadAndWrite | flags, Kind.File, "file");
+        }
+        catch (IOException e) when (e.HResult is NoRights or NotPermitted or ReadOnlyDisk or IsAFolder or Busy)
+        {
+            return OpenToLock(path, ReadOnly | flags, Kind.File, "file");
+        }
+    }
 
     // What was opened is looked at, not the path, which could lead elsewhere by now. The mode only counts where the file is made.
     private static SafeFileHandle OpenToLock(string path, int flags, Kind kind, string what)
