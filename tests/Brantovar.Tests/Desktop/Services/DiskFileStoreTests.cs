@@ -250,6 +250,32 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal([file], Directory.GetFileSystemEntries(shared));
     }
 
+    // The real game, started on a profile linked into a folder that is not there, and again once the folder is.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheGameSaysThatALinkedProfileLeadsToNothingAndSavesThroughTheLinkOnceItsFolderIsThere()
+    {
+        string home = Path.Combine(_root.FullName, "home");
+        string save = Path.Combine(home, "Brantovar", Save);
+        string folder = Path.Combine(Elsewhere, "synced");
+        string linked = Path.Combine(folder, Save);
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        File.CreateSymbolicLink(save, linked);
+
+        string said = RunUntil(home, "the main menu", null);
+
+        Assert.Contains($"{save} leads to nothing, as {folder} is not there", said, StringComparison.Ordinal);
+        Assert.Equal(linked, File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName);
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(Path.GetDirectoryName(save)!), IsKeptAsideOrDraft);
+        Assert.False(Path.Exists(Elsewhere), "Something was made where the link leads.");
+
+        Directory.CreateDirectory(folder);
+        RunUntil(home, "a save behind the link", () => File.Exists(linked));
+
+        Assert.NotNull(GamePersister.Deserialize(File.ReadAllBytes(linked)));
+        Assert.Equal(linked, File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName);
+    }
+
     [Fact]
     public void ASaveLinkedIntoAnotherFolderStaysLinkedAndTheFileItLeadsToIsReplaced()
     {
@@ -573,6 +599,24 @@ public sealed class DiskFileStoreTests : IDisposable
         // A pipe or a device, which reading would wait on or never finish.
         _ => "empty",
     };
+
+    // Runs the real game until it has reached the main menu, or the point given, and closes it: gives what it said on its error output.
+    private static string RunUntil(string home, string what, Func<bool>? reached)
+    {
+        using var display = new TestDisplay();
+        using var game = RealGame.Start(home, display.Name);
+        if (reached is null)
+        {
+            game.AwaitMainMenu(TimeSpan.FromMinutes(1));
+        }
+        else
+        {
+            game.AwaitUntil(what, reached, TimeSpan.FromMinutes(1));
+        }
+
+        game.Send("TERM");
+        return game.AwaitEnd(TimeSpan.FromMinutes(1))?.Said ?? throw new Xunit.Sdk.XunitException("The game did not close.");
+    }
 
     // What a start and a save do with the file: read it, where the game reads it, and then write it.
     private void ReadAndWriteAsTheGameDoes(string name)
