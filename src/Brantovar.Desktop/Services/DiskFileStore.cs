@@ -26,7 +26,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
 
     private bool _toldUnsyncable;
 
-    /// <summary>Asks the disk to keep what was written to the file: 0, or the error number of the failure.</summary>
+    /// <summary>Asks the disk to keep what was written to a file, or to a folder its new names: 0, or the error number of the failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
 
     /// <summary>Whether no other copy of the game can be running on the folder.</summary>
@@ -218,7 +218,11 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // link leads to, whatever is there is the player's, and is passed over. Null where no draft may be made beside that file.
     private static FileStream? NewDraft(string path, UnixFileMode? mode, bool besideOwn)
     {
-        MakeFolder(Path.GetDirectoryName(path)!);
+        if (besideOwn)
+        {
+            MakeFolder(Path.GetDirectoryName(path)!);
+        }
+
         for (int number = 0; ; number++)
         {
             string draft = DraftName(path, number);
@@ -361,6 +365,8 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         {
             case Posix.Kind.Missing when new FileInfo(path).LinkTarget is null:
                 throw new FileNotFoundException($"{path} is missing.", path);
+            case Posix.Kind.Missing:
+                throw new FileNotFoundException($"{path} leads to {LinkedFile(path)}, which is missing.", path);
             case Posix.Kind.Folder:
                 throw new IOException($"{path} is a folder.");
             // Then the file is opened without waiting all the same, and no more than the largest profile is read of it.
@@ -414,17 +420,22 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
     }
 
-    // A log that is missing is begun, but never at the far end of a link that has just been put in its place.
+    // A log that is missing is begun, here or where a link leads, but never at the far end of a link that has just been put in its
+    // place.
     private static SafeFileHandle OpenToAppend(string path)
     {
         var found = Posix.Examine(path);
-        bool missing = found.Kind == Posix.Kind.Missing && new FileInfo(path).LinkTarget is null;
-        if (!missing)
+        bool linked = new FileInfo(path).LinkTarget is not null;
+        if (found.Kind != Posix.Kind.Missing)
         {
             Check(path, found, whole: false);
         }
+        else if (linked)
+        {
+            _ = LinkedFile(path);
+        }
 
-        return Checked(Posix.OpenToAppend(path, followLink: !missing), path, whole: false);
+        return Checked(Posix.OpenToAppend(path, followLink: linked || found.Kind != Posix.Kind.Missing), path, whole: false);
     }
 
     // As much of the file from there as fills the buffer, less only at its end.
@@ -473,17 +484,36 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
     }
 
-    // A link to a file is the player's: the file is replaced, and the link stays.
+    // A link to a file is the player's: the file is replaced, or made where it is missing, and the link stays.
     private static string FileBehind(string path)
     {
+        string? target;
         try
         {
-            return File.ResolveLinkTarget(path, returnFinalTarget: true) is { } target && IsFile(target.FullName) ? target.FullName : path;
+            target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
         }
         catch (IOException)
         {
             return path;
         }
+
+        return target switch
+        {
+            null => path,
+            _ when IsFile(target) => target,
+            _ when !IsTaken(target) => LinkedFile(path),
+            _ => path,
+        };
+    }
+
+    // Where the file that a link leads to is missing, it is to be made there, in the folder the player chose. A link into a folder that
+    // is not there, as on a drive not mounted or in a synced folder not made yet, leads to nothing that could be opened or made: it is
+    // left as it is, and nothing is made where it leads, until the folder is back.
+    private static string LinkedFile(string path)
+    {
+        string target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
+        string folder = Path.GetDirectoryName(target)!;
+        return Directory.Exists(folder) ? target : throw new IOException($"{path} leads to nothing, as {folder} is not there");
     }
 
     private static bool IsFile(string path)
@@ -586,9 +616,9 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         string parent = Path.GetDirectoryName(path)!;
         if (held?.Folder is { } locked && Path.TrimEndingDirectorySeparator(folder) == parent)
         {
-            Posix.SyncFolder(locked, parent);
+            Posix.SyncFolder(locked, parent, SyncFile);
         }
-        else if (!Posix.SyncFolder(parent) && !_toldUnsyncable)
+        else if (!Posix.SyncFolder(parent, SyncFile) && !_toldUnsyncable)
         {
             // Once a run: it holds for every save after it as well.
             _toldUnsyncable = true;

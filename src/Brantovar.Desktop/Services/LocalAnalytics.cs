@@ -17,6 +17,10 @@ public sealed class LocalAnalytics(IFileStore files) : IAnalytics
 
     private readonly IFileStore _files = files;
 
+    // Until a line has been added whole, the log may end in one cut short, by a run that was killed or a disk that filled up, which the
+    // next line must not run on from.
+    private bool _endsWhole;
+
     /// <summary>The newest lines of the log, oldest first, reaching into the file set aside if need be.</summary>
     public static IReadOnlyList<string> LastLines(IFileStore files, int count)
     {
@@ -55,13 +59,18 @@ public sealed class LocalAnalytics(IFileStore files) : IAnalytics
                 _files.Move(FileName, OldFileName);
             }
 
-            _files.Append(FileName, Encoding.UTF8.GetBytes(line + Environment.NewLine));
+            string before = _endsWhole || EndsWhole() ? "" : Environment.NewLine;
+            _files.Append(FileName, Encoding.UTF8.GetBytes(before + line + Environment.NewLine));
+            _endsWhole = true;
         }
         catch (IOException e)
         {
+            _endsWhole = false;
             Log.Warning($"An event was not recorded: {e.Message}");
         }
     }
+
+    private bool EndsWhole() => _files.LengthOf(FileName) == 0 || _files.ReadEnd(FileName, 1) is [(byte)'\n'];
 
     // Where the end was cut from a longer log, its first line is only the tail of one.
     private static List<string> LinesOf(byte[] end)

@@ -40,6 +40,11 @@ public sealed class LocalCloudSaves(IFileStore files) : ICloudSaves
             Console.Error.WriteLine($"The backup copy is no saved game: {e.Message}");
             return [];
         }
+        catch (FileNotFoundException)
+        {
+            // Behind a link whose file is missing: there is no copy yet, and the next goes where the link leads.
+            return [];
+        }
     }
 
     private static string PathOf(SavedGame game) => $"backup/{game.Name}";

@@ -53,8 +53,8 @@ public sealed class LocalLeaderboards(IFileStore files) : ILeaderboards
             return [.. (JsonSerializer.Deserialize<LeaderboardEntry?[]>(files.Read(PathOf(boardId))) ?? []).OfType<LeaderboardEntry>()];
         }
         // What is no board, be it a pipe, a device or a file far larger than any board, holds no scores, and the next score takes its
-        // place.
-        catch (Exception e) when (e is JsonException or UnfitFileException)
+        // place; so does a link whose file is missing, and the next score goes where it leads.
+        catch (Exception e) when (e is JsonException or UnfitFileException or FileNotFoundException)
         {
             return [];
         }

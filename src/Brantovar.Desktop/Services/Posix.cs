@@ -38,6 +38,8 @@ internal static class Posix
     private const int NoSuchFile = 2;
     private const int AlreadyThere = 17;
     private const int NotAFolder = 20;
+    private const int IsAFolder = 21;
+    private const int Busy = 26;
     private const int InvalidArgument = 22;
     private const int ReadOnlyDisk = 30;
     private const int NoSuchCall = 38;
@@ -121,7 +123,7 @@ internal static class Posix
     public static bool CannotSync(int error) => error is InvalidArgument or ReadOnlyDisk || error == Unsupported;
 
     /// <summary>Makes a rename in the folder last, where the disk can be asked to: false where the player may not open the folder.</summary>
-    public static bool SyncFolder(string path)
+    public static bool SyncFolder(string path, Func<SafeFileHandle, int> sync)
     {
         int descriptor = Retried(() => open(path, ReadOnly));
         if (descriptor < 0)
@@ -130,16 +132,17 @@ internal static class Posix
         }
 
         using var folder = new SafeFileHandle(descriptor, ownsHandle: true);
-        SyncFolder(folder, path);
+        SyncFolder(folder, path, sync);
         return true;
     }
 
-    public static void SyncFolder(SafeFileHandle folder, string path)
+    // With the error number, so that a full disk is told as one.
+    public static void SyncFolder(SafeFileHandle folder, string path, Func<SafeFileHandle, int> sync)
     {
-        int error = Sync(folder);
+        int error = sync(folder);
         if (error != 0 && !CannotSync(error))
         {
-            throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}");
+            throw new IOException($"{path}: {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
     }
 
@@ -246,9 +249,22 @@ internal static class Posix
 
     /// <summary>
     /// Opens a file only to lock it, made if missing: never through a link, never waiting on a pipe, and never anything but a file.
+    /// It is opened for writing where it can be, as on a network disk only that takes the lock, and else only to read it.
     /// </summary>
-    public static SafeFileHandle OpenToLock(string path) =>
-        OpenToLock(path, ReadOnly | Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun, Kind.File, "file");
+    public static SafeFileHandle OpenToLock(string path)
+    {
+        const int ReadAndWrite = 0x2;
+
+        int flags = Create | NoFollow | DoNotWait | NoTerminal | CloseOnRun;
+        try
+        {
+            return OpenToLock(path, ReadAndWrite | flags, Kind.File, "file");
+        }
+        catch (IOException e) when (e.HResult is NoRights or NotPermitted or ReadOnlyDisk or IsAFolder or Busy)
+        {
+            return OpenToLock(path, ReadOnly | flags, Kind.File, "file");
+        }
+    }
 
     // What was opened is looked at, not the path, which could lead elsewhere by now. The mode only counts where the file is made.
     private static SafeFileHandle OpenToLock(string path, int flags, Kind kind, string what)

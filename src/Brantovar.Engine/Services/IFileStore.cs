@@ -6,7 +6,10 @@ public interface IFileStore
     /// <summary>Whether anything at all has the name, be it a link that leads nowhere.</summary>
     bool Exists(string name);
 
-    /// <summary>Raises <see cref="UnfitFileException"/> where the name holds nothing the game could have written.</summary>
+    /// <summary>
+    /// Raises <see cref="UnfitFileException"/> where the name holds nothing the game could have written, and
+    /// <see cref="FileNotFoundException"/> where it is a link to a file that is missing, which a write then makes where the link leads.
+    /// </summary>
     byte[] Read(string name);
 
     /// <summary>Writes a new file in place of whatever had the name, and returns once the bytes are on the disk.</summary>
@@ -52,7 +55,7 @@ public interface IFileStore
     }
 }
 
-/// <summary>The name holds something that no save of the game can be: a device, a pipe, a link that leads nowhere, a huge file.</summary>
+/// <summary>The name holds something that no save of the game can be: a device, a pipe, a link that loops, a huge file.</summary>
 public sealed class UnfitFileException(string message) : IOException(message);
 
 /// <summary>A file could not be written because the disk has no room left, which the player can mend, unlike most failures.</summary>

@@ -183,6 +183,12 @@ public sealed partial class GamePersister(PlatformServices services)
             Report(e.Message);
             state = null;
         }
+        catch (FileNotFoundException e)
+        {
+            // A link whose file is missing is the player's, and the profile is lost but for its backup: it stands in, through the link.
+            Report(e.Message);
+            return null;
+        }
 
         if (state is null)
         {

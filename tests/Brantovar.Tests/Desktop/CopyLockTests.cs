@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
 using Microsoft.Extensions.Time.Testing;
@@ -318,6 +319,17 @@ public sealed class CopyLockTests : IDisposable
         }
     }
 
+    // On a network disk the system's lock is a lock on the file's bytes, which only what is open for writing can take, and so a
+    // folder never: there the file alone keeps a second copy out.
+    [Fact]
+    public void WhereOnlyWhatIsOpenForWritingCanBeLockedTheFileKeepsASecondCopyOut()
+    {
+        using var running = CopyLock.Take(Data, LockAsANetworkDiskDoes);
+        using var next = CopyLock.Take(Data, LockAsANetworkDiskDoes);
+
+        Assert.Equal((true, true), (running!.Holds, next is null));
+    }
+
     [Fact]
     public void WhereNothingWillLockTheCopyRunsUnlocked()
     {
@@ -349,6 +361,23 @@ public sealed class CopyLockTests : IDisposable
         _ => null,
     };
 
+    // A lock on the whole file's bytes that is held by what was opened rather than by the process, so that two in one process shut each
+    // other out, as two copies of the game would: the system answers "bad descriptor" where it was opened only to read.
+    private static int LockAsANetworkDiskDoes(string path, SafeFileHandle opened)
+    {
+        const int LockOpenedFile = 37;
+        const short ForWriting = 1;
+        const int HeldElsewhere = 11;
+
+        var whole = new ByteRange { Type = ForWriting };
+        return fcntl((int)opened.DangerousGetHandle(), LockOpenedFile, ref whole) == 0
+            ? 0
+            : Marshal.GetLastPInvokeError() is HeldElsewhere or 13 ? HeldElsewhere : Marshal.GetLastPInvokeError();
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int fcntl(int descriptor, int command, ref ByteRange range);
+
     private static byte[] ProfileBytes(int stars = 50) => GamePersister.SaveBytes(new PersistantState { NumStars = stars });
 
     private static void Shell(string command)
@@ -378,5 +407,16 @@ public sealed class CopyLockTests : IDisposable
     {
         var ended = RealGame.Run(_home.FullName);
         return (ended.Code, ended.Said);
+    }
+
+    // The system's description of a range of bytes to lock, where a length of 0 reaches to the end of the file, however it grows.
+    [StructLayout(LayoutKind.Sequential)]
+    private struct ByteRange
+    {
+        public short Type;
+        public short Whence;
+        public long Start;
+        public long Length;
+        public int Process;
     }
 }

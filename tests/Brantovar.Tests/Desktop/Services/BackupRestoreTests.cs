@@ -71,6 +71,57 @@ public sealed class BackupRestoreTests : IDisposable
     public void ADamagedProfileBehindALinkIntoAFolderClosedToWritingComesBackInPlace(bool backedUp) =>
         RestoreBehindALink(backedUp, folderClosed: true);
 
+    // A profile linked into a folder that is not there, as on a drive not mounted: the link stays, the player is told that the run is
+    // not saved there, and the run comes from the backup and goes to it. Once the folder is there, the file behind the link is the
+    // profile again: the one that the folder brought back, or, where it came back without it, the backup's, written there.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void AProfileLinkedIntoAFolderThatIsNotThereRunsOnItsBackupAndIsTheProfileAgainOnceTheFolderIsBack(bool fileComesBack)
+    {
+        var first = Start(frames: 8);
+        Play(GameCore.PersistantState, level: 9);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        var played = Summary(GameCore.PersistantState);
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        string folder = Path.Combine(_elsewhere.FullName, "synced");
+        string linked = Path.Combine(folder, GamePersister.FileName);
+        byte[] kept = File.ReadAllBytes(save);
+        File.Delete(save);
+        File.CreateSymbolicLink(save, linked);
+
+        var run = Start(frames: 8);
+        Assert.Equal(played, Summary(GameCore.PersistantState));
+        GameCore.PersistantState.HighScore = 77_000;
+        run.Core.SaveLocalAndCloud();
+        run.Step(4);
+
+        Assert.NotEqual(SaveFailure.None, GameCore.GamePersister.Failure);
+        Assert.Equal(linked, File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName);
+        Assert.Equal([save], Directory.GetFileSystemEntries(_folder.FullName, GamePersister.FileName + "*"));
+        Assert.Empty(_elsewhere.GetFileSystemInfos());
+        Assert.Equal(77_000, GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, "backup", GamePersister.FileName)))?.HighScore);
+
+        Directory.CreateDirectory(folder);
+        if (fileComesBack)
+        {
+            File.WriteAllBytes(linked, kept);
+        }
+
+        var back = Start(frames: 8);
+        int highScore = fileComesBack ? 31_000 : 77_000;
+        Assert.Equal(highScore, GameCore.PersistantState.HighScore);
+        Assert.Equal(highScore, GamePersister.Deserialize(File.ReadAllBytes(linked))?.HighScore);
+        GameCore.PersistantState.NumStars = 321;
+        back.Core.SaveLocal();
+        Assert.Equal(321, GamePersister.Deserialize(File.ReadAllBytes(linked))?.NumStars);
+        Assert.Equal(SaveFailure.None, GameCore.GamePersister.Failure);
+        Assert.Equal(linked, File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName);
+        Assert.Equal([linked], Directory.GetFileSystemEntries(folder));
+    }
+
     // One bit flipped in one copy, the other whole: in the star balance, the F16's bomb damage (2 read as 10), the F14's machine gun.
     [Theory]
     [InlineData(GamePersister.FileName, 4, 0)]

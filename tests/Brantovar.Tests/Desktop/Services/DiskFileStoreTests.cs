@@ -31,7 +31,6 @@ public sealed class DiskFileStoreTests : IDisposable
     [InlineData("pipe")]
     [InlineData("/dev/zero")]
     [InlineData("/dev/urandom")]
-    [InlineData("nowhere")]
     [InlineData("loop")]
     [InlineData("huge")]
     [InlineData("huge elsewhere")]
@@ -90,7 +89,6 @@ public sealed class DiskFileStoreTests : IDisposable
     [Theory]
     [InlineData("pipe")]
     [InlineData("/dev/zero")]
-    [InlineData("nowhere")]
     [InlineData("loop")]
     public void AnOddBoardCostsNoScoreAfterIt(string odd)
     {
@@ -252,6 +250,32 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal([file], Directory.GetFileSystemEntries(shared));
     }
 
+    // The real game, started on a profile linked into a folder that is not there, and again once the folder is.
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void TheGameSaysThatALinkedProfileLeadsToNothingAndSavesThroughTheLinkOnceItsFolderIsThere()
+    {
+        string home = Path.Combine(_root.FullName, "home");
+        string save = Path.Combine(home, "Brantovar", Save);
+        string folder = Path.Combine(Elsewhere, "synced");
+        string linked = Path.Combine(folder, Save);
+        Directory.CreateDirectory(Path.GetDirectoryName(save)!);
+        File.CreateSymbolicLink(save, linked);
+
+        string said = RunUntil(home, "the main menu", null);
+
+        Assert.Contains($"{save} leads to nothing, as {folder} is not there", said, StringComparison.Ordinal);
+        Assert.Equal(linked, File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName);
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(Path.GetDirectoryName(save)!), IsKeptAsideOrDraft);
+        Assert.False(Path.Exists(Elsewhere), "Something was made where the link leads.");
+
+        Directory.CreateDirectory(folder);
+        RunUntil(home, "a save behind the link", () => File.Exists(linked));
+
+        Assert.NotNull(GamePersister.Deserialize(File.ReadAllBytes(linked)));
+        Assert.Equal(linked, File.ResolveLinkTarget(save, returnFinalTarget: false)?.FullName);
+    }
+
     [Fact]
     public void ASaveLinkedIntoAnotherFolderStaysLinkedAndTheFileItLeadsToIsReplaced()
     {
@@ -290,6 +314,49 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.Equal([kept], Directory.GetFileSystemEntries(Elsewhere));
     }
 
+    // A link into a folder that is not there, on a drive not mounted or in a synced folder not made yet, is the player's and stays:
+    // it is neither kept aside nor replaced, nothing is made where it leads, and once the folder is there the file that it leads to
+    // is written. A link to a file that is not there, in a folder that is, leads to where the file is to be, and it is written there.
+    [Theory]
+    [InlineData(Save, false)]
+    [InlineData(Save, true)]
+    [InlineData(Backup, false)]
+    [InlineData(Backup, true)]
+    [InlineData(Backup + ".txt", false)]
+    [InlineData("leaderboards/board.json", false)]
+    [InlineData("leaderboards/board.json", true)]
+    [InlineData(CrashReport.FileName, false)]
+    [InlineData("events.log", false)]
+    [InlineData("events.log", true)]
+    public void ALinkThatLeadsToNothingStaysAndItsFileIsWrittenOnceItsFolderIsThere(string name, bool folderThere)
+    {
+        string folder = Path.Combine(Elsewhere, "synced");
+        string kept = Path.Combine(folder, "kept");
+        string link = Path.Combine(Data, name);
+        Directory.CreateDirectory(Path.GetDirectoryName(link)!);
+        File.CreateSymbolicLink(link, kept);
+        if (!folderThere)
+        {
+            ReadAndWriteAsTheGameDoes(name);
+
+            Assert.Equal(kept, File.ResolveLinkTarget(link, returnFinalTarget: false)?.FullName);
+            Assert.DoesNotContain(Directory.GetFileSystemEntries(Data, "*", SearchOption.AllDirectories), IsKeptAsideOrDraft);
+            Assert.False(Path.Exists(Elsewhere), "Something was made where the link leads.");
+            Directory.CreateDirectory(folder);
+        }
+        else
+        {
+            Directory.CreateDirectory(folder);
+        }
+
+        ReadAndWriteAsTheGameDoes(name);
+
+        Assert.Equal(kept, File.ResolveLinkTarget(link, returnFinalTarget: false)?.FullName);
+        Assert.NotEmpty(File.ReadAllBytes(kept));
+        Assert.Equal([kept], Directory.GetFileSystemEntries(folder));
+        Assert.DoesNotContain(Directory.GetFileSystemEntries(Data, "*", SearchOption.AllDirectories), IsKeptAsideOrDraft);
+    }
+
     [Theory]
     [InlineData(Save, 5, false)] // the disk failed
     [InlineData(Save, 28, false)] // the disk is full
@@ -307,6 +374,24 @@ public sealed class DiskFileStoreTests : IDisposable
         Assert.True(failure is null or IOException);
         Assert.Equal(saved ? "new" : "old", File.ReadAllText(Path.Combine(Data, name)));
         Assert.False(File.Exists(Path.Combine(Data, name + ".tmp")), "The draft was left behind.");
+    }
+
+    // The new file has its name, but a full disk may keep the folder from holding the rename after a power cut: the save has failed,
+    // and the player is told that the disk is full, which they can mend, whether the store syncs the folder that it holds or opens it.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AFullDiskWhenTheFolderIsToKeepTheNewNameIsToldAsAFullDisk(bool heldFolder)
+    {
+        using var files = new DiskFileStore(Data, heldFolder ? CopyLock.Take(Data) : null)
+        {
+            SyncFile = handle => File.GetAttributes(handle).HasFlag(FileAttributes.Directory) ? 28 : 0,
+        };
+        var persister = new GamePersister(LocalServices.Create(files));
+
+        persister.SaveState(persister.LoadState());
+
+        Assert.Equal((heldFolder, SaveFailure.DiskFull), (files.HoldsFolder, persister.Failure));
     }
 
     [Fact]
@@ -500,6 +585,9 @@ public sealed class DiskFileStoreTests : IDisposable
         }
     }
 
+    private static bool IsKeptAsideOrDraft(string path) =>
+        path.Contains(".damaged-", StringComparison.Ordinal) || path.EndsWith(".tmp", StringComparison.Ordinal);
+
     private static bool IsThere(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
 
     private static string Described(string path) => new FileInfo(path) switch
@@ -511,6 +599,50 @@ public sealed class DiskFileStoreTests : IDisposable
         // A pipe or a device, which reading would wait on or never finish.
         _ => "empty",
     };
+
+    // Runs the real game until it has reached the main menu, or the point given, and closes it: gives what it said on its error output.
+    private static string RunUntil(string home, string what, Func<bool>? reached)
+    {
+        using var display = new TestDisplay();
+        using var game = RealGame.Start(home, display.Name);
+        if (reached is null)
+        {
+            game.AwaitMainMenu(TimeSpan.FromMinutes(1));
+        }
+        else
+        {
+            game.AwaitUntil(what, reached, TimeSpan.FromMinutes(1));
+        }
+
+        game.Send("TERM");
+        return game.AwaitEnd(TimeSpan.FromMinutes(1))?.Said ?? throw new Xunit.Sdk.XunitException("The game did not close.");
+    }
+
+    // What a start and a save do with the file: read it, where the game reads it, and then write it.
+    private void ReadAndWriteAsTheGameDoes(string name)
+    {
+        var services = Host.Current.Services;
+        switch (name)
+        {
+            case Save:
+                var persister = new GamePersister(services);
+                var profile = persister.LoadState();
+                profile.NumStars = 5;
+                persister.SaveState(profile);
+                return;
+            case Backup or Backup + ".txt":
+                services.CloudSaves.Read(new SavedGame(Save, TimeSpan.Zero, ""), (_, _) => { });
+                break;
+            case "leaderboards/board.json":
+                _ = services.Leaderboards.Best("board");
+                break;
+            case "events.log":
+                _ = LocalAnalytics.LastLines(services.Files, 10);
+                break;
+        }
+
+        WriteAsTheGameDoes(name);
+    }
 
     private void WriteAsTheGameDoes(string name)
     {

@@ -75,9 +75,13 @@ public sealed class LocalServicesTests : IDisposable
     [InlineData(28, "The disk is full")]
     [InlineData(122, "The disk is full")] // the player's share of it is used up
     [InlineData(5, "Its folder cannot be written to")]
-    public void TheNoticeOfFailingSavesSaysWhenTheDiskIsFull(int syncError, string reason)
+    [InlineData(28, "The disk is full", true)] // the new file has its name, but the folder may not keep it
+    public void TheNoticeOfFailingSavesSaysWhenTheDiskIsFull(int syncError, string reason, bool onlyTheFolder = false)
     {
-        var files = new DiskFileStore(_folder.FullName) { SyncFile = _ => syncError };
+        var files = new DiskFileStore(_folder.FullName)
+        {
+            SyncFile = handle => !onlyTheFolder || File.GetAttributes(handle).HasFlag(FileAttributes.Directory) ? syncError : 0,
+        };
         var host = new Host(new FakeTimeProvider(GameSession.Today), 1) { Services = WithFiles(_services, files) };
         host.OpenScene(MainScene.Source);
         host.Step();
@@ -114,6 +118,21 @@ public sealed class LocalServicesTests : IDisposable
 
         Assert.InRange(_folder.GetFiles().Sum(file => file.Length), 1, (2 * LocalAnalytics.FileLimit) + 2100);
         Assert.EndsWith("Level=999", File.ReadLines(Path.Combine(_folder.FullName, "events.log")).Last());
+    }
+
+    // Killed or out of room in the middle of a line, a run leaves that line cut short: the next start's lines begin on one of their own.
+    [Fact]
+    public void ALogCutInTheMiddleOfALineKeepsTheNextStartsLinesWhole()
+    {
+        string log = Path.Combine(_folder.FullName, "events.log");
+        File.WriteAllText(log, $"2026-01-01T00:00:00\tPlay level\tLevel=3{Environment.NewLine}2026-01-01T00:00:05\tFlight\tSta");
+
+        _services.Analytics.Initialize();
+        _services.Analytics.Send("Play level", ("Level", "4"));
+
+        Assert.Equal(
+            ["Play level Level=3", "Flight Sta", "Start", "Play level Level=4"],
+            File.ReadLines(log).Select(line => string.Join(' ', line.Split('\t')[1..])));
     }
 
     [Fact]
