@@ -175,6 +175,32 @@ public sealed class RunMarkTests : IDisposable
         }
     }
 
+    // The folder made anew more than once, and the run's close itself the first write after the folder went.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMarkIsOnlyEverInTheFolderThatTheCopyWritesTo(bool closed)
+    {
+        string folder = Path.Combine(_folder.FullName, "Brantovar");
+        string left = folder + ".left";
+        using var files = DiskFileStore.Lock(folder)!;
+        var mark = RunMark.Begin(files, files.HoldsFolder, Killed, files.FolderLock);
+        Directory.Move(folder, left);
+        if (closed)
+        {
+            mark.Dispose();
+        }
+        else
+        {
+            files.Append("events.log", "a line\n"u8);
+            Directory.Delete(folder, recursive: true);
+            files.Append("events.log", "a line\n"u8);
+        }
+
+        Assert.Empty(Directory.GetFiles(left, "running-*"));
+        Assert.Equal(closed ? [] : [$"running-{Killed}"], Directory.GetFiles(folder, "running-*").Select(Path.GetFileName));
+    }
+
     // Another folder put in the place of the game's own, which is then put back: the game writes nothing while the other stands there.
     [WindowFact]
     public void ARunThatClosedWhileAnotherFolderStoodInPlaceOfItsOwnIsNotReported()
