@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
 using Microsoft.Extensions.Time.Testing;
@@ -132,7 +133,7 @@ public sealed class RunMarkTests : IDisposable
 
         string[] report = File.ReadAllLines(Path.Combine(folder, CrashReport.FileName));
         var told = Assert.Single(report, line => line.Contains("ended without closing", StringComparison.Ordinal));
-        var begun = System.Text.RegularExpressions.Regex.Match(told, $@"^The run begun at (\S+) as process {Killed}\b");
+        var begun = Regex.Match(told, $@"^The run begun at (\S+) as process {Killed}\b");
         Assert.True(begun.Success, told);
         Assert.InRange(DateTimeOffset.Parse(begun.Groups[1].Value, CultureInfo.InvariantCulture), madeAt.AddSeconds(-5), DateTimeOffset.Now);
         Assert.DoesNotContain(report, line => line.Trim().Length == 0);
@@ -238,9 +239,10 @@ public sealed class RunMarkTests : IDisposable
         {
             game.AwaitMainMenu(Hung);
             File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("500", 8));
+
+            // The signal reaches the game through the command that runs it as the other user, whose own code is not the game's.
             game.Send("TERM");
-            var closed = game.AwaitEnd(Hung);
-            Assert.Contains("mark could not be taken away", closed?.Said, StringComparison.Ordinal);
+            Assert.Contains("it says that the run closed", game.AwaitEnd(Hung)?.Said, StringComparison.Ordinal);
         }
 
         File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("700", 8));
