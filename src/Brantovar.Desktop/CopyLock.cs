@@ -40,6 +40,12 @@ public sealed class CopyLock : IDisposable
     /// <summary>The folder itself, open, where it is locked.</summary>
     public SafeFileHandle? Folder => _held?.Folder;
 
+    /// <summary>
+    /// Told in the write that found it, once the copy holds a folder that it made anew at the path, before that write goes on: with the
+    /// folder it leaves, still open where it was locked, so that what belongs to the run rather than to the folder can follow it.
+    /// </summary>
+    public event Action<SafeFileHandle?>? MovedOn;
+
     /// <summary>The folder's lock, or null while another copy holds it. Where there can be no lock, the game is told so and runs without.</summary>
     /// <param name="lockOpened">Locks the file or folder opened at the path, as <see cref="LockOpened"/> does.</param>
     public static CopyLock? Take(string folder, Func<string, SafeFileHandle, int>? lockOpened = null)
@@ -108,9 +114,15 @@ public sealed class CopyLock : IDisposable
             throw Replaced();
         }
 
-        held.Dispose();
-        _held = now;
-        _made = null;
+        (_held, _made) = (now, null);
+        try
+        {
+            MovedOn?.Invoke(held.Folder);
+        }
+        finally
+        {
+            held.Dispose();
+        }
     }
 
     public void Dispose() => _held?.Dispose();

@@ -64,12 +64,12 @@ public static class CrashReport
     /// <summary>Tells of runs that ended without closing, with the last lines that they left in the event log.</summary>
     public static string WriteUnclosed(IFileStore files, IEnumerable<string> runs, IEnumerable<string> trail)
     {
+        string[] events = [.. trail.Where(line => !string.IsNullOrWhiteSpace(line))];
         string text = string.Join(
             Environment.NewLine,
             [
                 .. runs.Select(run => $"The run {run} ended without closing: it was stopped, or failed where it could not report it."),
-                "Its last events:",
-                .. trail,
+                .. events.Length > 0 ? ["Its last events:", .. events] : (string[])["It left no events in the log."],
             ]);
         return Write(files, text, "the last run ended without closing", "Brantovar did not close the last time");
     }

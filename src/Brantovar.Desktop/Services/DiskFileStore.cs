@@ -32,6 +32,9 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     /// <summary>Whether no other copy of the game can be running on the folder.</summary>
     public bool HoldsFolder => held?.Holds == true;
 
+    /// <summary>The folder's lock, where this store holds one.</summary>
+    public CopyLock? FolderLock => held;
+
     /// <summary>The data folder's one store, which holds its lock: null while another copy of the game holds the folder.</summary>
     public static DiskFileStore? Lock(string folder) => CopyLock.Take(folder) is { } taken ? new DiskFileStore(folder, taken) : null;
 
@@ -52,6 +55,9 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         using var file = OpenToRead(PathOf(name), whole: false);
         return ReadEnd(file, name, most);
     });
+
+    public DateTimeOffset? WrittenAt(string name) =>
+        new FileInfo(PathOf(name)) is { Exists: true } file ? new DateTimeOffset(file.LastWriteTimeUtc).ToLocalTime() : null;
 
     public long LengthOf(string name)
     {

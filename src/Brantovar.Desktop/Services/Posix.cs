@@ -288,6 +288,14 @@ internal static class Posix
         return Retried(() => mkdir(path, Open)) == 0 || (Marshal.GetLastPInvokeError() == AlreadyThere ? false : throw Failure(path));
     }
 
+    /// <summary>Takes a file away from an open folder, wherever the folder is now: false where nothing had the name there.</summary>
+    public static bool RemoveIn(SafeFileHandle folder, string name) =>
+        Retried(() => unlinkat((int)folder.DangerousGetHandle(), name, 0)) == 0
+        || (Marshal.GetLastPInvokeError() == NoSuchFile ? false : throw Failure(name));
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int unlinkat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
     [DllImport(Library, SetLastError = true)]
     private static extern int mkdir([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
 

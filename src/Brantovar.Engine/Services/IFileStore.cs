@@ -37,6 +37,9 @@ public interface IFileStore
     /// <summary>The length of a file, or 0 where the name holds none.</summary>
     long LengthOf(string name);
 
+    /// <summary>When a file was last written, where the store keeps such a time.</summary>
+    DateTimeOffset? WrittenAt(string name) => null;
+
     /// <summary>Takes the name away, be it a link, and never what a link leads to.</summary>
     void Delete(string name);
 

@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.Versioning;
+using System.Text.RegularExpressions;
 using Brantovar.Desktop;
 using Brantovar.Desktop.Services;
 using Microsoft.Extensions.Time.Testing;
@@ -9,6 +12,11 @@ public sealed class RunMarkTests : IDisposable
 {
     private const int Killed = 400_001;
     private const int Next = 400_002;
+    private const int KilledOutright = 128 + 9;
+    private const string Unclosed = "did not close the last time";
+
+    // Far beyond the start of the game and any way out that goes as it should: only a run that hangs takes it.
+    private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory();
 
@@ -106,6 +114,141 @@ public sealed class RunMarkTests : IDisposable
         }
 
         Assert.Equal((reported, !reported), (File.Exists(CrashLog), File.Exists(Path.Combine(_folder.FullName, $"running-{run}"))));
+    }
+
+    // A kill in the moment that the mark is written leaves it empty or cut short; a power cut, zeros.
+    [Theory]
+    [InlineData("")]
+    [InlineData("begun at 2026-12-30T14:3")]
+    [InlineData("begun at 2026-12-30T14:32:03.5205427+00:00 as process 4")]
+    [InlineData("\0\0\0\0\0\0")]
+    public void TheGameTellsOfARunWhoseMarkWasCutShortAsFullyAsOfAnyOther(string cutShort)
+    {
+        string folder = Path.Combine(_folder.FullName, "Brantovar");
+        Directory.CreateDirectory(folder);
+        var madeAt = DateTimeOffset.Now;
+        File.WriteAllText(Path.Combine(folder, $"running-{Killed}"), cutShort);
+
+        Assert.Contains(Unclosed, Game().Said, StringComparison.Ordinal);
+
+        string[] report = File.ReadAllLines(Path.Combine(folder, CrashReport.FileName));
+        var told = Assert.Single(report, line => line.Contains("ended without closing", StringComparison.Ordinal));
+        var begun = Regex.Match(told, $@"^The run begun at (\S+) as process {Killed}\b");
+        Assert.True(begun.Success, told);
+        Assert.InRange(DateTimeOffset.Parse(begun.Groups[1].Value, CultureInfo.InvariantCulture), madeAt.AddSeconds(-5), DateTimeOffset.Now);
+        Assert.DoesNotContain(report, line => line.Trim().Length == 0);
+        Assert.False(report[^1].EndsWith(':'), "The report ends on a heading with nothing under it.");
+    }
+
+    // Held still once it has marked its run, the game has its folder taken away, and makes it anew at its next write.
+    [WindowTheory]
+    [InlineData("removed", true)]
+    [InlineData("renamed", true)]
+    [InlineData("renamed", false)]
+    public void TheMarkFollowsTheFolderThatTheGameMakesAnewAndLeavesTheOneThatItLeft(string change, bool killed)
+    {
+        string folder = Path.Combine(_folder.FullName, "Brantovar");
+        string left = folder + ".left";
+        using (var display = new TestDisplay())
+        using (var game = RealGame.Start(_folder.FullName, display.Name))
+        {
+            game.AwaitUntil("its mark", () => game.Marked, Hung);
+            game.Send("STOP");
+            if (change == "removed")
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+            else
+            {
+                Directory.Move(folder, left);
+            }
+
+            game.Send("CONT");
+            game.AwaitUntil("its save in the folder made anew", () => game.SavedAt is not null, Hung);
+            game.Send(killed ? "KILL" : "TERM");
+            Assert.Equal(killed ? KilledOutright : 0, game.AwaitEnd(Hung)?.Code);
+        }
+
+        Assert.Equal(killed, Game().Said.Contains(Unclosed, StringComparison.Ordinal));
+        if (change == "renamed")
+        {
+            Assert.Empty(Directory.GetFiles(left, "running-*"));
+        }
+    }
+
+    // The folder made anew more than once, and the run's close itself the first write after the folder went.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMarkIsOnlyEverInTheFolderThatTheCopyWritesTo(bool closed)
+    {
+        string folder = Path.Combine(_folder.FullName, "Brantovar");
+        string left = folder + ".left";
+        using var files = DiskFileStore.Lock(folder)!;
+        var mark = RunMark.Begin(files, files.HoldsFolder, Killed, files.FolderLock);
+        Directory.Move(folder, left);
+        if (closed)
+        {
+            mark.Dispose();
+        }
+        else
+        {
+            files.Append("events.log", "a line\n"u8);
+            Directory.Delete(folder, recursive: true);
+            files.Append("events.log", "a line\n"u8);
+        }
+
+        Assert.Empty(Directory.GetFiles(left, "running-*"));
+        Assert.Equal(closed ? [] : [$"running-{Killed}"], Directory.GetFiles(folder, "running-*").Select(Path.GetFileName));
+    }
+
+    // Another folder put in the place of the game's own, which is then put back: the game writes nothing while the other stands there.
+    [WindowFact]
+    public void ARunThatClosedWhileAnotherFolderStoodInPlaceOfItsOwnIsNotReported()
+    {
+        string folder = Path.Combine(_folder.FullName, "Brantovar");
+        string moved = folder + ".moved";
+        using (var display = new TestDisplay())
+        using (var game = RealGame.Start(_folder.FullName, display.Name))
+        {
+            game.AwaitMainMenu(Hung);
+            Directory.Move(folder, moved);
+            Directory.CreateDirectory(folder);
+            game.Send("TERM");
+            Assert.Equal(0, game.AwaitEnd(Hung)?.Code);
+        }
+
+        Directory.Delete(folder);
+        Directory.Move(moved, folder);
+
+        Assert.DoesNotContain(Unclosed, Game().Said, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(folder, "running-*"));
+    }
+
+    // The folder's rights taken away while the game runs, as a player may do to keep a profile as it is, and given back after it.
+    [AsNobodyFact(InWindow = true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ARunThatClosedInAFolderThatCouldNoLongerBeWrittenToIsNotReported()
+    {
+        string folder = Path.Combine(_folder.FullName, "Brantovar");
+        Directory.CreateDirectory(folder);
+        File.SetUnixFileMode(_folder.FullName, (UnixFileMode)Convert.ToInt32("755", 8));
+        Command.Run("chown", AsNobodyFactAttribute.User, folder);
+        using (var display = new TestDisplay())
+        using (var game = RealGame.Start(_folder.FullName, display.Name, AsNobodyFactAttribute.User))
+        {
+            game.AwaitMainMenu(Hung);
+            File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("500", 8));
+
+            // The signal reaches the game through the command that runs it as the other user, whose own code is not the game's.
+            game.Send("TERM");
+            Assert.Contains("it says that the run closed", game.AwaitEnd(Hung)?.Said, StringComparison.Ordinal);
+        }
+
+        File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("700", 8));
+
+        Assert.DoesNotContain(Unclosed, RealGame.Run(_folder.FullName, AsNobodyFactAttribute.User).Said, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(folder, "running-*"));
     }
 
     private RealGame.Ended Game() => RealGame.Run(_folder.FullName);
