@@ -30,6 +30,7 @@ public sealed class DesktopGame : Game
     private readonly GraphicsDeviceManager _graphics;
     private readonly StepClock _clock = new();
     private readonly Trail _trail;
+    private readonly Task<Sdl.WindowIcon> _icon;
     private MouseAndKeys? _controls;
     private SoundCard? _soundCard;
     private Point _windowedSize;
@@ -47,7 +48,8 @@ public sealed class DesktopGame : Game
 
         DisplayLoss.Watch();
 
-        // The boot picture is painted while OpenGL comes up.
+        // The boot picture and the window's icon are painted while OpenGL comes up.
+        _icon = Task.Run(() => Sdl.WindowIcon.Of(Icon));
         host.OpenScene(BootScene.Source);
         _bootScene = host.Scene;
         FrameRenderer.StartPainting(_bootScene);
@@ -76,6 +78,9 @@ public sealed class DesktopGame : Game
 
     public FrameRenderer Renderer { get; private set; } = null!;
 
+    /// <summary>The picture that the desktop shows for the game's window.</summary>
+    public static PaintedTexture Icon => (PaintedTexture)SvgSheet.Interface("window-icon", 2).Whole.Texture;
+
     /// <summary>One step of the game, and its sound.</summary>
     public void Step()
     {
@@ -90,6 +95,9 @@ public sealed class DesktopGame : Game
     {
         Window.Title = "Brantovar";
         Sdl.SetMinimumSize(Window.Handle, LeastWidth, LeastHeight);
+
+        // The window is still hidden, so that it shows with the game's icon from the first, never the graphics library's.
+        Sdl.SetIcon(Window.Handle, _icon.GetAwaiter().GetResult());
         Renderer = new FrameRenderer(GraphicsDevice);
         _controls = new MouseAndKeys(Window, _host.Input);
         _controls.FullScreenKeyPressed += ToggleFullScreen;
@@ -158,7 +166,6 @@ public sealed class DesktopGame : Game
         }
 
         FrameDrawn -= FinishStartUp;
-        Sdl.SetIcon(Window.Handle, (PaintedTexture)SvgSheet.Interface("window-icon", 2).Whole.Texture);
         Renderer.StartPaintingAhead();
         _soundCard = SoundCard.Open();
         _soundCard?.Prepare(Sounds.All.Concat(EngineSounds.All));

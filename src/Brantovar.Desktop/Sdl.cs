@@ -37,10 +37,10 @@ internal static class Sdl
     /// <summary>Whether the window is on an X server, rather than Wayland's or another system's own display.</summary>
     public static bool OnX11 => Marshal.PtrToStringUTF8(GetVideoDriver()) == "x11";
 
-    public static void SetIcon(nint window, PaintedTexture icon)
+    /// <summary>Gives the window an icon; before the window first shows, the desktop never sees another.</summary>
+    public static void SetIcon(nint window, WindowIcon icon)
     {
-        Pixel[] topDown = [.. icon.Rasterize(premultiplied: false).Chunk(icon.Width).Reverse().SelectMany(row => row)];
-        var pin = GCHandle.Alloc(topDown, GCHandleType.Pinned);
+        var pin = GCHandle.Alloc(icon.TopDown, GCHandleType.Pinned);
         nint surface = CreateSurface(
             pin.AddrOfPinnedObject(), icon.Width, icon.Height, 32, icon.Width * 4, 0xff, 0xff00, 0xff0000, 0xff000000);
         SetWindowIcon(window, surface);
@@ -99,6 +99,14 @@ internal static class Sdl
 
     [DllImport(Library, EntryPoint = "SDL_ShowSimpleMessageBox")]
     private static extern int ShowMessageBox(uint kind, byte[] title, byte[] message, nint window);
+
+    /// <summary>A picture as a window's icon takes it, top row first, not premultiplied.</summary>
+    public sealed record WindowIcon(int Width, int Height, Pixel[] TopDown)
+    {
+        /// <summary>Paints the picture, on any thread.</summary>
+        public static WindowIcon Of(PaintedTexture picture) =>
+            new(picture.Width, picture.Height, [.. picture.Rasterize(premultiplied: false).Chunk(picture.Width).Reverse().SelectMany(row => row)]);
+    }
 
     /// <summary>The fields that motion and button events share; in any other event only the type means anything.</summary>
     [StructLayout(LayoutKind.Explicit)]

@@ -43,24 +43,21 @@ internal sealed class TestDisplay : IDisposable
     public string Name { get; }
 
     /// <summary>Whether a window of that title is shown on the server.</summary>
-    public bool Shows(string title)
-    {
-        var search = new ProcessStartInfo("xdotool", ["search", "--onlyvisible", "--name", $"^{title}$"])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        search.Environment["DISPLAY"] = Name;
-        using var xdotool = Process.Start(search)!;
-        var found = xdotool.StandardOutput.ReadToEndAsync();
-        _ = xdotool.StandardError.ReadToEndAsync();
-        if (!xdotool.WaitForExit(Bound))
-        {
-            xdotool.Kill();
-            return false;
-        }
+    public bool Shows(string title) => ShownWindow(title) is not null;
 
-        return xdotool.ExitCode == 0 && found.Result.Trim().Length > 0;
+    /// <summary>
+    /// The icon that the shown window of that title carries, as the server holds it for the desktop to draw: its width, its height and
+    /// its pixels as 0xAARRGGBB, top row first. Null while no such window is shown, or it carries no icon.
+    /// </summary>
+    public uint[]? IconOf(string title)
+    {
+        // Read whole: by default the server's answer is cut at a size that a large icon passes.
+        const string Unlimited = "16777216";
+        return ShownWindow(title) is { } window
+            && Ask("xprop", "-id", window, "-notype", "-len", Unlimited, "-f", "_NET_WM_ICON", "32c", "=$0+", "_NET_WM_ICON") is { } said
+            && said.Trim().Split('=', 2) is ["_NET_WM_ICON", var numbers]
+            ? [.. numbers.Split(',', StringSplitOptions.TrimEntries).Select(uint.Parse)]
+            : null;
     }
 
     /// <summary>Stops the server where it is, so that whatever waits on it waits for good.</summary>
@@ -85,6 +82,30 @@ internal sealed class TestDisplay : IDisposable
     }
 
     private void Signal(string signal) => Fixtures.Signal.Send(_server.Id, signal);
+
+    private string? ShownWindow(string title) =>
+        Ask("xdotool", "search", "--onlyvisible", "--name", $"^{title}$")?.Split('\n', StringSplitOptions.RemoveEmptyEntries).FirstOrDefault();
+
+    // What a tool of the X server says of it, or null where it fails or finds nothing.
+    private string? Ask(string tool, params string[] arguments)
+    {
+        var start = new ProcessStartInfo(tool, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment["DISPLAY"] = Name;
+        using var asked = Process.Start(start)!;
+        var said = asked.StandardOutput.ReadToEndAsync();
+        _ = asked.StandardError.ReadToEndAsync();
+        if (!asked.WaitForExit(Bound))
+        {
+            asked.Kill();
+            return null;
+        }
+
+        return asked.ExitCode == 0 && said.Wait(Bound) ? said.Result : null;
+    }
 }
 
 /// <summary>A test of the real window, skipped where no X server can be started for it.</summary>
