@@ -112,6 +112,10 @@ public sealed partial class GamePersister(PlatformServices services)
         }
 
         NoteSave(failed: false);
+        if (_copyBehind)
+        {
+            SaveToCloud();
+        }
     }
 
     // The profile and its checksum, in a buffer that may be longer, as the cloud copy is sent whole.
