@@ -132,7 +132,7 @@ public sealed partial class GamePersister
     {
         if (status == CloudStatus.Success)
         {
-            services.CloudSaves.Read(game, SavedGameLoaded);
+            services.CloudSaves.Read(game, (read, bytes) => SavedGameLoaded(game, read, bytes));
         }
         else
         {
@@ -140,7 +140,7 @@ public sealed partial class GamePersister
         }
     }
 
-    private void SavedGameLoaded(CloudStatus status, byte[] bytes)
+    private void SavedGameLoaded(SavedGame game, CloudStatus status, byte[] bytes)
     {
         if (status != CloudStatus.Success)
         {
@@ -164,10 +164,31 @@ public sealed partial class GamePersister
         else
         {
             Log.Warning("could not deserialize from cloud");
+            KeepDamagedCopy(game);
             if (standIn)
             {
                 SaveState(GameCore.PersistantState);
             }
+
+            // At once, and not at the next save point: until then the profile would be the only copy of the progress.
+            SaveToCloud();
+        }
+    }
+
+    private void KeepDamagedCopy(SavedGame game)
+    {
+        if (services.CloudSaves.FileOf(game) is not { } name)
+        {
+            return;
+        }
+
+        try
+        {
+            SetAside(name);
+        }
+        catch (IOException e)
+        {
+            Report($"{name} is unreadable and cannot be kept aside, so a new copy takes its place: {e.Message}");
         }
     }
 

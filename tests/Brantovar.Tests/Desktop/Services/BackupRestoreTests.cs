@@ -129,6 +129,44 @@ public sealed class BackupRestoreTests : IDisposable
         AssertKept(earned);
     }
 
+    // The backup cut short, zeroed or with one bit flipped, beside a whole profile, at one start after another: each is kept aside as
+    // a damaged profile is, and the backup written afresh at once, so that the profile damaged next still comes back whole.
+    [Theory]
+    [InlineData("cut", 1)]
+    [InlineData("zeroed", 1)]
+    [InlineData("flipped", 1)]
+    [InlineData("flipped", 4)]
+    public void ADamagedBackupIsKeptAsideAndWrittenAfreshAtOnce(string damage, int damagedStarts)
+    {
+        string earned = PlayWithBackup();
+        string backup = Path.Combine(_folder.FullName, "backup", GamePersister.FileName);
+        var kept = new List<byte[]>();
+        for (int start = 1; start <= damagedStarts; start++)
+        {
+            byte[] bytes = File.ReadAllBytes(backup);
+            byte[] damaged = damage switch
+            {
+                "cut" => bytes[..300],
+                "zeroed" => new byte[bytes.Length],
+                _ => [.. bytes[..(4 + start)], (byte)(bytes[4 + start] ^ 1), .. bytes[(5 + start)..]],
+            };
+            File.WriteAllBytes(backup, damaged);
+            kept.Add(damaged);
+
+            Start(frames: 8);
+
+            var copy = GamePersister.Deserialize(File.ReadAllBytes(backup));
+            Assert.True(copy is not null, $"The backup is still damaged after start {start}.");
+            Assert.Equal(earned, PlayedProfile.Earned(copy));
+        }
+
+        var pile = Enumerable.Range(1, damagedStarts).Select(number => $"{backup}.damaged-{number}").Where(File.Exists);
+        Assert.Equal(kept.TakeLast(3), pile.Select(File.ReadAllBytes));
+        File.WriteAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName), new byte[700]);
+        Start(frames: 8);
+        AssertKept(earned);
+    }
+
     // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
     [Fact]
     public void AProfileSignedInByHandAfterAnEraseKeepsWhatItSavedOnlyHere()
