@@ -160,6 +160,13 @@ public sealed partial class GamePersister
         else if (Deserialize(bytes) is { } cloudState)
         {
             Apply(cloudState, standIn);
+
+            // A copy that lacks what the merge kept, such as a purchase whose copy could not be written, would bring back less if the
+            // profile were lost before the next save point.
+            if (!bytes.AsSpan().StartsWith(SaveBytes(GameCore.PersistantState)))
+            {
+                SaveToCloud();
+            }
         }
         else
         {

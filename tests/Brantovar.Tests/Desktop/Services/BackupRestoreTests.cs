@@ -295,6 +295,8 @@ public sealed class BackupRestoreTests : IDisposable
         Assert.Equal((true, left), (GameCore.PersistantState.GetAircraft(type).Unlocked, GameCore.PersistantState.NumStars));
         var saved = GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName)))!;
         Assert.Equal((true, left), (saved.GetAircraft(type).Unlocked, saved.NumStars));
+        var copy = GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(backup, GamePersister.FileName)))!;
+        Assert.Equal((true, left), (copy.GetAircraft(type).Unlocked, copy.NumStars));
     }
 
     [AsRootTheory]
