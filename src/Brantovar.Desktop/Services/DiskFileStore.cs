@@ -69,9 +69,13 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     {
         int split = prefix.LastIndexOf('/') + 1;
         string within = Path.Combine(folder, prefix[..split]);
-        return Directory.Exists(within)
-            ? [.. Directory.EnumerateFiles(within, $"{prefix[split..]}*").Select(Path.GetFileName).OfType<string>().Select(name => prefix[..split] + name)]
-            : [];
+        if (!Directory.Exists(within))
+        {
+            return [];
+        }
+
+        var names = Directory.EnumerateFiles(within, $"{prefix[split..]}*").Select(Path.GetFileName).OfType<string>();
+        return [.. names.Select(name => prefix[..split] + name)];
     });
 
     public void Write(string name, ReadOnlySpan<byte> bytes)

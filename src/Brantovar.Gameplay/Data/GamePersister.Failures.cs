@@ -8,7 +8,10 @@ public sealed partial class GamePersister
     /// </summary>
     public event Action<SaveFailure>? SaveFailureChanged;
 
-    /// <summary>Why saves fail, if they do: the folder is closed to the game, the disk is full, or the profile has grown too large.</summary>
+    /// <summary>
+    /// Why saves fail, if they do: the folder is closed to the game, the disk is full, the profile has grown too large, or its backup
+    /// cannot be written.
+    /// </summary>
     public SaveFailure Failure { get; private set; }
 
     // Set while the backup copy lacks saves that reached the profile: the copy's last write failed, and the next save tries again.
