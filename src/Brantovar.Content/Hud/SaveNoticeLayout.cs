@@ -21,6 +21,7 @@ internal static class SaveNoticeLayout
             Failing = AddNotice(root, Icons.Warning, "Progress cannot be saved", "Its folder cannot be written to", Palette.Red),
             Full = AddNotice(root, Icons.Warning, "Progress cannot be saved", "The disk is full", Palette.Red),
             TooLarge = AddNotice(root, Icons.Warning, "Progress cannot be saved", "The profile has grown too large", Palette.Red),
+            BackupFailing = AddNotice(root, Icons.Warning, "Progress cannot be saved", "Its backup cannot be written to", Palette.Red),
             Restored = AddNotice(root, Icons.Tick, "Progress is being saved again", "Nothing has been lost", Palette.Green),
         });
     }

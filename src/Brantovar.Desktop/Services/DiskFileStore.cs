@@ -72,7 +72,17 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     }
 
     public IReadOnlyList<string> NamesStartingWith(string prefix) => Guarded<IReadOnlyList<string>>(() =>
-        Directory.Exists(folder) ? [.. Directory.EnumerateFiles(folder, $"{prefix}*").Select(Path.GetFileName).OfType<string>()] : []);
+    {
+        int split = prefix.LastIndexOf('/') + 1;
+        string within = Path.Combine(folder, prefix[..split]);
+        if (!Directory.Exists(within))
+        {
+            return [];
+        }
+
+        var names = Directory.EnumerateFiles(within, $"{prefix[split..]}*").Select(Path.GetFileName).OfType<string>();
+        return [.. names.Select(name => prefix[..split] + name)];
+    });
 
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

@@ -28,6 +28,8 @@ public sealed class LocalCloudSaves(IFileStore files) : ICloudSaves
         Host.Current.Post(() => written(status));
     }
 
+    public string? FileOf(SavedGame game) => PathOf(game);
+
     // What is no file holds no copy, and the next copy takes its place.
     private byte[] ReadCopy(string path)
     {

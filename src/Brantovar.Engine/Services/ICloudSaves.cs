@@ -22,4 +22,10 @@ public interface ICloudSaves
     void Read(SavedGame game, Action<CloudStatus, byte[]> read);
 
     void Commit(SavedGame game, byte[] bytes, Action<CloudStatus> written);
+
+    /// <summary>
+    /// The name, in the data folder's store, of the file that holds the copy, where it is one, so that a copy found damaged can be
+    /// kept there before a new one takes its place.
+    /// </summary>
+    string? FileOf(SavedGame game) => null;
 }

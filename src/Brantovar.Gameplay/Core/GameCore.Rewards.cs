@@ -33,7 +33,7 @@ public sealed partial class GameCore
     {
         AddStars(-cost);
 
-        // The merge at the next start trusts the richer copy: one from before this purchase would hand the stars back.
+        // The backup is kept in step with every purchase, so that a profile lost now comes back with it.
         GamePersister.SaveToCloud();
     }
 

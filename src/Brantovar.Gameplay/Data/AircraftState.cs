@@ -53,5 +53,6 @@ public sealed class AircraftState
         writer.Write(SpecialLevel);
     }
 
-    private static int Cost(int level) => UpgradePanel.UpgradeCost.Take(level).Sum();
+    /// <summary>What the steps of a track up to the level cost together.</summary>
+    public static int Cost(int level) => UpgradePanel.UpgradeCost.Take(level).Sum();
 }

@@ -40,10 +40,10 @@ public sealed partial class GamePersister
     }
 
     /// <summary>
-    /// The copy that got further wins the profile, and the one that earned more wins the stars and aircraft. Ties keep the live
-    /// profile, unless it only stands in for one that could not be read: then the copy wins, and takes whatever levels the stand-in
-    /// reached while the copy was out of reach. How far each got is counted from its levels, as a save counts it, since a copy written
-    /// before copies had a checksum may store a damaged progress.
+    /// The copy that got further wins the profile, and the one that earned more wins the stars and aircraft, but whatever either
+    /// bought stays bought and paid for. Ties keep the live profile, unless it only stands in for one that could not be read: then the
+    /// copy wins, and takes whatever levels the stand-in reached while the copy was out of reach. How far each got is counted from its
+    /// levels, as a save counts it, since a copy written before copies had a checksum may store a damaged progress.
     /// </summary>
     public static void MergeProgress(PersistantState cloudState, bool liveIsStandIn = false)
     {
@@ -52,16 +52,45 @@ public sealed partial class GamePersister
         cloudState.Progress = cloudState.LevelProgress();
         bool cloudWins = live.Progress < cloudState.Progress || (liveIsStandIn && live.Progress == cloudState.Progress);
         var (winner, loser) = cloudWins ? (cloudState, live) : (live, cloudState);
-        if (loser.UpgradeProgress() > winner.UpgradeProgress())
-        {
-            winner.CopyUpgradeFrom(loser);
-        }
+        TakeStarsAndAircraft(winner, loser);
 
         var levels = liveIsStandIn ? loser : cloudState;
         AddMissingLevels(winner.EasyLevelStates, levels.EasyLevelStates);
         AddMissingLevels(winner.HardLevelStates, levels.HardLevelStates);
         AddMissingLevels(winner.RavoraDuzaviLevels, levels.RavoraDuzaviLevels);
         GameCore.PersistantState = winner;
+    }
+
+    // Each side would pay, out of its balance, for what only the other bought (and the loser for the boosts that the winner holds
+    // for its next flight), and the balance left the larger is kept: so neither a copy from before a purchase nor one put back from
+    // before it undoes it or hands its stars back. Where nothing bought differs, that is the richer balance, as it always was. Where
+    // neither balance can pay for all, the copies went apart too far to be joined, and the richer keeps what it owns alone.
+    private static void TakeStarsAndAircraft(PersistantState winner, PersistantState loser)
+    {
+        long winnerLeft = winner.NumStars - winner.PriceOfPurchasesOnlyIn(loser);
+        long loserLeft = loser.NumStars - loser.PriceOfPurchasesOnlyIn(winner) - loser.PriceOfBoostsOnlyIn(winner);
+        if (Math.Max(winnerLeft, loserLeft) < 0)
+        {
+            if (loser.UpgradeProgress() > winner.UpgradeProgress())
+            {
+                winner.CopyUpgradeFrom(loser);
+            }
+
+            return;
+        }
+
+        List<AircraftState> own = [.. winner.Aircrafts];
+        if (loserLeft > winnerLeft)
+        {
+            winner.CopyUpgradeFrom(loser);
+            winner.TakePurchases(own, loser.PilotState);
+        }
+        else
+        {
+            winner.TakePurchases(loser.Aircrafts, loser.PilotState);
+        }
+
+        winner.NumStars = (int)Math.Max(winnerLeft, loserLeft);
     }
 
     private static void AddMissingLevels(Dictionary<int, LevelState> table, Dictionary<int, LevelState> from)
@@ -72,18 +101,21 @@ public sealed partial class GamePersister
         }
     }
 
-    private static void SavedGameWritten(CloudStatus status)
+    private void SavedGameWritten(CloudStatus status)
     {
         if (status != CloudStatus.Success)
         {
             Log.Warning($"Error saving game: {status}");
         }
+
+        NoteCopy(written: status == CloudStatus.Success);
     }
 
     private void OpenedForSaving(CloudStatus status, SavedGame game)
     {
         if (status != CloudStatus.Success)
         {
+            NoteCopy(written: false);
             return;
         }
 
@@ -100,7 +132,7 @@ public sealed partial class GamePersister
     {
         if (status == CloudStatus.Success)
         {
-            services.CloudSaves.Read(game, SavedGameLoaded);
+            services.CloudSaves.Read(game, (read, bytes) => SavedGameLoaded(game, read, bytes));
         }
         else
         {
@@ -108,7 +140,7 @@ public sealed partial class GamePersister
         }
     }
 
-    private void SavedGameLoaded(CloudStatus status, byte[] bytes)
+    private void SavedGameLoaded(SavedGame game, CloudStatus status, byte[] bytes)
     {
         if (status != CloudStatus.Success)
         {
@@ -128,14 +160,42 @@ public sealed partial class GamePersister
         else if (Deserialize(bytes) is { } cloudState)
         {
             Apply(cloudState, standIn);
+
+            // A copy that lacks what the merge kept, such as a purchase whose copy could not be written, would bring back less if the
+            // profile were lost before the next save point.
+            if (!bytes.AsSpan().StartsWith(SaveBytes(GameCore.PersistantState)))
+            {
+                SaveToCloud();
+            }
         }
         else
         {
             Log.Warning("could not deserialize from cloud");
+            KeepDamagedCopy(game);
             if (standIn)
             {
                 SaveState(GameCore.PersistantState);
             }
+
+            // At once, and not at the next save point: until then the profile would be the only copy of the progress.
+            SaveToCloud();
+        }
+    }
+
+    private void KeepDamagedCopy(SavedGame game)
+    {
+        if (services.CloudSaves.FileOf(game) is not { } name)
+        {
+            return;
+        }
+
+        try
+        {
+            SetAside(name);
+        }
+        catch (IOException e)
+        {
+            Report($"{name} is unreadable and cannot be kept aside, so a new copy takes its place: {e.Message}");
         }
     }
 

@@ -8,18 +8,40 @@ public sealed partial class GamePersister
     /// </summary>
     public event Action<SaveFailure>? SaveFailureChanged;
 
-    /// <summary>Why saves fail, if they do: the folder is closed to the game, the disk is full, or the profile has grown too large.</summary>
+    /// <summary>
+    /// Why saves fail, if they do: the folder is closed to the game, the disk is full, the profile has grown too large, or its backup
+    /// cannot be written.
+    /// </summary>
     public SaveFailure Failure { get; private set; }
+
+    // Set while the backup copy lacks saves that reached the profile: the copy's last write failed, and the next save tries again.
+    private bool _copyBehind;
 
     private void NoteSave(bool failed, IOException? cause = null)
     {
         var failure = (failed, cause) switch
         {
+            (false, _) when _copyBehind && services.Account.Authenticated => SaveFailure.BackupOutOfReach,
             (false, _) => SaveFailure.None,
             (_, DiskFullException) => SaveFailure.DiskFull,
             (_, UnfitFileException) => SaveFailure.ProfileTooLarge,
             _ => SaveFailure.FolderClosed,
         };
+        Tell(failure);
+    }
+
+    // A failure of the profile's own save outweighs the copy's, and is told until the profile is saved again.
+    private void NoteCopy(bool written)
+    {
+        _copyBehind = !written;
+        if (Failure is SaveFailure.None or SaveFailure.BackupOutOfReach)
+        {
+            Tell(written ? SaveFailure.None : SaveFailure.BackupOutOfReach);
+        }
+    }
+
+    private void Tell(SaveFailure failure)
+    {
         if (failure != Failure)
         {
             Failure = failure;

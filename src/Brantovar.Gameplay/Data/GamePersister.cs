@@ -14,7 +14,7 @@ public sealed partial class GamePersister(PlatformServices services)
     private const int Version = 128;
     private const int OldestVersion = 101;
     private const int DamagedFilesKept = 3;
-    private const string AsidePrefix = FileName + ".damaged-";
+    private const string AsideSuffix = ".damaged-";
 
     // Damaged saves are numbered below it.
     private const long AsideLimit = int.MaxValue;
@@ -112,6 +112,10 @@ public sealed partial class GamePersister(PlatformServices services)
         }
 
         NoteSave(failed: false);
+        if (_copyBehind)
+        {
+            SaveToCloud();
+        }
     }
 
     // The profile and its checksum, in a buffer that may be longer, as the cloud copy is sent whole.
@@ -192,7 +196,7 @@ public sealed partial class GamePersister(PlatformServices services)
 
         if (state is null)
         {
-            SetFileAside();
+            SetAside(FileName);
         }
 
         return state;
@@ -200,36 +204,38 @@ public sealed partial class GamePersister(PlatformServices services)
 
     // Numbered on from the newest before it, past anything in the way, so that the highest number is always the newest; only the
     // newest few are kept, and only once the new one is, so that a failure costs none of them. Where the numbers would run out, the
-    // pile is numbered afresh from 1, in its order. The same damage as the newest kept, found again, is not kept twice.
-    private void SetFileAside()
+    // pile is numbered afresh from 1, in its order. The same damage as the newest kept, found again, is not kept twice. The profile
+    // and its backup copy each have a pile of their own, beside them.
+    private void SetAside(string name)
     {
-        long[] pile = [.. services.Files.NamesStartingWith(AsidePrefix).Select(NumberAside).Where(number => number > 0).Order()];
-        if (pile.Length > 0 && IsKeptAlready(Aside(pile[^1])))
+        long[] pile = [.. services.Files.NamesStartingWith(name + AsideSuffix).Select(aside => NumberAside(name, aside))
+            .Where(number => number > 0).Order()];
+        if (pile.Length > 0 && IsKeptAlready(name, Aside(name, pile[^1])))
         {
-            Report($"{FileName} is unreadable, as it was when it was kept as {Aside(pile[^1])}.");
+            Report($"{name} is unreadable, as it was when it was kept as {Aside(name, pile[^1])}.");
             return;
         }
 
-        long next = Following(pile);
+        long next = Following(name, pile);
         if (next >= AsideLimit)
         {
-            pile = NumberedAfresh(pile);
-            next = Following(pile);
+            pile = NumberedAfresh(name, pile);
+            next = Following(name, pile);
         }
 
-        services.Files.SetAside(FileName, Aside(next));
-        Report($"{FileName} is unreadable and has been kept as {Aside(next)}.");
+        services.Files.SetAside(name, Aside(name, next));
+        Report($"{name} is unreadable and has been kept as {Aside(name, next)}.");
         foreach (long old in pile[..^Math.Min(pile.Length, DamagedFilesKept - 1)])
         {
-            Discard(Aside(old));
+            Discard(Aside(name, old));
         }
     }
 
-    private bool IsKeptAlready(string aside)
+    private bool IsKeptAlready(string name, string aside)
     {
         try
         {
-            return services.Files.HoldTheSame(FileName, aside);
+            return services.Files.HoldTheSame(name, aside);
         }
         catch (IOException)
         {
@@ -237,19 +243,19 @@ public sealed partial class GamePersister(PlatformServices services)
         }
     }
 
-    private long Following(long[] pile) => FreeAside(pile.Length == 0 ? 1 : pile[^1] + 1);
+    private long Following(string name, long[] pile) => FreeAside(name, pile.Length == 0 ? 1 : pile[^1] + 1);
 
     // Gives the pile's new numbers, in the same order.
-    private long[] NumberedAfresh(long[] pile)
+    private long[] NumberedAfresh(string name, long[] pile)
     {
         long[] numbers = new long[pile.Length];
         long number = 0;
         for (int i = 0; i < pile.Length; i++)
         {
-            number = FreeAside(number + 1, pile[i]);
+            number = FreeAside(name, number + 1, pile[i]);
             if (number != pile[i])
             {
-                services.Files.Move(Aside(pile[i]), Aside(number));
+                services.Files.Move(Aside(name, pile[i]), Aside(name, number));
             }
 
             numbers[i] = number;
@@ -260,9 +266,9 @@ public sealed partial class GamePersister(PlatformServices services)
 
     // The first number from this one that nothing else has taken. A damaged save numbered afresh passes over the others, and stops at
     // its own number, which is free for it.
-    private long FreeAside(long number, long own = 0)
+    private long FreeAside(string name, long number, long own = 0)
     {
-        while (number != own && services.Files.Exists(Aside(number)))
+        while (number != own && services.Files.Exists(Aside(name, number)))
         {
             number++;
         }
@@ -282,13 +288,13 @@ public sealed partial class GamePersister(PlatformServices services)
         }
     }
 
-    private static string Aside(long number) => $"{AsidePrefix}{number.ToString(CultureInfo.InvariantCulture)}";
+    private static string Aside(string name, long number) => $"{name}{AsideSuffix}{number.ToString(CultureInfo.InvariantCulture)}";
 
     // Only a name that this game would have written counts, so that whatever is counted can also be removed by its name.
-    private static long NumberAside(string name)
+    private static long NumberAside(string name, string aside)
     {
-        string digits = name[AsidePrefix.Length..];
+        string digits = aside[(name.Length + AsideSuffix.Length)..];
         return long.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out long number) && number < AsideLimit
-            && Aside(number) == name ? number : 0;
+            && Aside(name, number) == aside ? number : 0;
     }
 }

@@ -9,4 +9,7 @@ public enum SaveFailure
 
     /// <summary>The file would be larger than the game reads, so the one there is kept.</summary>
     ProfileTooLarge,
+
+    /// <summary>The profile is saved, but its backup copy cannot be written.</summary>
+    BackupOutOfReach,
 }

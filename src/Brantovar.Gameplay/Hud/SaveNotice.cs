@@ -13,7 +13,7 @@ public sealed class SaveNotice : Behaviour
 
     private float _timeLeft;
 
-    /// <summary>Shown when saves begin to fail, or go on failing, for any reason but a full disk or a profile too large.</summary>
+    /// <summary>Shown when saves begin to fail, or go on failing, for any reason but a full disk, a profile too large or the backup.</summary>
     public required Node Failing { get; init; }
 
     /// <summary>Shown when saves begin to fail, or go on failing, because the disk is full.</summary>
@@ -21,6 +21,9 @@ public sealed class SaveNotice : Behaviour
 
     /// <summary>Shown when saves begin to fail, or go on failing, because the profile has grown too large to be read back.</summary>
     public required Node TooLarge { get; init; }
+
+    /// <summary>Shown when the profile is saved but its backup copy cannot be written.</summary>
+    public required Node BackupFailing { get; init; }
 
     /// <summary>Shown when a save works again.</summary>
     public required Node Restored { get; init; }
@@ -33,6 +36,7 @@ public sealed class SaveNotice : Behaviour
         Failing.SetActive(failure == SaveFailure.FolderClosed);
         Full.SetActive(failure == SaveFailure.DiskFull);
         TooLarge.SetActive(failure == SaveFailure.ProfileTooLarge);
+        BackupFailing.SetActive(failure == SaveFailure.BackupOutOfReach);
         Restored.SetActive(failure == SaveFailure.None);
         _timeLeft = ShownTime;
         Fading.Alpha = 0;
@@ -52,6 +56,7 @@ public sealed class SaveNotice : Behaviour
             Failing.SetActive(false);
             Full.SetActive(false);
             TooLarge.SetActive(false);
+            BackupFailing.SetActive(false);
             Restored.SetActive(false);
         }
     }

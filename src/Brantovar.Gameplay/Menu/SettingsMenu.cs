@@ -114,6 +114,9 @@ public sealed class SettingsMenu : OkCancelHandler
         GameCore.PersistantState.PilotState = new PilotState();
         ShowRank();
         GameCore.GamePersister.SaveState(GameCore.PersistantState);
+
+        // The backup keeps every perk that either copy bought, so it must lose them too.
+        GameCore.GamePersister.SaveToCloud();
     }
 
     /// <summary>Starts over. Only the aircraft that were bought are kept, without their upgrades.</summary>

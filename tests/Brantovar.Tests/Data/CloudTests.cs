@@ -43,6 +43,44 @@ public sealed class CloudTests
         Assert.Equal((winner, Math.Max(level, cloudLevel)), (game.Profile.HighScore == 1 ? "local" : "cloud", game.Profile.GetMaxLevel()));
     }
 
+    // One copy is from before a purchase, the other after it: the backup lagging behind the profile, or an older profile put back
+    // by hand beside its backup. Whichever copy wins, the purchase stays, and its price stays spent.
+    [Theory]
+    [InlineData("Spitfire", false, 1)]
+    [InlineData("Spitfire", true, 1)]
+    [InlineData("Spitfire", false, 5)]
+    [InlineData("Spitfire", true, 5)]
+    [InlineData("armour", false, 1)]
+    [InlineData("armour", true, 1)]
+    [InlineData("armour", false, 5)]
+    [InlineData("boost", false, 1)]
+    [InlineData("boost", true, 5)]
+    [InlineData("perk", false, 1)]
+    [InlineData("perk", true, 1)]
+    [InlineData("perk", false, 5)]
+    public void APurchaseInEitherCopyStaysBoughtAndPaidFor(string purchase, bool inCopy, int copyLevel)
+    {
+        var (buy, owns, price) = Purchases[purchase];
+        void Buy(PersistantState profile, bool bought)
+        {
+            profile.NumStars = bought ? 2000 - price : 2000;
+            if (bought)
+            {
+                buy(profile);
+            }
+        }
+
+        var game = SignInWith(
+            local: profile => Buy(profile, bought: !inCopy),
+            cloud: profile =>
+            {
+                Buy(profile, bought: inCopy);
+                profile.UnlockLevel(copyLevel, Campaign.ChallengeEasy);
+            });
+
+        Assert.Equal((true, 2000 - price, copyLevel), (owns(game.Profile), game.Profile.NumStars, game.Profile.GetMaxLevel()));
+    }
+
     [Fact]
     public void StarsSpentOnUpgradesCountAsEarnedAndLaterPurchasesReachTheMergedProfile()
     {
@@ -205,6 +243,17 @@ public sealed class CloudTests
 
         Assert.Equal((2, true), (game.Services.Account.Attempts, GameCore.Authenticated));
     }
+
+    private static readonly Dictionary<string, (Action<PersistantState> Buy, Func<PersistantState, bool> Owns, int Price)> Purchases = new()
+    {
+        ["Spitfire"] = (p => p.GetAircraft(AircraftType.Spit).Unlocked = true, p => p.AircraftUnlocked("Spit"), 250),
+        ["armour"] = (p => p.GetAircraft(AircraftType.F14).ShieldLevel = 2, p => p.GetAircraft(AircraftType.F14).ShieldLevel == 2, 40),
+        ["boost"] = (p => p.BoostBigShield = true, p => p.BoostBigShield, Boost.BigShield.Price),
+        ["perk"] = (p => (p.PilotState.HasClusterBombs, p.PilotState.ClusterBombUpgrade) = (true, 1), p => p.PilotState is
+        {
+            HasClusterBombs: true, ClusterBombUpgrade: 1,
+        }, UnlockPanel.UnlockCost + 10),
+    };
 
     private static GameSession SignInWith(Action<PersistantState> local, Action<PersistantState> cloud, long? cloudProgress = null)
     {

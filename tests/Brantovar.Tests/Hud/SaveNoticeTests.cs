@@ -76,5 +76,5 @@ public sealed class SaveNoticeTests
     }
 
     private static Node? Shown(SaveNotice notice) =>
-        new[] { notice.Failing, notice.Full, notice.TooLarge, notice.Restored }.SingleOrDefault(node => node.ActiveInScene);
+        new[] { notice.Failing, notice.Full, notice.TooLarge, notice.BackupFailing, notice.Restored }.SingleOrDefault(node => node.ActiveInScene);
 }

@@ -81,7 +81,7 @@ public sealed class MemoryFileStore : IFileStore
     public void Delete(string name) => Files.Remove(name);
 
     public IReadOnlyList<string> NamesStartingWith(string prefix) =>
-        [.. Files.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal) && !name.Contains('/', StringComparison.Ordinal))];
+        [.. Files.Keys.Where(name => name.StartsWith(prefix, StringComparison.Ordinal) && name.LastIndexOf('/') == prefix.LastIndexOf('/'))];
 
     /// <summary>The same files, on a sound disk with the power on, and as broken as this store if it is.</summary>
     public MemoryFileStore Copy() => new() { Files = new(Files), Keeps = Keeps };

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.Versioning;
 using Brantovar.Content.Core;
+using Brantovar.Content.Menu;
 using Brantovar.Desktop.Services;
 using Brantovar.Tests.Data;
 
@@ -179,6 +180,44 @@ public sealed class BackupRestoreTests : IDisposable
         AssertKept(earned);
     }
 
+    // The backup cut short, zeroed or with one bit flipped, beside a whole profile, at one start after another: each is kept aside as
+    // a damaged profile is, and the backup written afresh at once, so that the profile damaged next still comes back whole.
+    [Theory]
+    [InlineData("cut", 1)]
+    [InlineData("zeroed", 1)]
+    [InlineData("flipped", 1)]
+    [InlineData("flipped", 4)]
+    public void ADamagedBackupIsKeptAsideAndWrittenAfreshAtOnce(string damage, int damagedStarts)
+    {
+        string earned = PlayWithBackup();
+        string backup = Path.Combine(_folder.FullName, "backup", GamePersister.FileName);
+        var kept = new List<byte[]>();
+        for (int start = 1; start <= damagedStarts; start++)
+        {
+            byte[] bytes = File.ReadAllBytes(backup);
+            byte[] damaged = damage switch
+            {
+                "cut" => bytes[..300],
+                "zeroed" => new byte[bytes.Length],
+                _ => [.. bytes[..(4 + start)], (byte)(bytes[4 + start] ^ 1), .. bytes[(5 + start)..]],
+            };
+            File.WriteAllBytes(backup, damaged);
+            kept.Add(damaged);
+
+            Start(frames: 8);
+
+            var copy = GamePersister.Deserialize(File.ReadAllBytes(backup));
+            Assert.True(copy is not null, $"The backup is still damaged after start {start}.");
+            Assert.Equal(earned, PlayedProfile.Earned(copy));
+        }
+
+        var pile = Enumerable.Range(1, damagedStarts).Select(number => $"{backup}.damaged-{number}").Where(File.Exists);
+        Assert.Equal(kept.TakeLast(3), pile.Select(File.ReadAllBytes));
+        File.WriteAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName), new byte[700]);
+        Start(frames: 8);
+        AssertKept(earned);
+    }
+
     // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
     [Fact]
     public void AProfileSignedInByHandAfterAnEraseKeepsWhatItSavedOnlyHere()
@@ -282,6 +321,84 @@ public sealed class BackupRestoreTests : IDisposable
         Assert.Equal([linked], _elsewhere.GetFileSystemInfos().Select(entry => entry.FullName));
     }
 
+    // The copy's draft in backup/ cannot be made: its folder is closed to the game, or its disk is full. The purchase reaches the
+    // profile alone, and the next start finds the copy from before it.
+    [AsRootTheory]
+    [InlineData(AircraftType.Spit, false)]
+    [InlineData(AircraftType.T50, false)]
+    [InlineData(AircraftType.Spit, true)]
+    public void AnAircraftBoughtWhileItsBackupCannotBeWrittenStaysBoughtAndPaidFor(AircraftType type, bool diskFull)
+    {
+        var run = Start(frames: 8);
+        GameCore.PersistantState.NumStars = 1000;
+        run.Core.SaveLocalAndCloud();
+        run.Step(4);
+        string backup = Path.Combine(_folder.FullName, "backup");
+        int left = 1000 - Showroom.Of(type).Price;
+        using (BackupOutOfReach(backup, diskFull))
+        {
+            Buy(run, type);
+            run.Step(4);
+        }
+
+        Start(frames: 8);
+
+        Assert.Equal((true, left), (GameCore.PersistantState.GetAircraft(type).Unlocked, GameCore.PersistantState.NumStars));
+        var saved = GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(_folder.FullName, GamePersister.FileName)))!;
+        Assert.Equal((true, left), (saved.GetAircraft(type).Unlocked, saved.NumStars));
+        var copy = GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(backup, GamePersister.FileName)))!;
+        Assert.Equal((true, left), (copy.GetAircraft(type).Unlocked, copy.NumStars));
+    }
+
+    [AsRootTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ABackupThatCannotBeWrittenIsToldAsAFailedSaveAndWrittenAgainAtTheNextSave(bool diskFull)
+    {
+        var run = Start(frames: 8);
+        GameCore.PersistantState.NumStars = 1000;
+        run.Core.SaveLocalAndCloud();
+        run.Step(4);
+        var notice = run.Core.GuiHandler.SaveNotice;
+        string backup = Path.Combine(_folder.FullName, "backup");
+        using (BackupOutOfReach(backup, diskFull))
+        {
+            Buy(run, AircraftType.Spit);
+            run.Step(4);
+            Assert.Equal((SaveFailure.BackupOutOfReach, true), (GameCore.GamePersister.Failure, notice.BackupFailing.ActiveInScene));
+            run.Core.SaveLocal();
+            run.Step(4);
+            Assert.Equal(SaveFailure.BackupOutOfReach, GameCore.GamePersister.Failure);
+        }
+
+        run.Core.SaveLocal();
+        run.Step(4);
+
+        Assert.Equal((SaveFailure.None, true), (GameCore.GamePersister.Failure, notice.Restored.ActiveInScene));
+        var copy = GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(backup, GamePersister.FileName)))!;
+        Assert.Equal((true, 750), (copy.GetAircraft(AircraftType.Spit).Unlocked, copy.NumStars));
+    }
+
+    // A player who puts back an older profile by hand, beside a copy that holds a purchase made since.
+    [Fact]
+    public void AnOlderProfilePutBackBesideTheBackupKeepsWhatWasBoughtSince()
+    {
+        var run = Start(frames: 8);
+        GameCore.PersistantState.NumStars = 300;
+        run.Core.SaveLocalAndCloud();
+        run.Step(4);
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        byte[] older = File.ReadAllBytes(save);
+        Buy(run, AircraftType.F16);
+        run.Step(4);
+        File.WriteAllBytes(save, older);
+
+        Start(frames: 8);
+
+        int left = 300 - Showroom.Of(AircraftType.F16).Price;
+        Assert.Equal((true, left), (GameCore.PersistantState.GetAircraft(AircraftType.F16).Unlocked, GameCore.PersistantState.NumStars));
+    }
+
     // A first start on which the player has played well into the game, and signed in, so that a backup was made.
     private string PlayWithBackup()
     {
@@ -298,6 +415,28 @@ public sealed class BackupRestoreTests : IDisposable
         Assert.Equal(earned, PlayedProfile.Earned(GameCore.PersistantState));
         string save = Path.Combine(_folder.FullName, GamePersister.FileName);
         Assert.Equal(earned, PlayedProfile.Earned(GamePersister.Deserialize(File.ReadAllBytes(save))!));
+    }
+
+    // As the hangar's chooser sells it.
+    private static void Buy(FolderRun run, AircraftType type)
+    {
+        var gui = run.Core.GuiHandler;
+        var page = gui.AirCraftMenus.Append(gui.HeliAirCraftMenu).First(page => page.AircraftButtons.Any(option => option.AircraftType == type));
+        page.AircraftClicked(page.AircraftButtons.Single(option => option.AircraftType == type));
+    }
+
+    private static IDisposable BackupOutOfReach(string backup, bool diskFull)
+    {
+        if (diskFull)
+        {
+            var disk = new SmallDisk(kilobytes: 64, over: backup);
+            disk.Fill();
+            return disk;
+        }
+
+        var closed = new Immutable();
+        closed.Make(backup);
+        return closed;
     }
 
     private static void Play(PersistantState profile, int level)
