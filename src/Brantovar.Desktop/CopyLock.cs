@@ -130,7 +130,7 @@ public sealed class CopyLock : IDisposable
     // The runtime gives Windows' own numbers there, and elsewhere the system's number for a lock that is held.
     private static bool IsHeldElsewhere(IOException e) => OperatingSystem.IsWindows()
         ? (e.HResult & 0xFFFF) is SharingViolation or LockViolation
-        : e.HResult == Posix.WouldBlock;
+        : e.HResult == Posix.EWOULDBLOCK;
 
     // Null while another copy holds it; raises where nothing can be locked.
     private Held? LockWhatIsThere()
@@ -195,7 +195,7 @@ public sealed class CopyLock : IDisposable
         }
 
         opened.Dispose();
-        return error == Posix.WouldBlock
+        return error == Posix.EWOULDBLOCK
             ? null
             : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }

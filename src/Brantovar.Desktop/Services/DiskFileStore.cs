@@ -316,7 +316,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // The runtime gives the system's own error number on Unix, and on Windows wraps it in an HRESULT.
     private static bool IsDiskFull(IOException e) => OperatingSystem.IsWindows()
         ? e.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
-        : e.HResult == Posix.NoSpace || e.HResult == Posix.NoQuotaLeft;
+        : e.HResult == Posix.ENOSPC || e.HResult == Posix.EDQUOT;
 
     // Part of a file, or a draft of a save that failed, is of no use to the next, and would only take up the room that a full disk
     // lacks.
