@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -64,11 +63,6 @@ internal static class Posix
     private const int S_IFMT = 0xF000;
     private const int S_IFDIR = 0x4000;
     private const int S_IFREG = 0x8000;
-    private const int FileInfoSize = 256;
-    private const int ModeAt = 28;
-    private const int InodeAt = 32;
-    private const int SizeAt = 40;
-    private const int DeviceAt = 136;
 
     // Read and write for all, as the mask of new files then closes it: 0666.
     private const int ReadAndWriteForAll = 0x1B6;
@@ -151,46 +145,39 @@ internal static class Posix
 
     private static (Kind Kind, long Size) Examine(int folder, string path, int flags)
     {
-        byte[] info = new byte[FileInfoSize];
-        if (Stat(folder, path, flags, STATX_TYPE | STATX_SIZE, info) is { } failed)
+        if (Stat(folder, path, flags, STATX_TYPE | STATX_SIZE, out var info) is { } failed)
         {
             return (failed, 0);
         }
 
-        int kind = BinaryPrimitives.ReadUInt16LittleEndian(info.AsSpan(ModeAt)) & S_IFMT;
-        long size = BinaryPrimitives.ReadInt64LittleEndian(info.AsSpan(SizeAt));
-        return (kind switch { S_IFREG => Kind.File, S_IFDIR => Kind.Folder, _ => Kind.Other }, size);
+        int kind = info.stx_mode & S_IFMT;
+        return (kind switch { S_IFREG => Kind.File, S_IFDIR => Kind.Folder, _ => Kind.Other }, (long)info.stx_size);
     }
 
-    private static Identity? IdentityOf(int folder, string path, int flags)
-    {
-        byte[] info = new byte[FileInfoSize];
-        if (Stat(folder, path, flags, STATX_TYPE | STATX_INO, info) is not null)
-        {
-            return null;
-        }
-
-        return new Identity(
-            BinaryPrimitives.ReadUInt32LittleEndian(info.AsSpan(DeviceAt)),
-            BinaryPrimitives.ReadUInt32LittleEndian(info.AsSpan(DeviceAt + 4)),
-            BinaryPrimitives.ReadUInt64LittleEndian(info.AsSpan(InodeAt)));
-    }
+    private static Identity? IdentityOf(int folder, string path, int flags) =>
+        Stat(folder, path, flags, STATX_TYPE | STATX_INO, out var info) is null
+            ? new Identity(info.stx_dev_major, info.stx_dev_minor, info.stx_ino)
+            : null;
 
     // Null once the system has filled in what it was asked for, else what can be said of the path without it.
-    private static Kind? Stat(int folder, string path, int flags, uint mask, byte[] info)
+    private static Kind? Stat(int folder, string path, int flags, uint mask, out StatxInfo info)
     {
+        StatxInfo filled = default;
         try
         {
-            if (Retried(() => statx(folder, path, flags, mask, info)) == 0)
+            if (Retried(() => statx(folder, path, flags, mask, out filled)) == 0)
             {
+                info = filled;
                 return null;
             }
         }
         catch (EntryPointNotFoundException)
         {
+            info = default;
             return Kind.Unknown;
         }
 
+        info = default;
         return Marshal.GetLastPInvokeError() switch
         {
             ENOENT or ENOTDIR => Kind.Missing,
@@ -232,7 +219,41 @@ internal static class Posix
     private static extern int fcntl(int descriptor, int command);
 
     [DllImport(Library, SetLastError = true)]
-    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, byte[] info);
+    private static extern int statx(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, out StatxInfo info);
+
+    /// <summary>What statx fills in, as Linux lays it out; only the fields asked for in its mask are filled.</summary>
+    [StructLayout(LayoutKind.Sequential, Size = 256)]
+    private struct StatxInfo
+    {
+        public uint stx_mask;
+        public uint stx_blksize;
+        public ulong stx_attributes;
+        public uint stx_nlink;
+        public uint stx_uid;
+        public uint stx_gid;
+        public ushort stx_mode;
+        public ushort stx_spare0;
+        public ulong stx_ino;
+        public ulong stx_size;
+        public ulong stx_blocks;
+        public ulong stx_attributes_mask;
+        public StatxTime stx_atime;
+        public StatxTime stx_btime;
+        public StatxTime stx_ctime;
+        public StatxTime stx_mtime;
+        public uint stx_rdev_major;
+        public uint stx_rdev_minor;
+        public uint stx_dev_major;
+        public uint stx_dev_minor;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct StatxTime
+    {
+        public long tv_sec;
+        public uint tv_nsec;
+        public int stx_spare;
+    }
 
     /// <summary>
     /// Takes the lock that the system holds on an open file until it is closed or its process ends: 0, <see cref="EWOULDBLOCK"/> when
