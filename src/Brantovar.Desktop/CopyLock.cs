@@ -53,7 +53,7 @@ public sealed class CopyLock : IDisposable
         var copy = new CopyLock(folder, lockOpened);
         try
         {
-            DiskFileStore.MakeFolder(copy._folder);
+            Folders.MakeMissing(copy._folder);
             copy._held = copy.LockWhatIsThere();
             return copy._held is null ? null : copy;
         }
@@ -209,8 +209,7 @@ public sealed class CopyLock : IDisposable
             return true;
         }
 
-        Directory.CreateDirectory(Path.GetDirectoryName(_folder)!);
-        if (Posix.MakeFolder(_folder))
+        if (Folders.MakeNew(_folder))
         {
             _made = Posix.IdentityOf(_folder);
             return true;

@@ -236,7 +236,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     {
         if (besideOwn)
         {
-            MakeFolder(Path.GetDirectoryName(path)!);
+            Folders.MakeMissing(Path.GetDirectoryName(path)!);
         }
 
         for (int number = 0; ; number++)
@@ -414,7 +414,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // A log is added to, not replaced: a link to a file elsewhere is followed, as writing through one is.
     private static void AppendAt(string path, ReadOnlySpan<byte> bytes)
     {
-        MakeFolder(Path.GetDirectoryName(path)!);
+        Folders.MakeMissing(Path.GetDirectoryName(path)!);
         using var file = OperatingSystem.IsLinux()
             ? OpenToAppend(path)
             : File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
@@ -564,7 +564,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     // Made afresh, so that whatever was left in its place, a link above all, is not written through.
     private static FileStream Afresh(string path, UnixFileMode? mode)
     {
-        MakeFolder(Path.GetDirectoryName(path)!);
+        Folders.MakeMissing(Path.GetDirectoryName(path)!);
         File.Delete(path);
         return Made(path, mode);
     }
@@ -640,43 +640,6 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             _toldUnsyncable = true;
             Console.Error.WriteLine($"{path} may not keep its new name after a power cut: {parent} may not be opened to make it last.");
         }
-    }
-
-    /// <summary>
-    /// Makes the folder where it is missing. Where something else has its name, or that of a folder above it, the runtime says only
-    /// that a file "already exists" or that the path cannot be found: this says what stands there, and makes nothing through a link
-    /// that leads nowhere.
-    /// </summary>
-    internal static void MakeFolder(string path)
-    {
-        try
-        {
-            Directory.CreateDirectory(path);
-        }
-        catch (IOException e) when (WhyNoFolder(path) is { } why)
-        {
-            throw new IOException($"{why}, so nothing can be written into it", e);
-        }
-    }
-
-    // The runtime takes a link that leads nowhere for a file that is there.
-    private static string? WhyNoFolder(string path)
-    {
-        for (string? at = path; at is not null; at = Path.GetDirectoryName(at))
-        {
-            var name = new FileInfo(at);
-            if (name.LinkTarget is { } target && !Path.Exists(name.ResolveLinkTarget(returnFinalTarget: true)?.FullName))
-            {
-                return $"{at} leads to nothing, as {target} is not there";
-            }
-
-            if (Path.Exists(at) && !Directory.Exists(at))
-            {
-                return $"{at} is no folder";
-            }
-        }
-
-        return null;
     }
 
     // Every write comes here first: the data folder's store writes only into the folder whose lock it holds.
