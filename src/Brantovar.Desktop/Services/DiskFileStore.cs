@@ -11,7 +11,7 @@ namespace Brantovar.Desktop.Services;
 /// file is written through, so that any file the player linked into another folder stays linked; a draft is never written through a
 /// link. The data folder's own store holds its lock, and writes only into the folder that it holds.
 /// </summary>
-public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileStore, IDisposable
+public sealed partial class DiskFileStore(string folder, CopyLock? held = null) : IFileStore, IDisposable
 {
     // Who may read, write and run it, and the three bits beside them.
     private const UnixFileMode PermissionBits = (UnixFileMode)0xFFF;
@@ -291,32 +291,6 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             throw new UnfitFileException($"{name} would be far too large to read back.");
         }
     }
-
-    private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);
-
-    // Whatever goes wrong reaches the game as an IOException, a refusal of rights included.
-    private static T Guarded<T>(Func<T> access)
-    {
-        try
-        {
-            return access();
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw Denied(e);
-        }
-    }
-
-    private static void Guarded(Action access) => Guarded(() =>
-    {
-        access();
-        return true;
-    });
-
-    // The runtime gives the system's own error number on Unix, and on Windows wraps it in an HRESULT.
-    private static bool IsDiskFull(IOException e) => OperatingSystem.IsWindows()
-        ? e.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
-        : e.HResult == Posix.ENOSPC || e.HResult == Posix.EDQUOT;
 
     // Part of a file, or a draft of a save that failed, is of no use to the next, and would only take up the room that a full disk
     // lacks.
