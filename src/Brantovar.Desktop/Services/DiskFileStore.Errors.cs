@@ -1,3 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.ExceptionServices;
+using Brantovar.Engine.Services;
+
 namespace Brantovar.Desktop.Services;
 
 // What the game is told when the disk says no.
@@ -23,6 +27,18 @@ public sealed partial class DiskFileStore
         access();
         return true;
     });
+
+    // A full disk reaches the game as such, so that it can tell the player; any other failure goes on as it came.
+    [DoesNotReturn]
+    private static void Rethrow(IOException failure)
+    {
+        if (IsDiskFull(failure))
+        {
+            throw new DiskFullException(failure.Message, failure);
+        }
+
+        ExceptionDispatchInfo.Throw(failure);
+    }
 
     // The runtime gives the system's own error number on Unix, and on Windows wraps it in an HRESULT.
     private static bool IsDiskFull(IOException e) => OperatingSystem.IsWindows()

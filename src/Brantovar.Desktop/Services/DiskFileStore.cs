@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.ExceptionServices;
 using System.Runtime.InteropServices;
 using Brantovar.Engine.Services;
 using Microsoft.Win32.SafeHandles;
@@ -92,9 +91,9 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
             using var file = Afresh(ToWrite(name), mode: null);
             Fill(file, bytes);
         }
-        catch (IOException e) when (IsDiskFull(e))
+        catch (IOException e)
         {
-            throw new DiskFullException(e.Message, e);
+            Rethrow(e);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -199,12 +198,7 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
         catch (IOException e)
         {
             Discard(draft);
-            if (IsDiskFull(e))
-            {
-                throw new DiskFullException(e.Message, e);
-            }
-
-            throw;
+            Rethrow(e);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -299,12 +293,7 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
     {
         file.Dispose();
         Discard(file.Name);
-        if (IsDiskFull(failure))
-        {
-            throw new DiskFullException(failure.Message, failure);
-        }
-
-        ExceptionDispatchInfo.Throw(failure);
+        Rethrow(failure);
     }
 
     private static void Discard(string? draft)
@@ -401,12 +390,7 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
         {
             // Part of a line would run into the next one added.
             RandomAccess.SetLength(file, length);
-            if (IsDiskFull(e))
-            {
-                throw new DiskFullException(e.Message, e);
-            }
-
-            throw;
+            Rethrow(e);
         }
     }
 
