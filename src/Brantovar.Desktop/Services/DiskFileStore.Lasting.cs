@@ -11,7 +11,7 @@ public sealed partial class DiskFileStore
 
     private bool _toldUnsyncable;
 
-    private void Fill(FileStream file, ReadOnlySpan<byte> bytes)
+    private void WriteAndSync(FileStream file, ReadOnlySpan<byte> bytes)
     {
         try
         {
@@ -20,7 +20,7 @@ public sealed partial class DiskFileStore
         }
         catch (IOException e)
         {
-            Undo(file, e);
+            RemoveAndRethrow(file, e);
         }
     }
 
@@ -41,7 +41,7 @@ public sealed partial class DiskFileStore
     }
 
     // A save that may not last has failed, though the new file stands; a file that was only moved aside has moved all the same.
-    private void MoveAt(string from, string to, bool mustLast)
+    private void RenameAndSync(string from, string to, bool mustLast)
     {
         File.Move(from, to, overwrite: true);
         if (OperatingSystem.IsWindows())
@@ -63,7 +63,7 @@ public sealed partial class DiskFileStore
     private void SyncFolderOf(string path)
     {
         string parent = Path.GetDirectoryName(path)!;
-        if (held?.Folder is { } locked && Path.TrimEndingDirectorySeparator(folder) == parent)
+        if (copyLock?.Folder is { } locked && Path.TrimEndingDirectorySeparator(folder) == parent)
         {
             Posix.SyncFolder(locked, parent, SyncFile);
         }

@@ -26,8 +26,8 @@ public sealed partial class DiskFileStore
         }
 
         // Opening a pipe would wait for a writer, and opening a device may already do something, so neither is opened.
-        Check(path, Posix.Examine(path), whole);
-        return Checked(Posix.OpenToRead(path), path, whole);
+        RefuseUnfit(path, Posix.Examine(path), whole);
+        return RefuseUnfitOpened(Posix.OpenToRead(path), path, whole);
     }
 
     // A log that is missing is begun, here or where a link leads, but never at the far end of a link that has just been put in its
@@ -38,22 +38,22 @@ public sealed partial class DiskFileStore
         bool linked = new FileInfo(path).LinkTarget is not null;
         if (found.Kind != Posix.Kind.Missing)
         {
-            Check(path, found, whole: false);
+            RefuseUnfit(path, found, whole: false);
         }
         else if (linked)
         {
             _ = LinkedFile(path);
         }
 
-        return Checked(Posix.OpenToAppend(path, followLink: linked || found.Kind != Posix.Kind.Missing), path, whole: false);
+        return RefuseUnfitOpened(Posix.OpenToAppend(path, followLink: linked || found.Kind != Posix.Kind.Missing), path, whole: false);
     }
 
     // It could have been swapped in between.
-    private static SafeFileHandle Checked(SafeFileHandle file, string path, bool whole)
+    private static SafeFileHandle RefuseUnfitOpened(SafeFileHandle file, string path, bool whole)
     {
         try
         {
-            Check(path, Posix.Examine(file), whole);
+            RefuseUnfit(path, Posix.Examine(file), whole);
             return file;
         }
         catch
@@ -63,7 +63,7 @@ public sealed partial class DiskFileStore
         }
     }
 
-    private static void Check(string path, (Posix.Kind Kind, long Size) found, bool whole)
+    private static void RefuseUnfit(string path, (Posix.Kind Kind, long Size) found, bool whole)
     {
         switch (found.Kind)
         {

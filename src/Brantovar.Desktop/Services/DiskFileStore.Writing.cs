@@ -57,7 +57,7 @@ public sealed partial class DiskFileStore
 
             try
             {
-                return Made(draft, mode);
+                return CreateNew(draft, mode);
             }
             catch (IOException) when (number <= DraftNames && IsTaken(draft))
             {
@@ -85,7 +85,7 @@ public sealed partial class DiskFileStore
     {
         try
         {
-            MoveAt(draft, path, mustLast: true);
+            RenameAndSync(draft, path, mustLast: true);
             return true;
         }
         catch (UnauthorizedAccessException) when (linked && IsFile(draft))
@@ -108,15 +108,15 @@ public sealed partial class DiskFileStore
     }
 
     // Made afresh, so that whatever was left in its place, a link above all, is not written through.
-    private static FileStream Afresh(string path, UnixFileMode? mode)
+    private static FileStream RemoveAndCreate(string path, UnixFileMode? mode)
     {
         Folders.MakeMissing(Path.GetDirectoryName(path)!);
         File.Delete(path);
-        return Made(path, mode);
+        return CreateNew(path, mode);
     }
 
     // A new file, never one that was there nor one that a link leads to.
-    private static FileStream Made(string path, UnixFileMode? mode)
+    private static FileStream CreateNew(string path, UnixFileMode? mode)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
         if (mode is { } kept && !OperatingSystem.IsWindows())
@@ -134,7 +134,7 @@ public sealed partial class DiskFileStore
             }
             catch (IOException e)
             {
-                Undo(file, e);
+                RemoveAndRethrow(file, e);
             }
         }
 
@@ -164,7 +164,7 @@ public sealed partial class DiskFileStore
     // Part of a file, or a draft of a save that failed, is of no use to the next, and would only take up the room that a full disk
     // lacks.
     [DoesNotReturn]
-    private static void Undo(FileStream file, IOException failure)
+    private static void RemoveAndRethrow(FileStream file, IOException failure)
     {
         file.Dispose();
         Discard(file.Name);

@@ -7,20 +7,20 @@ namespace Brantovar.Desktop.Services;
 /// file is written through, so that any file the player linked into another folder stays linked; a draft is never written through a
 /// link. The data folder's own store holds its lock, and writes only into the folder that it holds.
 /// </summary>
-public sealed partial class DiskFileStore(string folder, CopyLock? held = null) : IFileStore, IDisposable
+public sealed partial class DiskFileStore(string folder, CopyLock? copyLock = null) : IFileStore, IDisposable
 {
     private const int CompareChunk = 64 << 10;
 
     /// <summary>Whether no other copy of the game can be running on the folder.</summary>
-    public bool HoldsFolder => held?.Holds == true;
+    public bool HoldsFolder => copyLock?.Holds == true;
 
     /// <summary>The folder's lock, where this store holds one.</summary>
-    public CopyLock? FolderLock => held;
+    public CopyLock? FolderLock => copyLock;
 
     /// <summary>The data folder's one store, which holds its lock: null while another copy of the game holds the folder.</summary>
     public static DiskFileStore? Lock(string folder) => CopyLock.Take(folder) is { } taken ? new DiskFileStore(folder, taken) : null;
 
-    public void Dispose() => held?.Dispose();
+    public void Dispose() => copyLock?.Dispose();
 
     public string WhereIs(string name) => PathOf(name);
 
@@ -71,8 +71,8 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
         RefuseUnreadable(name, bytes);
         try
         {
-            using var file = Afresh(ToWrite(name), mode: null);
-            Fill(file, bytes);
+            using var file = RemoveAndCreate(PathToWrite(name), mode: null);
+            WriteAndSync(file, bytes);
         }
         catch (IOException e)
         {
@@ -88,7 +88,7 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
     {
         try
         {
-            AppendAt(ToWrite(name), bytes);
+            AppendAt(PathToWrite(name), bytes);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -96,24 +96,24 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
         }
     }
 
-    public void Delete(string name) => Guarded(() => File.Delete(ToWrite(name)));
+    public void Delete(string name) => Guarded(() => File.Delete(PathToWrite(name)));
 
-    public void Move(string from, string to) => Guarded(() => MoveAt(ToWrite(from), PathOf(to), mustLast: false));
+    public void Move(string from, string to) => Guarded(() => RenameAndSync(PathToWrite(from), PathOf(to), mustLast: false));
 
     // A link to a file is the player's, and stays: only what the file holds is set aside, as privately as it was kept, and however
     // large it has grown. A file that cannot be copied is left where it is.
     public void SetAside(string name, string otherName) => Guarded(() =>
     {
-        string path = ToWrite(name);
+        string path = PathToWrite(name);
         string behind = FileBehind(path);
         if (behind == path)
         {
-            MoveAt(path, PathOf(otherName), mustLast: false);
+            RenameAndSync(path, PathOf(otherName), mustLast: false);
             return;
         }
 
         using var source = new FileStream(OpenToRead(behind, whole: false), FileAccess.Read, bufferSize: 0);
-        using var copy = Afresh(PathOf(otherName), ModeOf(behind));
+        using var copy = RemoveAndCreate(PathOf(otherName), ModeOf(behind));
         try
         {
             source.CopyTo(copy);
@@ -121,7 +121,7 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
         }
         catch (IOException e)
         {
-            Undo(copy, e);
+            RemoveAndRethrow(copy, e);
         }
     });
 
@@ -157,7 +157,7 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
         string? draft = null;
         try
         {
-            string own = ToWrite(name);
+            string own = PathToWrite(name);
             string path = FileBehind(own);
             if (NewDraft(path, ModeOf(path), besideOwn: path == own) is not { } file)
             {
@@ -168,7 +168,7 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
             using (file)
             {
                 draft = file.Name;
-                Fill(file, bytes);
+                WriteAndSync(file, bytes);
             }
 
             if (!PutInPlace(draft, path, linked: path != own))
@@ -191,9 +191,9 @@ public sealed partial class DiskFileStore(string folder, CopyLock? held = null) 
     }
 
     // Every write comes here first: the data folder's store writes only into the folder whose lock it holds.
-    private string ToWrite(string name)
+    private string PathToWrite(string name)
     {
-        held?.Keep();
+        copyLock?.Keep();
         return PathOf(name);
     }
 
