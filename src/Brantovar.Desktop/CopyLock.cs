@@ -24,8 +24,6 @@ public sealed class CopyLock : IDisposable
     private readonly string _file;
     private readonly Func<string, SafeFileHandle, int> _lockOpened;
     private Held? _held;
-    private Posix.Identity? _made;
-    private bool _shut;
 
     private CopyLock(string folder, Func<string, SafeFileHandle, int>? lockOpened)
     {
@@ -39,6 +37,12 @@ public sealed class CopyLock : IDisposable
 
     /// <summary>The folder itself, open, where it is locked.</summary>
     public SafeFileHandle? Folder => _held?.Folder;
+
+    /// <summary>The path of the folder to lock, as the lock was asked for it.</summary>
+    internal string FolderPath => _folder;
+
+    /// <summary>Which folder was locked, where the system says: null where it would not, or where nothing is locked.</summary>
+    internal Posix.Identity? LockedFolder => _held?.Identity;
 
     /// <summary>
     /// Told in the write that found it, once the copy holds a folder that it made anew at the path, before that write goes on: with the
@@ -84,45 +88,28 @@ public sealed class CopyLock : IDisposable
     }
 
     /// <summary>
-    /// Before each write: where the folder's path no longer leads to the folder that is held, the copy goes on only in a folder that
-    /// it makes there itself. Any other folder in its place may hold what another copy left, even one that has closed since, so this
-    /// copy writes nothing more to the path until its own folder, still held, is back there. Anything else in the folder's place fails
-    /// this write alone, and the next looks again.
+    /// Locks the folder that stands at the path now, in place of the one that was held, and tells <see cref="MovedOn"/> before letting
+    /// go of the old one: false, still holding the old one, while another copy holds the new one.
     /// </summary>
-    public void Keep()
+    internal bool LockWhatIsThereNow()
     {
-        if (_held is not { Identity: { } identity } held)
+        if (LockWhatIsThere() is not { } now)
         {
-            return;
+            return false;
         }
 
-        // Its own folder back, the copy judges afresh whatever stands at the path later.
-        if (Posix.IdentityOf(_folder) == identity)
-        {
-            (_shut, _made) = (false, null);
-            return;
-        }
-
-        if (_shut)
-        {
-            throw Replaced();
-        }
-
-        if (!MadeAnew() || LockWhatIsThere() is not { } now)
-        {
-            _shut = true;
-            throw Replaced();
-        }
-
-        (_held, _made) = (now, null);
+        var held = _held;
+        _held = now;
         try
         {
-            MovedOn?.Invoke(held.Folder);
+            MovedOn?.Invoke(held?.Folder);
         }
         finally
         {
-            held.Dispose();
+            held?.Dispose();
         }
+
+        return true;
     }
 
     public void Dispose() => _held?.Dispose();
@@ -199,33 +186,6 @@ public sealed class CopyLock : IDisposable
             ? null
             : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
-
-    // Whether the folder at the path now is one that this copy made; false where another folder stands there. Anything else in its
-    // place fails the write, as it may be gone by the next.
-    private bool MadeAnew()
-    {
-        if (_made is { } made && Posix.IdentityOf(_folder) == made)
-        {
-            return true;
-        }
-
-        if (Folders.MakeNew(_folder))
-        {
-            _made = Posix.IdentityOf(_folder);
-            return true;
-        }
-
-        if (Posix.Examine(_folder).Kind != Posix.Kind.Folder)
-        {
-            throw new IOException($"{_folder} is no folder now, so nothing can be written into it");
-        }
-
-        return false;
-    }
-
-    private IOException Replaced() => new(
-        $"another folder has taken the place of {_folder}, perhaps with another copy of Brantovar's files in it, "
-        + "so this copy writes nothing more there until its own folder is back");
 
     /// <summary>What is locked, and which folder it was when it was locked, where the system says.</summary>
     private sealed record Held(SafeFileHandle? Folder, IDisposable? File, Posix.Identity? Identity) : IDisposable

@@ -11,6 +11,8 @@ public sealed partial class DiskFileStore(string folder, CopyLock? copyLock = nu
 {
     private const int CompareChunk = 64 << 10;
 
+    private readonly FolderWatch? _watch = copyLock is null ? null : new FolderWatch(copyLock);
+
     /// <summary>Whether no other copy of the game can be running on the folder.</summary>
     public bool HoldsFolder => copyLock?.Holds == true;
 
@@ -193,7 +195,7 @@ public sealed partial class DiskFileStore(string folder, CopyLock? copyLock = nu
     // Every write comes here first: the data folder's store writes only into the folder whose lock it holds.
     private string PathToWrite(string name)
     {
-        copyLock?.Keep();
+        _watch?.EnsurePathLeadsToHeldFolder();
         return PathOf(name);
     }
 
