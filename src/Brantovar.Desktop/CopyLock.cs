@@ -23,7 +23,7 @@ public sealed class CopyLock : IDisposable
     private readonly string _folder;
     private readonly string _file;
     private readonly Func<string, SafeFileHandle, int> _lockOpened;
-    private Held? _held;
+    private Locks? _locks;
 
     private CopyLock(string folder, Func<string, SafeFileHandle, int>? lockOpened)
     {
@@ -33,16 +33,16 @@ public sealed class CopyLock : IDisposable
     }
 
     /// <summary>Whether no other copy can be running on the folder: false where there can be no lock.</summary>
-    public bool Holds => _held is not null;
+    public bool Holds => _locks is not null;
 
     /// <summary>The folder itself, open, where it is locked.</summary>
-    public SafeFileHandle? Folder => _held?.Folder;
+    public SafeFileHandle? Folder => _locks?.Folder;
 
     /// <summary>The path of the folder to lock, as the lock was asked for it.</summary>
     internal string FolderPath => _folder;
 
     /// <summary>Which folder was locked, where the system says: null where it would not, or where nothing is locked.</summary>
-    internal Posix.Identity? LockedFolder => _held?.Identity;
+    internal Posix.Identity? LockedFolder => _locks?.Identity;
 
     /// <summary>
     /// Told in the write that found it, once the copy holds a folder that it made anew at the path, before that write goes on: with the
@@ -58,8 +58,8 @@ public sealed class CopyLock : IDisposable
         try
         {
             Folders.MakeMissing(copy._folder);
-            copy._held = copy.LockWhatIsThere();
-            return copy._held is null ? null : copy;
+            copy._locks = copy.LockWhatIsThere();
+            return copy._locks is null ? null : copy;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -98,21 +98,21 @@ public sealed class CopyLock : IDisposable
             return false;
         }
 
-        var held = _held;
-        _held = now;
+        var left = _locks;
+        _locks = now;
         try
         {
-            MovedOn?.Invoke(held?.Folder);
+            MovedOn?.Invoke(left?.Folder);
         }
         finally
         {
-            held?.Dispose();
+            left?.Dispose();
         }
 
         return true;
     }
 
-    public void Dispose() => _held?.Dispose();
+    public void Dispose() => _locks?.Dispose();
 
     // The runtime gives Windows' own numbers there, and elsewhere the system's number for a lock that is held.
     private static bool IsHeldElsewhere(IOException e) => OperatingSystem.IsWindows()
@@ -120,21 +120,21 @@ public sealed class CopyLock : IDisposable
         : e.HResult == Posix.EWOULDBLOCK;
 
     // Null while another copy holds it; raises where nothing can be locked.
-    private Held? LockWhatIsThere()
+    private Locks? LockWhatIsThere()
     {
         if (!OperatingSystem.IsLinux())
         {
-            return LockShared(_file) is { } shared ? new Held(null, shared, null) : null;
+            return LockShared(_file) is { } shared ? new Locks(null, shared, null) : null;
         }
 
         // Once the folder is found held, the file is not tried: two copies starting at once would each hold one and both close.
-        var folder = Attempt(() => Posix.OpenFolder(_folder), _folder, out var folderFailure);
+        var folder = TryToLock(() => Posix.OpenFolder(_folder), _folder, out var folderFailure);
         if (folder is null && folderFailure is null)
         {
             return null;
         }
 
-        var file = Attempt(() => Posix.OpenToLock(_file), _file, out var fileFailure);
+        var file = TryToLock(() => Posix.OpenToLock(_file), _file, out var fileFailure);
         if (file is null && fileFailure is null)
         {
             folder?.Dispose();
@@ -146,16 +146,16 @@ public sealed class CopyLock : IDisposable
             throw new IOException($"{folderFailure!.Message}; {fileFailure!.Message}", fileFailure);
         }
 
-        return new Held(folder, file, folder is not null ? Posix.IdentityOf(folder) : Posix.IdentityOf(_folder));
+        return new Locks(folder, file, folder is not null ? Posix.IdentityOf(folder) : Posix.IdentityOf(_folder));
     }
 
     // The handle that holds the lock, or null with no failure while another copy holds it.
-    private SafeFileHandle? Attempt(Func<SafeFileHandle> open, string path, out IOException? failure)
+    private SafeFileHandle? TryToLock(Func<SafeFileHandle> open, string path, out IOException? failure)
     {
         failure = null;
         try
         {
-            return Locked(open(), path);
+            return LockedOrClosed(open(), path);
         }
         catch (IOException e)
         {
@@ -164,7 +164,7 @@ public sealed class CopyLock : IDisposable
         }
     }
 
-    private SafeFileHandle? Locked(SafeFileHandle opened, string path)
+    private SafeFileHandle? LockedOrClosed(SafeFileHandle opened, string path)
     {
         int error;
         try
@@ -188,7 +188,7 @@ public sealed class CopyLock : IDisposable
     }
 
     /// <summary>What is locked, and which folder it was when it was locked, where the system says.</summary>
-    private sealed record Held(SafeFileHandle? Folder, IDisposable? File, Posix.Identity? Identity) : IDisposable
+    private sealed record Locks(SafeFileHandle? Folder, IDisposable? File, Posix.Identity? Identity) : IDisposable
     {
         public void Dispose()
         {

@@ -11,8 +11,8 @@ namespace Brantovar.Desktop;
 internal sealed class FolderWatch(CopyLock copyLock)
 {
     private readonly string _folder = copyLock.FolderPath;
-    private Posix.Identity? _made;
-    private bool _shut;
+    private Posix.Identity? _madeFolder;
+    private bool _writesRefused;
 
     public void EnsurePathLeadsToHeldFolder()
     {
@@ -24,36 +24,36 @@ internal sealed class FolderWatch(CopyLock copyLock)
         // Its own folder back, the copy judges afresh whatever stands at the path later.
         if (Posix.IdentityOf(_folder) == identity)
         {
-            (_shut, _made) = (false, null);
+            (_writesRefused, _madeFolder) = (false, null);
             return;
         }
 
-        if (_shut)
+        if (_writesRefused)
         {
             throw Replaced();
         }
 
-        if (!MadeAnew() || !copyLock.LockWhatIsThereNow())
+        if (!MakeOwnFolderAtPath() || !copyLock.LockWhatIsThereNow())
         {
-            _shut = true;
+            _writesRefused = true;
             throw Replaced();
         }
 
-        _made = null;
+        _madeFolder = null;
     }
 
     // Whether the folder at the path now is one that this copy made; false where another folder stands there. Anything else in its
     // place fails the write, as it may be gone by the next.
-    private bool MadeAnew()
+    private bool MakeOwnFolderAtPath()
     {
-        if (_made is { } made && Posix.IdentityOf(_folder) == made)
+        if (_madeFolder is { } made && Posix.IdentityOf(_folder) == made)
         {
             return true;
         }
 
         if (Folders.MakeNew(_folder))
         {
-            _made = Posix.IdentityOf(_folder);
+            _madeFolder = Posix.IdentityOf(_folder);
             return true;
         }
 
