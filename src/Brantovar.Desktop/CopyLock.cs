@@ -23,9 +23,7 @@ public sealed class CopyLock : IDisposable
     private readonly string _folder;
     private readonly string _file;
     private readonly Func<string, SafeFileHandle, int> _lockOpened;
-    private Held? _held;
-    private Posix.Identity? _made;
-    private bool _shut;
+    private Locks? _locks;
 
     private CopyLock(string folder, Func<string, SafeFileHandle, int>? lockOpened)
     {
@@ -35,10 +33,16 @@ public sealed class CopyLock : IDisposable
     }
 
     /// <summary>Whether no other copy can be running on the folder: false where there can be no lock.</summary>
-    public bool Holds => _held is not null;
+    public bool Holds => _locks is not null;
 
     /// <summary>The folder itself, open, where it is locked.</summary>
-    public SafeFileHandle? Folder => _held?.Folder;
+    public SafeFileHandle? Folder => _locks?.Folder;
+
+    /// <summary>The path of the folder to lock, as the lock was asked for it.</summary>
+    internal string FolderPath => _folder;
+
+    /// <summary>Which folder was locked, where the system says: null where it would not, or where nothing is locked.</summary>
+    internal Posix.Identity? LockedFolder => _locks?.Identity;
 
     /// <summary>
     /// Told in the write that found it, once the copy holds a folder that it made anew at the path, before that write goes on: with the
@@ -53,9 +57,9 @@ public sealed class CopyLock : IDisposable
         var copy = new CopyLock(folder, lockOpened);
         try
         {
-            DiskFileStore.MakeFolder(copy._folder);
-            copy._held = copy.LockWhatIsThere();
-            return copy._held is null ? null : copy;
+            Folders.MakeMissing(copy._folder);
+            copy._locks = copy.LockWhatIsThere();
+            return copy._locks is null ? null : copy;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -84,70 +88,53 @@ public sealed class CopyLock : IDisposable
     }
 
     /// <summary>
-    /// Before each write: where the folder's path no longer leads to the folder that is held, the copy goes on only in a folder that
-    /// it makes there itself. Any other folder in its place may hold what another copy left, even one that has closed since, so this
-    /// copy writes nothing more to the path until its own folder, still held, is back there. Anything else in the folder's place fails
-    /// this write alone, and the next looks again.
+    /// Locks the folder that stands at the path now, in place of the one that was held, and tells <see cref="MovedOn"/> before letting
+    /// go of the old one: false, still holding the old one, while another copy holds the new one.
     /// </summary>
-    public void Keep()
+    internal bool LockWhatIsThereNow()
     {
-        if (_held is not { Identity: { } identity } held)
+        if (LockWhatIsThere() is not { } now)
         {
-            return;
+            return false;
         }
 
-        // Its own folder back, the copy judges afresh whatever stands at the path later.
-        if (Posix.IdentityOf(_folder) == identity)
-        {
-            (_shut, _made) = (false, null);
-            return;
-        }
-
-        if (_shut)
-        {
-            throw Replaced();
-        }
-
-        if (!MadeAnew() || LockWhatIsThere() is not { } now)
-        {
-            _shut = true;
-            throw Replaced();
-        }
-
-        (_held, _made) = (now, null);
+        var left = _locks;
+        _locks = now;
         try
         {
-            MovedOn?.Invoke(held.Folder);
+            MovedOn?.Invoke(left?.Folder);
         }
         finally
         {
-            held.Dispose();
+            left?.Dispose();
         }
+
+        return true;
     }
 
-    public void Dispose() => _held?.Dispose();
+    public void Dispose() => _locks?.Dispose();
 
     // The runtime gives Windows' own numbers there, and elsewhere the system's number for a lock that is held.
     private static bool IsHeldElsewhere(IOException e) => OperatingSystem.IsWindows()
         ? (e.HResult & 0xFFFF) is SharingViolation or LockViolation
-        : e.HResult == Posix.WouldBlock;
+        : e.HResult == Posix.EWOULDBLOCK;
 
     // Null while another copy holds it; raises where nothing can be locked.
-    private Held? LockWhatIsThere()
+    private Locks? LockWhatIsThere()
     {
         if (!OperatingSystem.IsLinux())
         {
-            return LockShared(_file) is { } shared ? new Held(null, shared, null) : null;
+            return LockShared(_file) is { } shared ? new Locks(null, shared, null) : null;
         }
 
         // Once the folder is found held, the file is not tried: two copies starting at once would each hold one and both close.
-        var folder = Attempt(() => Posix.OpenFolder(_folder), _folder, out var folderFailure);
+        var folder = TryToLock(() => Posix.OpenFolder(_folder), _folder, out var folderFailure);
         if (folder is null && folderFailure is null)
         {
             return null;
         }
 
-        var file = Attempt(() => Posix.OpenToLock(_file), _file, out var fileFailure);
+        var file = TryToLock(() => Posix.OpenToLock(_file), _file, out var fileFailure);
         if (file is null && fileFailure is null)
         {
             folder?.Dispose();
@@ -159,16 +146,16 @@ public sealed class CopyLock : IDisposable
             throw new IOException($"{folderFailure!.Message}; {fileFailure!.Message}", fileFailure);
         }
 
-        return new Held(folder, file, folder is not null ? Posix.IdentityOf(folder) : Posix.IdentityOf(_folder));
+        return new Locks(folder, file, folder is not null ? Posix.IdentityOf(folder) : Posix.IdentityOf(_folder));
     }
 
     // The handle that holds the lock, or null with no failure while another copy holds it.
-    private SafeFileHandle? Attempt(Func<SafeFileHandle> open, string path, out IOException? failure)
+    private SafeFileHandle? TryToLock(Func<SafeFileHandle> open, string path, out IOException? failure)
     {
         failure = null;
         try
         {
-            return Locked(open(), path);
+            return LockedOrClosed(open(), path);
         }
         catch (IOException e)
         {
@@ -177,7 +164,7 @@ public sealed class CopyLock : IDisposable
         }
     }
 
-    private SafeFileHandle? Locked(SafeFileHandle opened, string path)
+    private SafeFileHandle? LockedOrClosed(SafeFileHandle opened, string path)
     {
         int error;
         try
@@ -195,41 +182,13 @@ public sealed class CopyLock : IDisposable
         }
 
         opened.Dispose();
-        return error == Posix.WouldBlock
+        return error == Posix.EWOULDBLOCK
             ? null
             : throw new IOException($"{path} cannot be locked: {Marshal.GetPInvokeErrorMessage(error)}", error);
     }
 
-    // Whether the folder at the path now is one that this copy made; false where another folder stands there. Anything else in its
-    // place fails the write, as it may be gone by the next.
-    private bool MadeAnew()
-    {
-        if (_made is { } made && Posix.IdentityOf(_folder) == made)
-        {
-            return true;
-        }
-
-        Directory.CreateDirectory(Path.GetDirectoryName(_folder)!);
-        if (Posix.MakeFolder(_folder))
-        {
-            _made = Posix.IdentityOf(_folder);
-            return true;
-        }
-
-        if (Posix.Examine(_folder).Kind != Posix.Kind.Folder)
-        {
-            throw new IOException($"{_folder} is no folder now, so nothing can be written into it");
-        }
-
-        return false;
-    }
-
-    private IOException Replaced() => new(
-        $"another folder has taken the place of {_folder}, perhaps with another copy of Brantovar's files in it, "
-        + "so this copy writes nothing more there until its own folder is back");
-
     /// <summary>What is locked, and which folder it was when it was locked, where the system says.</summary>
-    private sealed record Held(SafeFileHandle? Folder, IDisposable? File, Posix.Identity? Identity) : IDisposable
+    private sealed record Locks(SafeFileHandle? Folder, IDisposable? File, Posix.Identity? Identity) : IDisposable
     {
         public void Dispose()
         {

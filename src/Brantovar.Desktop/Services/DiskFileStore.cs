@@ -1,8 +1,4 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Runtime.ExceptionServices;
-using System.Runtime.InteropServices;
 using Brantovar.Engine.Services;
-using Microsoft.Win32.SafeHandles;
 
 namespace Brantovar.Desktop.Services;
 
@@ -11,34 +7,22 @@ namespace Brantovar.Desktop.Services;
 /// file is written through, so that any file the player linked into another folder stays linked; a draft is never written through a
 /// link. The data folder's own store holds its lock, and writes only into the folder that it holds.
 /// </summary>
-public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileStore, IDisposable
+public sealed partial class DiskFileStore(string folder, CopyLock? copyLock = null) : IFileStore, IDisposable
 {
-    // Who may read, write and run it, and the three bits beside them.
-    private const UnixFileMode PermissionBits = (UnixFileMode)0xFFF;
-
-    // The numbered names that a draft passes over where something else has taken them, before it takes one made at random.
-    private const int DraftNames = 16;
-
     private const int CompareChunk = 64 << 10;
 
-    /// <summary>Thousands of times a profile, and still nothing to the game's memory.</summary>
-    public const int LargestFile = 4 << 20;
-
-    private bool _toldUnsyncable;
-
-    /// <summary>Asks the disk to keep what was written to a file, or to a folder its new names: 0, or the error number of the failure.</summary>
-    public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
+    private readonly FolderWatch? _watch = copyLock is null ? null : new FolderWatch(copyLock);
 
     /// <summary>Whether no other copy of the game can be running on the folder.</summary>
-    public bool HoldsFolder => held?.Holds == true;
+    public bool HoldsFolder => copyLock?.Holds == true;
 
     /// <summary>The folder's lock, where this store holds one.</summary>
-    public CopyLock? FolderLock => held;
+    public CopyLock? FolderLock => copyLock;
 
     /// <summary>The data folder's one store, which holds its lock: null while another copy of the game holds the folder.</summary>
     public static DiskFileStore? Lock(string folder) => CopyLock.Take(folder) is { } taken ? new DiskFileStore(folder, taken) : null;
 
-    public void Dispose() => held?.Dispose();
+    public void Dispose() => copyLock?.Dispose();
 
     public string WhereIs(string name) => PathOf(name);
 
@@ -89,12 +73,12 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         RefuseUnreadable(name, bytes);
         try
         {
-            using var file = Afresh(ToWrite(name), mode: null);
-            Fill(file, bytes);
+            using var file = RemoveAndCreate(PathToWrite(name), mode: null);
+            WriteAndSync(file, bytes);
         }
-        catch (IOException e) when (IsDiskFull(e))
+        catch (IOException e)
         {
-            throw new DiskFullException(e.Message, e);
+            Rethrow(e);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -106,7 +90,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
     {
         try
         {
-            AppendAt(ToWrite(name), bytes);
+            AppendAt(PathToWrite(name), bytes);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -114,24 +98,24 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
     }
 
-    public void Delete(string name) => Guarded(() => File.Delete(ToWrite(name)));
+    public void Delete(string name) => Guarded(() => File.Delete(PathToWrite(name)));
 
-    public void Move(string from, string to) => Guarded(() => MoveAt(ToWrite(from), PathOf(to), mustLast: false));
+    public void Move(string from, string to) => Guarded(() => RenameAndSync(PathToWrite(from), PathOf(to), mustLast: false));
 
     // A link to a file is the player's, and stays: only what the file holds is set aside, as privately as it was kept, and however
     // large it has grown. A file that cannot be copied is left where it is.
     public void SetAside(string name, string otherName) => Guarded(() =>
     {
-        string path = ToWrite(name);
+        string path = PathToWrite(name);
         string behind = FileBehind(path);
         if (behind == path)
         {
-            MoveAt(path, PathOf(otherName), mustLast: false);
+            RenameAndSync(path, PathOf(otherName), mustLast: false);
             return;
         }
 
         using var source = new FileStream(OpenToRead(behind, whole: false), FileAccess.Read, bufferSize: 0);
-        using var copy = Afresh(PathOf(otherName), ModeOf(behind));
+        using var copy = RemoveAndCreate(PathOf(otherName), ModeOf(behind));
         try
         {
             source.CopyTo(copy);
@@ -139,7 +123,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
         catch (IOException e)
         {
-            Undo(copy, e);
+            RemoveAndRethrow(copy, e);
         }
     });
 
@@ -175,7 +159,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         string? draft = null;
         try
         {
-            string own = ToWrite(name);
+            string own = PathToWrite(name);
             string path = FileBehind(own);
             if (NewDraft(path, ModeOf(path), besideOwn: path == own) is not { } file)
             {
@@ -186,7 +170,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
             using (file)
             {
                 draft = file.Name;
-                Fill(file, bytes);
+                WriteAndSync(file, bytes);
             }
 
             if (!PutInPlace(draft, path, linked: path != own))
@@ -199,12 +183,7 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         catch (IOException e)
         {
             Discard(draft);
-            if (IsDiskFull(e))
-            {
-                throw new DiskFullException(e.Message, e);
-            }
-
-            throw;
+            Rethrow(e);
         }
         catch (UnauthorizedAccessException e)
         {
@@ -213,476 +192,10 @@ public sealed class DiskFileStore(string folder, CopyLock? held = null) : IFileS
         }
     }
 
-    // In a folder where each may rename over only their own files, as in one that users share, the file behind a link may be another
-    // user's that the player may write but not replace: then, the draft still standing, it is written in place, as where no draft
-    // may be made beside it.
-    private bool PutInPlace(string draft, string path, bool linked)
-    {
-        try
-        {
-            MoveAt(draft, path, mustLast: true);
-            return true;
-        }
-        catch (UnauthorizedAccessException) when (linked && IsFile(draft))
-        {
-            return false;
-        }
-    }
-
-    // A draft is always a new file, never a link written through, at the first of its names where one can be made. Only a regular
-    // file beside the game's own file is taken away to make room, a draft that a save cut short left behind; beside a file that a
-    // link leads to, whatever is there is the player's, and is passed over. Null where no draft may be made beside that file.
-    private static FileStream? NewDraft(string path, UnixFileMode? mode, bool besideOwn)
-    {
-        if (besideOwn)
-        {
-            MakeFolder(Path.GetDirectoryName(path)!);
-        }
-
-        for (int number = 0; ; number++)
-        {
-            string draft = DraftName(path, number);
-            if (besideOwn && new FileInfo(draft).LinkTarget is null && IsFile(draft))
-            {
-                Discard(draft);
-            }
-
-            try
-            {
-                return Made(draft, mode);
-            }
-            catch (IOException) when (number <= DraftNames && IsTaken(draft))
-            {
-            }
-            catch (UnauthorizedAccessException) when (!besideOwn)
-            {
-                return null;
-            }
-        }
-    }
-
-    // Once the names a draft passes over are all taken, as leftovers beside a linked file may in time take them, it takes a name that
-    // nothing else holds, new at every save.
-    private static string DraftName(string path, int number) => number switch
-    {
-        0 => $"{path}.tmp",
-        <= DraftNames => $"{path}.{number}.tmp",
-        _ => $"{path}.{Guid.NewGuid():N}.tmp",
-    };
-
-    // The file behind a link may be one that the player may write in a folder that they may not, such as one that another program
-    // keeps, so it is written over where it stands. A write cut short there leaves the file part-written. Only the profile and the
-    // backup's copy of it carry a checksum that tells such a file for damaged when it is next read, and the profile is then set aside
-    // and brought back from the backup; a board, the backup's note or a crash report carries none, and stays cut short until it is
-    // next written, a board that no longer reads as holding no scores.
-    private void WriteInPlace(string path, ReadOnlySpan<byte> bytes)
-    {
-        using var file = new FileStream(path, FileMode.Open, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
-        file.Write(bytes);
-        file.SetLength(bytes.Length);
-        Sync(file);
-    }
-
-    // A file that would be refused when read back is refused now, before the one it would replace is touched.
-    private static void RefuseUnreadable(string name, ReadOnlySpan<byte> bytes)
-    {
-        if (bytes.Length > LargestFile)
-        {
-            throw new UnfitFileException($"{name} would be far too large to read back.");
-        }
-    }
-
-    private static IOException Denied(UnauthorizedAccessException e) => new(e.Message, e);
-
-    // Whatever goes wrong reaches the game as an IOException, a refusal of rights included.
-    private static T Guarded<T>(Func<T> access)
-    {
-        try
-        {
-            return access();
-        }
-        catch (UnauthorizedAccessException e)
-        {
-            throw Denied(e);
-        }
-    }
-
-    private static void Guarded(Action access) => Guarded(() =>
-    {
-        access();
-        return true;
-    });
-
-    // The runtime gives the system's own error number on Unix, and on Windows wraps it in an HRESULT.
-    private static bool IsDiskFull(IOException e) => OperatingSystem.IsWindows()
-        ? e.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
-        : e.HResult == Posix.NoSpace || e.HResult == Posix.NoQuotaLeft;
-
-    // Part of a file, or a draft of a save that failed, is of no use to the next, and would only take up the room that a full disk
-    // lacks.
-    [DoesNotReturn]
-    private static void Undo(FileStream file, IOException failure)
-    {
-        file.Dispose();
-        Discard(file.Name);
-        if (IsDiskFull(failure))
-        {
-            throw new DiskFullException(failure.Message, failure);
-        }
-
-        ExceptionDispatchInfo.Throw(failure);
-    }
-
-    private static void Discard(string? draft)
-    {
-        try
-        {
-            if (draft is not null)
-            {
-                File.Delete(draft);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Console.Error.WriteLine($"{draft} was left behind: {e.Message}");
-        }
-    }
-
-    private static SafeFileHandle OpenToRead(string path, bool whole)
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            return File.OpenHandle(path);
-        }
-
-        // Opening a pipe would wait for a writer, and opening a device may already do something, so neither is opened.
-        Check(path, Posix.Examine(path), whole);
-        return Checked(Posix.OpenToRead(path), path, whole);
-    }
-
-    // It could have been swapped in between.
-    private static SafeFileHandle Checked(SafeFileHandle file, string path, bool whole)
-    {
-        try
-        {
-            Check(path, Posix.Examine(file), whole);
-            return file;
-        }
-        catch
-        {
-            file.Dispose();
-            throw;
-        }
-    }
-
-    private static void Check(string path, (Posix.Kind Kind, long Size) found, bool whole)
-    {
-        switch (found.Kind)
-        {
-            case Posix.Kind.Missing when new FileInfo(path).LinkTarget is null:
-                throw new FileNotFoundException($"{path} is missing.", path);
-            case Posix.Kind.Missing:
-                throw new FileNotFoundException($"{path} leads to {LinkedFile(path)}, which is missing.", path);
-            case Posix.Kind.Folder:
-                throw new IOException($"{path} is a folder.");
-            // Then the file is opened without waiting all the same, and no more than the largest profile is read of it.
-            case Posix.Kind.Unknown:
-                return;
-            case not Posix.Kind.File:
-                throw new UnfitFileException($"{path} is no file.");
-            case Posix.Kind.File when whole && found.Size > LargestFile:
-                throw new UnfitFileException($"{path} is far too large.");
-        }
-    }
-
-    private static byte[] ReadEnd(SafeFileHandle file, string name, int most)
-    {
-        long length;
-        try
-        {
-            length = RandomAccess.GetLength(file);
-        }
-        catch (NotSupportedException)
-        {
-            throw new UnfitFileException($"{name} is no file.");
-        }
-
-        byte[] bytes = new byte[Math.Min(length, most)];
-        return bytes[..ReadFully(file, bytes, length - bytes.Length)];
-    }
-
-    // A log is added to, not replaced: a link to a file elsewhere is followed, as writing through one is.
-    private static void AppendAt(string path, ReadOnlySpan<byte> bytes)
-    {
-        MakeFolder(Path.GetDirectoryName(path)!);
-        using var file = OperatingSystem.IsLinux()
-            ? OpenToAppend(path)
-            : File.OpenHandle(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-        long length = RandomAccess.GetLength(file);
-        try
-        {
-            RandomAccess.Write(file, bytes, length);
-        }
-        catch (IOException e)
-        {
-            // Part of a line would run into the next one added.
-            RandomAccess.SetLength(file, length);
-            if (IsDiskFull(e))
-            {
-                throw new DiskFullException(e.Message, e);
-            }
-
-            throw;
-        }
-    }
-
-    // A log that is missing is begun, here or where a link leads, but never at the far end of a link that has just been put in its
-    // place.
-    private static SafeFileHandle OpenToAppend(string path)
-    {
-        var found = Posix.Examine(path);
-        bool linked = new FileInfo(path).LinkTarget is not null;
-        if (found.Kind != Posix.Kind.Missing)
-        {
-            Check(path, found, whole: false);
-        }
-        else if (linked)
-        {
-            _ = LinkedFile(path);
-        }
-
-        return Checked(Posix.OpenToAppend(path, followLink: linked || found.Kind != Posix.Kind.Missing), path, whole: false);
-    }
-
-    // As much of the file from there as fills the buffer, less only at its end.
-    private static int ReadFully(SafeFileHandle file, byte[] buffer, long at)
-    {
-        int read = 0;
-        for (int got; read < buffer.Length && (got = RandomAccess.Read(file, buffer.AsSpan(read), at + read)) > 0;)
-        {
-            read += got;
-        }
-
-        return read;
-    }
-
-    private static byte[] ReadWhole(SafeFileHandle file, string name)
-    {
-        byte[] bytes;
-        try
-        {
-            bytes = new byte[Math.Clamp(RandomAccess.GetLength(file) + 1, 1, LargestFile + 1)];
-        }
-        catch (NotSupportedException)
-        {
-            throw new UnfitFileException($"{name} is no file.");
-        }
-
-        for (int length = 0; ;)
-        {
-            if (length == bytes.Length)
-            {
-                if (length > LargestFile)
-                {
-                    throw new UnfitFileException($"{name} is far too large.");
-                }
-
-                Array.Resize(ref bytes, Math.Min(length * 2, LargestFile + 1));
-            }
-
-            int read = RandomAccess.Read(file, bytes.AsSpan(length), length);
-            if (read == 0)
-            {
-                return bytes[..length];
-            }
-
-            length += read;
-        }
-    }
-
-    // A link to a file is the player's: the file is replaced, or made where it is missing, and the link stays.
-    private static string FileBehind(string path)
-    {
-        string? target;
-        try
-        {
-            target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName;
-        }
-        catch (IOException)
-        {
-            return path;
-        }
-
-        return target switch
-        {
-            null => path,
-            _ when IsFile(target) => target,
-            _ when !IsTaken(target) => LinkedFile(path),
-            _ => path,
-        };
-    }
-
-    // Where the file that a link leads to is missing, it is to be made there, in the folder the player chose. A link into a folder that
-    // is not there, as on a drive not mounted or in a synced folder not made yet, leads to nothing that could be opened or made: it is
-    // left as it is, and nothing is made where it leads, until the folder is back.
-    private static string LinkedFile(string path)
-    {
-        string target = File.ResolveLinkTarget(path, returnFinalTarget: true)?.FullName ?? path;
-        string folder = Path.GetDirectoryName(target)!;
-        return Directory.Exists(folder) ? target : throw new IOException($"{path} leads to nothing, as {folder} is not there");
-    }
-
-    private static bool IsFile(string path)
-    {
-        var kind = OperatingSystem.IsLinux() ? Posix.Examine(path).Kind : Posix.Kind.Unknown;
-        return kind == Posix.Kind.Unknown ? File.Exists(path) : kind == Posix.Kind.File;
-    }
-
-    // A save that may not last has failed, though the new file stands; a file that was only moved aside has moved all the same.
-    private void MoveAt(string from, string to, bool mustLast)
-    {
-        File.Move(from, to, overwrite: true);
-        if (OperatingSystem.IsWindows())
-        {
-            return;
-        }
-
-        try
-        {
-            SyncFolderOf(to);
-        }
-        catch (IOException e) when (!mustLast)
-        {
-            Console.Error.WriteLine($"{to} may not keep its new name after a power cut: {e.Message}");
-        }
-    }
-
-    // A file that the player keeps to themselves stays so when it is replaced, as the system's default would let others read it.
-    private static UnixFileMode? ModeOf(string path) =>
-        !OperatingSystem.IsWindows() && IsFile(path) ? File.GetUnixFileMode(path) & PermissionBits : null;
-
-    // Made afresh, so that whatever was left in its place, a link above all, is not written through.
-    private static FileStream Afresh(string path, UnixFileMode? mode)
-    {
-        MakeFolder(Path.GetDirectoryName(path)!);
-        File.Delete(path);
-        return Made(path, mode);
-    }
-
-    // A new file, never one that was there nor one that a link leads to.
-    private static FileStream Made(string path, UnixFileMode? mode)
-    {
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None, BufferSize = 0 };
-        if (mode is { } kept && !OperatingSystem.IsWindows())
-        {
-            // Never more open than the file it replaces, even for a moment, though the mask of new files may close it further.
-            options.UnixCreateMode = kept;
-        }
-
-        var file = new FileStream(path, options);
-        if (mode is { } exact && !OperatingSystem.IsWindows())
-        {
-            try
-            {
-                File.SetUnixFileMode(file.SafeFileHandle, exact);
-            }
-            catch (IOException e)
-            {
-                Undo(file, e);
-            }
-        }
-
-        return file;
-    }
-
-    private void Fill(FileStream file, ReadOnlySpan<byte> bytes)
-    {
-        try
-        {
-            file.Write(bytes);
-            Sync(file);
-        }
-        catch (IOException e)
-        {
-            Undo(file, e);
-        }
-    }
-
-    private static bool IsTaken(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
-
-    private void Sync(FileStream file)
-    {
-        if (OperatingSystem.IsWindows())
-        {
-            file.Flush(flushToDisk: true);
-            return;
-        }
-
-        // The runtime's own flush to disk reports success whatever the disk says.
-        int error = SyncFile(file.SafeFileHandle);
-        if (error != 0 && !Posix.CannotSync(error))
-        {
-            throw new IOException($"{file.Name} did not reach the disk: {Marshal.GetPInvokeErrorMessage(error)}", error);
-        }
-    }
-
-    // Where the player's rights keep the folder from being opened, the rename has landed all the same.
-    private void SyncFolderOf(string path)
-    {
-        string parent = Path.GetDirectoryName(path)!;
-        if (held?.Folder is { } locked && Path.TrimEndingDirectorySeparator(folder) == parent)
-        {
-            Posix.SyncFolder(locked, parent, SyncFile);
-        }
-        else if (!Posix.SyncFolder(parent, SyncFile) && !_toldUnsyncable)
-        {
-            // Once a run: it holds for every save after it as well.
-            _toldUnsyncable = true;
-            Console.Error.WriteLine($"{path} may not keep its new name after a power cut: {parent} may not be opened to make it last.");
-        }
-    }
-
-    /// <summary>
-    /// Makes the folder where it is missing. Where something else has its name, or that of a folder above it, the runtime says only
-    /// that a file "already exists" or that the path cannot be found: this says what stands there, and makes nothing through a link
-    /// that leads nowhere.
-    /// </summary>
-    internal static void MakeFolder(string path)
-    {
-        try
-        {
-            Directory.CreateDirectory(path);
-        }
-        catch (IOException e) when (WhyNoFolder(path) is { } why)
-        {
-            throw new IOException($"{why}, so nothing can be written into it", e);
-        }
-    }
-
-    // The runtime takes a link that leads nowhere for a file that is there.
-    private static string? WhyNoFolder(string path)
-    {
-        for (string? at = path; at is not null; at = Path.GetDirectoryName(at))
-        {
-            var name = new FileInfo(at);
-            if (name.LinkTarget is { } target && !Path.Exists(name.ResolveLinkTarget(returnFinalTarget: true)?.FullName))
-            {
-                return $"{at} leads to nothing, as {target} is not there";
-            }
-
-            if (Path.Exists(at) && !Directory.Exists(at))
-            {
-                return $"{at} is no folder";
-            }
-        }
-
-        return null;
-    }
-
     // Every write comes here first: the data folder's store writes only into the folder whose lock it holds.
-    private string ToWrite(string name)
+    private string PathToWrite(string name)
     {
-        held?.Keep();
+        _watch?.EnsurePathLeadsToHeldFolder();
         return PathOf(name);
     }
 
