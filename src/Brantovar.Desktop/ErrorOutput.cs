@@ -26,6 +26,10 @@ public sealed class ErrorOutput : TextWriter
         // Windows hands the process its standard handles, so nothing needs opening there.
         Stream? stream = OperatingSystem.IsWindows() ? Console.OpenStandardError() : null;
         Console.SetError(new ErrorOutput(stream));
+
+        // Whatever a line needs on its way is loaded now, while the system still gives what loading takes: under a low limit on open
+        // files, the first line told is often of the very failure that used the last of them up.
+        Console.Error.Write(string.Empty);
     }
 
     public override void Write(char value) => Write([value]);
