@@ -132,6 +132,23 @@ public sealed class ErrorOutputTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// How Windows' standard error fails a write: a handle that is open only to be read refuses it, one that is gone or was never
+    /// valid fails it, and a write that the system called off is cancelled.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(OperationCanceledException))]
+    [InlineData(typeof(ObjectDisposedException))]
+    public void AStreamThatFailsAWriteLosesTheLineAlone(Type failure)
+    {
+        using var output = ErrorOutput.To(new Refusing((Exception)Activator.CreateInstance(failure, "refused")!));
+        output.WriteLine("Brantovar has crashed.");
+        output.Write('.');
+        output.Flush();
+    }
+
     [AsRootTheory]
     [MemberData(nameof(DiskRuns))]
     public void ARunOnADiskThatFailsGoesAsWithAnErrorOutput(DiskRun run, Output output)
@@ -263,6 +280,38 @@ public sealed class ErrorOutputTests : IDisposable
         }
 
         return game;
+    }
+
+    /// <summary>A standard error that fails every write as given.</summary>
+    private sealed class Refusing(Exception failure) : Stream
+    {
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => throw failure;
+
+        public override void Write(ReadOnlySpan<byte> buffer) => throw failure;
+
+        public override void Flush()
+        {
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
     }
 
     /// <summary>A terminal of the test's own, which the test can shut as a terminal window is closed: writes to it then fail.</summary>
