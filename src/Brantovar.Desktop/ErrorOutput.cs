@@ -24,9 +24,15 @@ public sealed class ErrorOutput : TextWriter
     public static void Install()
     {
         // Windows hands the process its standard handles, so nothing needs opening there.
-        Stream? stream = OperatingSystem.IsWindows() ? Console.OpenStandardError() : null;
-        Console.SetError(new ErrorOutput(stream));
+        Console.SetError(OperatingSystem.IsWindows() ? To(Console.OpenStandardError()) : new ErrorOutput(null));
+
+        // Whatever a line needs on its way is loaded now, while the system still gives what loading takes: under a low limit on open
+        // files, the first line told is often of the very failure that used the last of them up.
+        Console.Error.Write(string.Empty);
     }
+
+    /// <summary>An error output through a stream, as Windows gives it, that drops whatever the stream fails to write.</summary>
+    public static ErrorOutput To(Stream stream) => new(stream);
 
     public override void Write(char value) => Write([value]);
 
@@ -48,9 +54,10 @@ public sealed class ErrorOutput : TextWriter
                 WriteAll(bytes);
             }
         }
-        catch (Exception e) when (e is IOException or ObjectDisposedException or NotSupportedException)
+        catch (Exception)
         {
-            // Nobody is there to read it.
+            // Nobody is there to read it, whichever way the output says so: on Windows, a handle open only to be read refuses the
+            // write, and one that the system called off cancels it.
         }
     }
 

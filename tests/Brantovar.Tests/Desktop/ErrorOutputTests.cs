@@ -14,6 +14,10 @@ public sealed class ErrorOutputTests : IDisposable
     private const int NoDisplay = 2;
     private const int Crashed = 1;
 
+    // From too few for the runtime to start to enough for the game to reach its window.
+    private const int FewestDescriptors = 30;
+    private const int MostDescriptors = 80;
+
     // Far beyond the start of the game and any way out that goes as it should: only a run that hangs takes it.
     private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
 
@@ -91,6 +95,58 @@ public sealed class ErrorOutputTests : IDisposable
         }
 
         Assert.Empty(Directory.GetFiles(Folder, "running-*"));
+    }
+
+    /// <summary>
+    /// Under a limit on open files that lets the game reach its data folder but little more, the first line that it tells is often of
+    /// the very failure that used the last of them up, and telling it must take none.
+    /// </summary>
+    [Theory]
+    [InlineData(Output.Read)]
+    [InlineData(Output.Closed)]
+    [InlineData(Output.Unread)]
+    public void UnderAnyLimitOnOpenFilesAFailureInTheFolderIsACrash(Output output)
+    {
+        for (int limit = FewestDescriptors; limit <= MostDescriptors; limit++)
+        {
+            if (Directory.Exists(Folder))
+            {
+                Directory.Delete(Folder, recursive: true);
+            }
+
+            using var game = Start(output, display: null, limits: $"ulimit -n {limit};", home: null);
+            var ended = game.AwaitEnd(Hung);
+            Assert.True(ended is not null, $"Under a limit of {limit} open files, the run never ended.");
+
+            // Where the runtime itself could not start, or the game failed before it had a folder to report in.
+            if (!Directory.Exists(Folder))
+            {
+                continue;
+            }
+
+            Assert.True(
+                ended.Code is Crashed or NoDisplay,
+                $"Under a limit of {limit} open files, the run ended with {ended.Code}: {ended.Said}");
+            Assert.True(ended.Code != Crashed || File.Exists(CrashLog), $"Under a limit of {limit} open files, no crash.log was written.");
+            Assert.Empty(Directory.GetFiles(Folder, "running-*"));
+        }
+    }
+
+    /// <summary>
+    /// How Windows' standard error fails a write: a handle that is open only to be read refuses it, one that is gone or was never
+    /// valid fails it, and a write that the system called off is cancelled.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(UnauthorizedAccessException))]
+    [InlineData(typeof(IOException))]
+    [InlineData(typeof(OperationCanceledException))]
+    [InlineData(typeof(ObjectDisposedException))]
+    public void AStreamThatFailsAWriteLosesTheLineAlone(Type failure)
+    {
+        using var output = ErrorOutput.To(new Refusing((Exception)Activator.CreateInstance(failure, "refused")!));
+        output.WriteLine("Brantovar has crashed.");
+        output.Write('.');
+        output.Flush();
     }
 
     [AsRootTheory]
@@ -224,6 +280,38 @@ public sealed class ErrorOutputTests : IDisposable
         }
 
         return game;
+    }
+
+    /// <summary>A standard error that fails every write as given.</summary>
+    private sealed class Refusing(Exception failure) : Stream
+    {
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position
+        {
+            get => throw new NotSupportedException();
+            set => throw new NotSupportedException();
+        }
+
+        public override void Write(byte[] buffer, int offset, int count) => throw failure;
+
+        public override void Write(ReadOnlySpan<byte> buffer) => throw failure;
+
+        public override void Flush()
+        {
+        }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
     }
 
     /// <summary>A terminal of the test's own, which the test can shut as a terminal window is closed: writes to it then fail.</summary>
