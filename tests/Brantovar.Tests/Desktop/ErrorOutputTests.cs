@@ -86,7 +86,13 @@ public sealed class ErrorOutputTests : IDisposable
             case Run.FewDescriptors:
                 using (var display = new TestDisplay())
                 {
-                    Assert.Equal(Crashed, Play(output, "has crashed", display.Name, "ulimit -n 100;"));
+                    // Where the limit leaves the display's library no room to connect, the game finds no display, and says so.
+                    int code = Play(output, "Brantovar", display.Name, "ulimit -n 100;");
+                    Assert.True(code is Crashed or NoDisplay, $"The run ended with {code}.");
+                    if (code == NoDisplay)
+                    {
+                        break;
+                    }
                 }
 
                 // The first failure, whichever it was, and not the failure to tell of it.
