@@ -5,7 +5,7 @@ namespace Brantovar.Desktop;
 
 /// <summary>
 /// A logout, a kill or Ctrl+C in a terminal ends the game as quitting from the main menu does: the game's own thread leaves its loop
-/// after a whole step, so that the profile is saved and the run's mark is taken away. A game that has not begun to close a few seconds
+/// after a whole step, so that the profile is saved and the run's mark is taken away. A game that has not closed a few seconds
 /// after the signal, or after its start if it was still starting (and within half a minute at most), ends at once, as does one sent a
 /// second signal, with the code that a shell gives a process that the signal ended; it leaves its mark, as that run did not close.
 /// </summary>
@@ -101,9 +101,13 @@ public sealed class QuitOnSignal : IDisposable
 
     private bool Answered()
     {
+        WayOut? wayOut;
         lock (_lock)
         {
-            return _wayOut?.HasBegun == true;
+            wayOut = _wayOut;
         }
+
+        // Outside the lock: a close under way is waited for, and a signal that comes meanwhile must still be taken.
+        return wayOut?.HasClosed == true;
     }
 }
