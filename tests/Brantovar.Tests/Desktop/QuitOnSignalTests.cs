@@ -1,6 +1,6 @@
 namespace Brantovar.Tests.Desktop;
 
-/// <summary>Real signals, sent to the real game on a display of the test's own.</summary>
+/// <summary>Real signals, sent to the real game on a display of the test's own, or to a stand-in for its way out.</summary>
 public sealed class QuitOnSignalTests : IDisposable
 {
     // Far beyond the start of the game and the delivery of any signal: only a run that never ends takes it.

@@ -58,7 +58,7 @@ internal static class StandIn
             bool.Parse(arguments[6]));
     }
 
-    /// <summary>Starts a stand-in on the folder, and hands it over once it has begun its build.</summary>
+    /// <summary>Starts a stand-in on the folder, and hands it over once every worker of the pool is in its build.</summary>
     public static Running Start(string folder, Plan plan)
     {
         var start = new ProcessStartInfo("dotnet", ["exec", typeof(StandIn).Assembly.Location, folder, .. plan.Arguments()])
