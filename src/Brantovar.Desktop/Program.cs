@@ -49,11 +49,13 @@ try
 }
 catch (NoSuitableGraphicsDeviceException)
 {
+    WayOut.BoundTeardown(2);
     CrashReport.Tell("Brantovar could not open its window: it needs a display with OpenGL.");
     return 2;
 }
 catch (Exception failure)
 {
+    WayOut.BoundTeardown(1);
     CrashReport.Tell(files, failure);
     return 1;
 }

@@ -5,9 +5,10 @@ namespace Brantovar.Desktop;
 
 /// <summary>
 /// A logout, a kill or Ctrl+C in a terminal ends the game as quitting from the main menu does: the game's own thread leaves its loop
-/// after a whole step, so that the profile is saved and the run's mark is taken away. A game that has not begun to close a few seconds
-/// after the signal, or after its start if it was still starting (and within half a minute at most), ends at once, as does one sent a
-/// second signal, with the code that a shell gives a process that the signal ended; it leaves its mark, as that run did not close.
+/// after a whole step, so that the profile is saved and the run's mark is taken away. A game that has not closed a few seconds after
+/// the signal, or after its start if it was still starting (and within half a minute at most), ends at once, as does one asked again
+/// before it has begun to close, with the code that a shell gives a process that the signal ended; it leaves its mark, as that run
+/// did not close.
 /// </summary>
 public sealed class QuitOnSignal : IDisposable
 {
@@ -27,12 +28,16 @@ public sealed class QuitOnSignal : IDisposable
     /// </summary>
     private static readonly TimeSpan Together = TimeSpan.FromSeconds(1);
 
+    /// <summary>Far beyond the moment between a handler's leaving the pool's queue and its running.</summary>
+    private static readonly TimeSpan OutOfTheQueue = TimeSpan.FromSeconds(0.25);
+
     private readonly Lock _lock = new();
     private readonly PosixSignalRegistration[] _registrations;
     private WayOut? _wayOut;
     private long? _firstAt;
     private int _firstCode;
     private bool _started;
+    private long? _queuedAfterTogetherRanAt;
 
     public QuitOnSignal() => _registrations = [.. Closing.Select(signal => PosixSignalRegistration.Create(signal, Quit))];
 
@@ -79,13 +84,15 @@ public sealed class QuitOnSignal : IDisposable
 
     private void Quit(PosixSignalContext signal)
     {
+        long at = Stopwatch.GetTimestamp();
         signal.Cancel = true;
         int code = CodeFor(signal.Signal);
         lock (_lock)
         {
             if (_firstAt is { } first)
             {
-                if (Stopwatch.GetElapsedTime(first) > Together)
+                // A close under way is bounded already, and a save cut short in it would lose what the player asked to keep.
+                if (AskedAgain(signal.Signal, first, at) && _wayOut?.HasBegun != true)
                 {
                     WayOut.EndNow(code);
                 }
@@ -93,17 +100,55 @@ public sealed class QuitOnSignal : IDisposable
                 return;
             }
 
-            (_firstAt, _firstCode) = (Stopwatch.GetTimestamp(), code);
+            (_firstAt, _firstCode) = (at, code);
             _wayOut?.Host.Post(_wayOut.Host.Quit);
             WayOut.EndAfter(_started ? Unanswered : UnansweredWhileStarting, code, unless: Answered);
+            QueueAfterTogether();
         }
+    }
+
+    /// <summary>
+    /// Whether a signal came after those that came together with the first. The runtime runs the handlers of a kill and of Ctrl+C on
+    /// threads of their own, at once, but that of a hang-up through the pool, where a level's build can hold it back for seconds: it is
+    /// judged by its place in the pool's queue, which the pool empties in order. One that runs well after work queued at the end of the
+    /// first's moment came out of the queue was queued after it.
+    /// </summary>
+    private bool AskedAgain(PosixSignal signal, long first, long at) => signal == PosixSignal.SIGHUP
+        ? _queuedAfterTogetherRanAt is { } ran && Stopwatch.GetElapsedTime(ran, at) > OutOfTheQueue
+        : Stopwatch.GetElapsedTime(first, at) > Together;
+
+    private void QueueAfterTogether()
+    {
+        // A thread of its own rather than a timer, which would itself wait in the pool's queue.
+        var queue = new Thread(() =>
+        {
+            Thread.Sleep(Together);
+            _ = ThreadPool.UnsafeQueueUserWorkItem(
+                _ =>
+                {
+                    lock (_lock)
+                    {
+                        _queuedAfterTogetherRanAt = Stopwatch.GetTimestamp();
+                    }
+                },
+                null);
+        })
+        {
+            IsBackground = true,
+            Name = "Signals together",
+        };
+        queue.Start();
     }
 
     private bool Answered()
     {
+        WayOut? wayOut;
         lock (_lock)
         {
-            return _wayOut?.HasBegun == true;
+            wayOut = _wayOut;
         }
+
+        // Outside the lock: a close under way is waited for, and a signal that comes meanwhile must still be taken.
+        return wayOut?.HasClosed == true;
     }
 }

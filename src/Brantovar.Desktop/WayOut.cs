@@ -21,13 +21,29 @@ public sealed class WayOut
     private readonly RunMark _mark;
     private readonly IFileStore _files;
     private volatile bool _begun;
+    private bool _closed;
 
     public WayOut(Host host, RunMark mark, IFileStore files) => (Host, _mark, _files) = (host, mark, files);
 
     public Host Host { get; }
 
-    /// <summary>Whether the game's thread has begun to close the run, after which it needs nobody to end it.</summary>
+    /// <summary>Whether the game's thread has begun to close the run, which nothing but the bound on its way out may cut short.</summary>
     public bool HasBegun => _begun;
+
+    /// <summary>
+    /// Whether the run has closed, so that the rest of its way out is bounded; asked while the game's thread closes it, once that is over.
+    /// A close that failed has not closed the run.
+    /// </summary>
+    public bool HasClosed
+    {
+        get
+        {
+            lock (_lock)
+            {
+                return _closed;
+            }
+        }
+    }
 
     /// <summary>
     /// Lets the scene keep what it keeps on closing and takes the mark away, once however often it is asked, and then gives the rest
@@ -46,10 +62,16 @@ public sealed class WayOut
             _begun = true;
             Host.Close();
             _mark.Dispose();
+            _closed = true;
+            BoundTeardown(0);
         }
-
-        EndAfter(Teardown, 0);
     }
+
+    /// <summary>
+    /// Gives what is left of the way out a few seconds, and then ends the process with this code: whatever ends the run with the window
+    /// up, a close or a failure, leaves the native libraries' teardown to come, which can hang.
+    /// </summary>
+    public static void BoundTeardown(int code) => EndAfter(Teardown, code);
 
     /// <summary>
     /// Closes the run where the process cannot go back to its loop, and then ends it at once: a failure to close is reported before

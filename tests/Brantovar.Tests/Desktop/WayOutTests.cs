@@ -1,3 +1,4 @@
+using Brantovar.Desktop;
 using Xunit.Abstractions;
 
 namespace Brantovar.Tests.Desktop;
@@ -124,6 +125,23 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         }
 
         Assert.DoesNotContain("did not close", RealGame.Run(_home.FullName).Said, StringComparison.Ordinal);
+    }
+
+    // The closing save fails and Main returns with the window up, where the native libraries' exit handlers may hang.
+    [Theory]
+    [InlineData(false, true, 1)] // bounded as a close is
+    [InlineData(true, false, Terminated)] // bounded by nothing else, the signal that asked for the close ends it
+    public void AWayOutThatHangsAfterAFailedCloseIsEnded(bool signalled, bool failureBounded, int code)
+    {
+        var plan = new StandIn.Plan(Quits: !signalled, CloseFails: true, ExitHangs: true, FailureBounded: failureBounded);
+        using var game = StandIn.Start(_home.FullName, plan);
+        if (signalled)
+        {
+            game.Send("TERM");
+        }
+
+        Assert.Equal(code, game.AwaitEnd(Hung)?.Code);
+        Assert.True(File.Exists(Path.Combine(_home.FullName, CrashReport.FileName)), "The failure was not reported.");
     }
 
     private static async Task SignalAfter(RealGame.Running game, TimeSpan wait)
