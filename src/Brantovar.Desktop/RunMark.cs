@@ -20,6 +20,7 @@ public sealed class RunMark : IDisposable
     private const string Prefix = "running-";
     private const string Begun = "begun at ";
     private const string Closed = "closed at ";
+    private const string Left = "left at ";
     private const int TrailLines = 30;
 
     private readonly Lock _lock = new();
@@ -176,8 +177,23 @@ public sealed class RunMark : IDisposable
             }
             catch (IOException e)
             {
-                Console.Error.WriteLine($"The run's mark could not be taken from the folder that it left: {e.Message}");
+                LeaveLeft(left!, e);
             }
+        }
+    }
+
+    // A folder left that may no longer be written to may still have its mark added to, which then says that the run is gone from
+    // there, so that the folder, put back at the path later, does not tell of a run that never closed.
+    private void LeaveLeft(SafeFileHandle left, IOException failure)
+    {
+        try
+        {
+            Posix.AppendIn(left, _name, Encoding.UTF8.GetBytes($"{Environment.NewLine}{Left}{DateTimeOffset.Now:O}"));
+            Console.Error.WriteLine($"The run's mark could not be taken from the folder that it left, so it says there that the run left: {failure.Message}");
+        }
+        catch (IOException)
+        {
+            Console.Error.WriteLine($"The run's mark could not be taken from the folder that it left: {failure.Message}");
         }
     }
 
@@ -195,7 +211,7 @@ public sealed class RunMark : IDisposable
         }
     }
 
-    // What a mark tells of its run, or null where it says that the run closed. A mark cut short, as by a kill in the moment that it
+    // What a mark tells of its run, or null where it says that the run closed, or left the folder. A mark cut short, as by a kill in the moment that it
     // was written, or one that cannot be read, still tells which process it was, and the disk still tells when it was made.
     private static string? Unclosed(IFileStore files, string mark, int run)
     {
@@ -209,7 +225,7 @@ public sealed class RunMark : IDisposable
             lines = [];
         }
 
-        if (lines.Any(line => line.StartsWith(Closed, StringComparison.Ordinal)))
+        if (lines.Any(line => line.StartsWith(Closed, StringComparison.Ordinal) || line.StartsWith(Left, StringComparison.Ordinal)))
         {
             return null;
         }

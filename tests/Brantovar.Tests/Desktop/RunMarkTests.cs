@@ -251,6 +251,35 @@ public sealed class RunMarkTests : IDisposable
         Assert.Empty(Directory.GetFiles(folder, "running-*"));
     }
 
+    // The folder kept as it is by its rights and then moved away under the game, which makes its folder anew at the closing save; the
+    // folder left is put back after the run, its rights given back.
+    [AsNobodyFact(InWindow = true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ARunThatClosedAfterLeavingAFolderThatCouldNoLongerBeWrittenToIsNotReportedThere()
+    {
+        string folder = Path.Combine(_folder.FullName, "Brantovar");
+        string left = folder + ".left";
+        Directory.CreateDirectory(folder);
+        Command.Run("chown", AsNobodyFactAttribute.User, _folder.FullName, folder);
+        using (var display = new TestDisplay())
+        using (var game = RealGame.Start(_folder.FullName, display.Name, AsNobodyFactAttribute.User))
+        {
+            game.AwaitMainMenu(Hung);
+            File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("500", 8));
+            Directory.Move(folder, left);
+            game.Send("TERM");
+            Assert.NotNull(game.AwaitEnd(Hung));
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "running-*"));
+        Directory.Delete(folder, recursive: true);
+        File.SetUnixFileMode(left, (UnixFileMode)Convert.ToInt32("700", 8));
+        Directory.Move(left, folder);
+
+        Assert.DoesNotContain(Unclosed, RealGame.Run(_folder.FullName, AsNobodyFactAttribute.User).Said, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(folder, "running-*"));
+    }
+
     private RealGame.Ended Game() => RealGame.Run(_folder.FullName);
 
     /// <summary>A process that only shares the game's name, and waits.</summary>
