@@ -121,14 +121,52 @@ public sealed class RunMark : IDisposable
             return;
         }
 
+        if (SaysClosed() || (MadeWritable() && SaysClosed()))
+        {
+            Console.Error.WriteLine($"The run's mark could not be taken away, so it says that the run closed: {failure.Message}");
+        }
+        else
+        {
+            Console.Error.WriteLine($"The run's mark could not be taken away: {failure.Message}");
+        }
+    }
+
+    private bool SaysClosed()
+    {
         try
         {
             _files.Append(_name, Encoding.UTF8.GetBytes($"{Environment.NewLine}{Closed}{DateTimeOffset.Now:O}"));
-            Console.Error.WriteLine($"The run's mark could not be taken away, so it says that the run closed: {failure.Message}");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The run's mark could not be taken away: {failure.Message}");
+            return false;
+        }
+    }
+
+    // The rights taken from the folder and from everything in it at once: the mark is still the run's own to write to again.
+    private bool MadeWritable()
+    {
+        string path = _files.WhereIs(_name);
+        if (OperatingSystem.IsWindows() || !Path.IsPathRooted(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            var mode = File.GetUnixFileMode(path);
+            if (mode.HasFlag(UnixFileMode.UserWrite))
+            {
+                return false;
+            }
+
+            File.SetUnixFileMode(path, mode | UnixFileMode.UserWrite);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 

@@ -228,7 +228,15 @@ public sealed class RunMarkTests : IDisposable
     // The folder's rights taken away while the game runs, as a player may do to keep a profile as it is, and given back after it.
     [AsNobodyFact(InWindow = true)]
     [UnsupportedOSPlatform("windows")]
-    public void ARunThatClosedInAFolderThatCouldNoLongerBeWrittenToIsNotReported()
+    public void ARunThatClosedInAFolderThatCouldNoLongerBeWrittenToIsNotReported() => CloseInAFolderMadeReadOnly(everyFile: false);
+
+    // The rights taken from the folder and from all in it, as a player does with one command.
+    [AsNobodyFact(InWindow = true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ARunThatClosedInAFolderWhoseFilesCouldNoLongerBeWrittenToIsNotReported() => CloseInAFolderMadeReadOnly(everyFile: true);
+
+    [UnsupportedOSPlatform("windows")]
+    private void CloseInAFolderMadeReadOnly(bool everyFile)
     {
         string folder = Path.Combine(_folder.FullName, "Brantovar");
         Directory.CreateDirectory(folder);
@@ -239,6 +247,10 @@ public sealed class RunMarkTests : IDisposable
         {
             game.AwaitMainMenu(Hung);
             File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("500", 8));
+            if (everyFile)
+            {
+                Command.Run("chmod", "-R", "a-w", folder);
+            }
 
             // The signal reaches the game through the command that runs it as the other user, whose own code is not the game's.
             game.Send("TERM");
