@@ -29,6 +29,7 @@ public sealed class RunMark : IDisposable
     private readonly byte[] _record;
     private readonly CopyLock? _held;
     private bool _gone;
+    private bool _closed;
 
     // A run that could not be marked has no mark to take away.
     private RunMark(IFileStore files, CopyLock? held, string name, byte[] record, string? report, bool marked) =>
@@ -94,12 +95,17 @@ public sealed class RunMark : IDisposable
     {
         lock (_lock)
         {
+            if (_closed)
+            {
+                return;
+            }
+
+            _closed = true;
             if (_gone)
             {
                 return;
             }
 
-            _gone = true;
             try
             {
                 _files.Delete(_name);
@@ -188,17 +194,18 @@ public sealed class RunMark : IDisposable
         }
     }
 
-    // Told inside the write that made the folder anew: the mark is written where the copy writes now, so that a kill from here on is
-    // told of, and taken from the folder it left, which, put back at the path later, would tell of a run that never closed.
+    // Told inside the write that made the folder anew: the mark is written where the copy writes now, even where the run could not be
+    // marked in the folder it left, so that a kill from here on is told of, and taken from the folder it left, which, put back at the path later, would tell of a run that never closed.
     private void Follow(SafeFileHandle? left)
     {
         lock (_lock)
         {
-            if (!_gone)
+            if (!_closed)
             {
                 try
                 {
                     _files.Write(_name, _record);
+                    _gone = false;
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {

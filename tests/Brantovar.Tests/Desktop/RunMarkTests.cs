@@ -202,6 +202,47 @@ public sealed class RunMarkTests : IDisposable
         Assert.Equal(closed ? [] : [$"running-{Killed}"], Directory.GetFiles(folder, "running-*").Select(Path.GetFileName));
     }
 
+    // The disk full at the start, so that the run could not be marked, and room made on it as its folder is taken away.
+    [AsRootTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunThatCouldNotBeMarkedIsMarkedInTheFolderThatItMakesAnew(bool renamed)
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        string folder = Path.Combine(disk.Folder, "Brantovar");
+        string filler = Path.Combine(disk.Folder, "filler");
+        using var files = DiskFileStore.Lock(folder)!;
+        using (var fill = File.Create(filler))
+        {
+            void FillUp()
+            {
+                while (true)
+                {
+                    fill.Write(new byte[4096]);
+                    fill.Flush();
+                }
+            }
+
+            Assert.ThrowsAny<IOException>(FillUp);
+        }
+
+        using var mark = RunMark.Begin(files, files.HoldsFolder, Killed, files.FolderLock);
+        Assert.Empty(Directory.GetFiles(folder, "running-*"));
+        File.Delete(filler);
+        if (renamed)
+        {
+            Directory.Move(folder, folder + ".left");
+        }
+        else
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        files.Append("events.log", "a line\n"u8);
+
+        Assert.Equal([$"running-{Killed}"], Directory.GetFiles(folder, "running-*").Select(Path.GetFileName));
+    }
+
     // Another folder put in the place of the game's own, which is then put back: the game writes nothing while the other stands there.
     [WindowFact]
     public void ARunThatClosedWhileAnotherFolderStoodInPlaceOfItsOwnIsNotReported()
