@@ -20,6 +20,7 @@ public sealed class RunMark : IDisposable
     private const string Prefix = "running-";
     private const string Begun = "begun at ";
     private const string Closed = "closed at ";
+    private const string Left = "left at ";
     private const int TrailLines = 30;
 
     private readonly Lock _lock = new();
@@ -28,6 +29,7 @@ public sealed class RunMark : IDisposable
     private readonly byte[] _record;
     private readonly CopyLock? _held;
     private bool _gone;
+    private bool _closed;
 
     // A run that could not be marked has no mark to take away.
     private RunMark(IFileStore files, CopyLock? held, string name, byte[] record, string? report, bool marked) =>
@@ -93,12 +95,17 @@ public sealed class RunMark : IDisposable
     {
         lock (_lock)
         {
+            if (_closed)
+            {
+                return;
+            }
+
+            _closed = true;
             if (_gone)
             {
                 return;
             }
 
-            _gone = true;
             try
             {
                 _files.Delete(_name);
@@ -120,14 +127,52 @@ public sealed class RunMark : IDisposable
             return;
         }
 
+        if (SaysClosed() || (MadeWritable() && SaysClosed()))
+        {
+            Console.Error.WriteLine($"The run's mark could not be taken away, so it says that the run closed: {failure.Message}");
+        }
+        else
+        {
+            Console.Error.WriteLine($"The run's mark could not be taken away: {failure.Message}");
+        }
+    }
+
+    private bool SaysClosed()
+    {
         try
         {
             _files.Append(_name, Encoding.UTF8.GetBytes($"{Environment.NewLine}{Closed}{DateTimeOffset.Now:O}"));
-            Console.Error.WriteLine($"The run's mark could not be taken away, so it says that the run closed: {failure.Message}");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"The run's mark could not be taken away: {failure.Message}");
+            return false;
+        }
+    }
+
+    // The rights taken from the folder and from everything in it at once: the mark is still the run's own to write to again.
+    private bool MadeWritable()
+    {
+        string path = _files.WhereIs(_name);
+        if (OperatingSystem.IsWindows() || !Path.IsPathRooted(path))
+        {
+            return false;
+        }
+
+        try
+        {
+            var mode = File.GetUnixFileMode(path);
+            if (mode.HasFlag(UnixFileMode.UserWrite))
+            {
+                return false;
+            }
+
+            File.SetUnixFileMode(path, mode | UnixFileMode.UserWrite);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
         }
     }
 
@@ -149,17 +194,18 @@ public sealed class RunMark : IDisposable
         }
     }
 
-    // Told inside the write that made the folder anew: the mark is written where the copy writes now, so that a kill from here on is
-    // told of, and taken from the folder it left, which, put back at the path later, would tell of a run that never closed.
+    // Told inside the write that made the folder anew: the mark is written where the copy writes now, even where the run could not be
+    // marked in the folder it left, so that a kill from here on is told of, and taken from the folder it left, which, put back at the path later, would tell of a run that never closed.
     private void Follow(SafeFileHandle? left)
     {
         lock (_lock)
         {
-            if (!_gone)
+            if (!_closed)
             {
                 try
                 {
                     _files.Write(_name, _record);
+                    _gone = false;
                 }
                 catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
@@ -176,8 +222,23 @@ public sealed class RunMark : IDisposable
             }
             catch (IOException e)
             {
-                Console.Error.WriteLine($"The run's mark could not be taken from the folder that it left: {e.Message}");
+                LeaveLeft(left!, e);
             }
+        }
+    }
+
+    // A folder left that may no longer be written to may still have its mark added to, which then says that the run is gone from
+    // there, so that the folder, put back at the path later, does not tell of a run that never closed.
+    private void LeaveLeft(SafeFileHandle left, IOException failure)
+    {
+        try
+        {
+            Posix.AppendIn(left, _name, Encoding.UTF8.GetBytes($"{Environment.NewLine}{Left}{DateTimeOffset.Now:O}"));
+            Console.Error.WriteLine($"The run's mark could not be taken from the folder that it left, so it says there that the run left: {failure.Message}");
+        }
+        catch (IOException)
+        {
+            Console.Error.WriteLine($"The run's mark could not be taken from the folder that it left: {failure.Message}");
         }
     }
 
@@ -195,7 +256,7 @@ public sealed class RunMark : IDisposable
         }
     }
 
-    // What a mark tells of its run, or null where it says that the run closed. A mark cut short, as by a kill in the moment that it
+    // What a mark tells of its run, or null where it says that the run closed, or left the folder. A mark cut short, as by a kill in the moment that it
     // was written, or one that cannot be read, still tells which process it was, and the disk still tells when it was made.
     private static string? Unclosed(IFileStore files, string mark, int run)
     {
@@ -209,7 +270,7 @@ public sealed class RunMark : IDisposable
             lines = [];
         }
 
-        if (lines.Any(line => line.StartsWith(Closed, StringComparison.Ordinal)))
+        if (lines.Any(line => line.StartsWith(Closed, StringComparison.Ordinal) || line.StartsWith(Left, StringComparison.Ordinal)))
         {
             return null;
         }

@@ -316,6 +316,18 @@ internal static class Posix
         Retried(() => unlinkat((int)folder.DangerousGetHandle(), name, 0)) == 0
         || (Marshal.GetLastPInvokeError() == ENOENT ? false : throw Failure(name));
 
+    /// <summary>Adds to a file that is already in an open folder, wherever the folder is now, and never through a link.</summary>
+    public static void AppendIn(SafeFileHandle folder, string name, ReadOnlySpan<byte> bytes)
+    {
+        int flags = WriteOnly | AtTheEnd | NoFollow | DoNotWait | NoTerminal | CloseOnRun;
+        int descriptor = Retried(() => openat((int)folder.DangerousGetHandle(), name, flags));
+        using var file = descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(name);
+        RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
+    }
+
+    [DllImport(Library, SetLastError = true)]
+    private static extern int openat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
     [DllImport(Library, SetLastError = true)]
     private static extern int unlinkat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 

@@ -202,6 +202,47 @@ public sealed class RunMarkTests : IDisposable
         Assert.Equal(closed ? [] : [$"running-{Killed}"], Directory.GetFiles(folder, "running-*").Select(Path.GetFileName));
     }
 
+    // The disk full at the start, so that the run could not be marked, and room made on it as its folder is taken away.
+    [AsRootTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunThatCouldNotBeMarkedIsMarkedInTheFolderThatItMakesAnew(bool renamed)
+    {
+        using var disk = new SmallDisk(kilobytes: 64);
+        string folder = Path.Combine(disk.Folder, "Brantovar");
+        string filler = Path.Combine(disk.Folder, "filler");
+        using var files = DiskFileStore.Lock(folder)!;
+        using (var fill = File.Create(filler))
+        {
+            void FillUp()
+            {
+                while (true)
+                {
+                    fill.Write(new byte[4096]);
+                    fill.Flush();
+                }
+            }
+
+            Assert.ThrowsAny<IOException>(FillUp);
+        }
+
+        using var mark = RunMark.Begin(files, files.HoldsFolder, Killed, files.FolderLock);
+        Assert.Empty(Directory.GetFiles(folder, "running-*"));
+        File.Delete(filler);
+        if (renamed)
+        {
+            Directory.Move(folder, folder + ".left");
+        }
+        else
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+
+        files.Append("events.log", "a line\n"u8);
+
+        Assert.Equal([$"running-{Killed}"], Directory.GetFiles(folder, "running-*").Select(Path.GetFileName));
+    }
+
     // Another folder put in the place of the game's own, which is then put back: the game writes nothing while the other stands there.
     [WindowFact]
     public void ARunThatClosedWhileAnotherFolderStoodInPlaceOfItsOwnIsNotReported()
@@ -228,7 +269,15 @@ public sealed class RunMarkTests : IDisposable
     // The folder's rights taken away while the game runs, as a player may do to keep a profile as it is, and given back after it.
     [AsNobodyFact(InWindow = true)]
     [UnsupportedOSPlatform("windows")]
-    public void ARunThatClosedInAFolderThatCouldNoLongerBeWrittenToIsNotReported()
+    public void ARunThatClosedInAFolderThatCouldNoLongerBeWrittenToIsNotReported() => CloseInAFolderMadeReadOnly(everyFile: false);
+
+    // The rights taken from the folder and from all in it, as a player does with one command.
+    [AsNobodyFact(InWindow = true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ARunThatClosedInAFolderWhoseFilesCouldNoLongerBeWrittenToIsNotReported() => CloseInAFolderMadeReadOnly(everyFile: true);
+
+    [UnsupportedOSPlatform("windows")]
+    private void CloseInAFolderMadeReadOnly(bool everyFile)
     {
         string folder = Path.Combine(_folder.FullName, "Brantovar");
         Directory.CreateDirectory(folder);
@@ -239,6 +288,10 @@ public sealed class RunMarkTests : IDisposable
         {
             game.AwaitMainMenu(Hung);
             File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("500", 8));
+            if (everyFile)
+            {
+                Command.Run("chmod", "-R", "a-w", folder);
+            }
 
             // The signal reaches the game through the command that runs it as the other user, whose own code is not the game's.
             game.Send("TERM");
@@ -246,6 +299,35 @@ public sealed class RunMarkTests : IDisposable
         }
 
         File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("700", 8));
+
+        Assert.DoesNotContain(Unclosed, RealGame.Run(_folder.FullName, AsNobodyFactAttribute.User).Said, StringComparison.Ordinal);
+        Assert.Empty(Directory.GetFiles(folder, "running-*"));
+    }
+
+    // The folder kept as it is by its rights and then moved away under the game, which makes its folder anew at the closing save; the
+    // folder left is put back after the run, its rights given back.
+    [AsNobodyFact(InWindow = true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ARunThatClosedAfterLeavingAFolderThatCouldNoLongerBeWrittenToIsNotReportedThere()
+    {
+        string folder = Path.Combine(_folder.FullName, "Brantovar");
+        string left = folder + ".left";
+        Directory.CreateDirectory(folder);
+        Command.Run("chown", AsNobodyFactAttribute.User, _folder.FullName, folder);
+        using (var display = new TestDisplay())
+        using (var game = RealGame.Start(_folder.FullName, display.Name, AsNobodyFactAttribute.User))
+        {
+            game.AwaitMainMenu(Hung);
+            File.SetUnixFileMode(folder, (UnixFileMode)Convert.ToInt32("500", 8));
+            Directory.Move(folder, left);
+            game.Send("TERM");
+            Assert.NotNull(game.AwaitEnd(Hung));
+        }
+
+        Assert.Empty(Directory.GetFiles(folder, "running-*"));
+        Directory.Delete(folder, recursive: true);
+        File.SetUnixFileMode(left, (UnixFileMode)Convert.ToInt32("700", 8));
+        Directory.Move(left, folder);
 
         Assert.DoesNotContain(Unclosed, RealGame.Run(_folder.FullName, AsNobodyFactAttribute.User).Said, StringComparison.Ordinal);
         Assert.Empty(Directory.GetFiles(folder, "running-*"));
