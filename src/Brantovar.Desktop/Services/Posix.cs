@@ -319,7 +319,7 @@ internal static class Posix
     /// <summary>Adds to a file that is already in an open folder, wherever the folder is now, and never through a link.</summary>
     public static void AppendIn(SafeFileHandle folder, string name, ReadOnlySpan<byte> bytes)
     {
-        int flags = WriteOnly | AtTheEnd | NoFollow | DoNotWait | NoTerminal | CloseOnRun;
+        int flags = O_WRONLY | O_APPEND | O_NOFOLLOW | O_NONBLOCK | O_NOCTTY | O_CLOEXEC;
         int descriptor = Retried(() => openat((int)folder.DangerousGetHandle(), name, flags));
         using var file = descriptor >= 0 ? new SafeFileHandle(descriptor, ownsHandle: true) : throw Failure(name);
         RandomAccess.Write(file, bytes, RandomAccess.GetLength(file));
