@@ -67,8 +67,11 @@ public sealed partial class DiskFileStore
     {
         switch (found.Kind)
         {
+            // A folder on the way that leads nowhere, as one linked to a drive not mounted, holds files that are out of reach, not missing.
             case Posix.Kind.Missing when new FileInfo(path).LinkTarget is null:
-                throw new FileNotFoundException($"{path} is missing.", path);
+                throw Folders.WhyNoFolder(Path.GetDirectoryName(path)!) is { } why
+                    ? new IOException($"{why}, so {path} cannot be read")
+                    : new FileNotFoundException($"{path} is missing.", path);
             case Posix.Kind.Missing:
                 throw new FileNotFoundException($"{path} leads to {LinkedFile(path)}, which is missing.", path);
             case Posix.Kind.Folder:

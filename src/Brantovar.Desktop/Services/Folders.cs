@@ -30,8 +30,11 @@ internal static class Folders
         return Posix.MakeFolder(path);
     }
 
-    // The runtime takes a link that leads nowhere for a file that is there.
-    private static string? WhyNoFolder(string path)
+    /// <summary>
+    /// What keeps the path, or a folder above it, from being a folder: null where nothing does. The runtime takes a link that leads
+    /// nowhere for a file that is there.
+    /// </summary>
+    public static string? WhyNoFolder(string path)
     {
         for (string? at = path; at is not null; at = Path.GetDirectoryName(at))
         {

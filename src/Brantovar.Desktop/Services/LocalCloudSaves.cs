@@ -14,7 +14,7 @@ public sealed class LocalCloudSaves(IFileStore files) : ICloudSaves
     public void Read(SavedGame game, Action<CloudStatus, byte[]> read)
     {
         byte[] bytes = [];
-        var status = Attempt(() => bytes = files.Exists(PathOf(game)) ? ReadCopy(PathOf(game)) : []);
+        var status = Attempt(() => bytes = files.Exists(PathOf(game)) || files.Exists(Folder) ? ReadCopy(PathOf(game)) : []);
         Host.Current.Post(() => read(status, bytes));
     }
 
@@ -44,12 +44,15 @@ public sealed class LocalCloudSaves(IFileStore files) : ICloudSaves
         }
         catch (FileNotFoundException)
         {
-            // Behind a link whose file is missing: there is no copy yet, and the next goes where the link leads.
+            // Missing from its folder, or behind a link whose file is missing: there is no copy yet, and the next goes where the link
+            // leads. A folder that leads nowhere, as one on a drive not mounted, is read all the same, and the copy is out of reach.
             return [];
         }
     }
 
-    private static string PathOf(SavedGame game) => $"backup/{game.Name}";
+    private const string Folder = "backup";
+
+    private static string PathOf(SavedGame game) => $"{Folder}/{game.Name}";
 
     private static CloudStatus Attempt(Action access)
     {

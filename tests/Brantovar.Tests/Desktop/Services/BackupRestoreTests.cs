@@ -123,6 +123,41 @@ public sealed class BackupRestoreTests : IDisposable
         Assert.Equal([linked], Directory.GetFileSystemEntries(folder));
     }
 
+    // The backup's whole folder linked to a drive not mounted, while the profile is damaged: the copy is out of reach, not missing, so
+    // the stand-in never takes its place, and once the drive is back, in the same run or the next, the copy's progress comes back.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    [UnsupportedOSPlatform("windows")]
+    public void ADamagedProfileWithItsBackupsFolderLinkedToADriveNotThereComesBackOnceTheDriveIs(bool backInTheRun)
+    {
+        var first = Start(frames: 8);
+        Play(GameCore.PersistantState, level: 9);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        var played = Summary(GameCore.PersistantState);
+        string save = Path.Combine(_folder.FullName, GamePersister.FileName);
+        string backup = Path.Combine(_folder.FullName, "backup");
+        string drive = Path.Combine(_elsewhere.FullName, "drive");
+        Directory.Move(backup, drive);
+        Directory.CreateSymbolicLink(backup, drive);
+        Directory.Move(drive, drive + ".unmounted");
+        File.WriteAllBytes(save, File.ReadAllBytes(save)[..300]);
+
+        var run = Start(frames: 8);
+        Directory.Move(drive + ".unmounted", drive);
+        if (backInTheRun)
+        {
+            run.Core.SaveLocalAndCloud();
+            run.Step(4);
+        }
+
+        Start(frames: 8);
+
+        Assert.Equal(played, Summary(GameCore.PersistantState));
+        Assert.Equal(played, Summary(GamePersister.Deserialize(File.ReadAllBytes(Path.Combine(drive, GamePersister.FileName)))!));
+    }
+
     // One bit flipped in one copy, the other whole: in the star balance, the F16's bomb damage (2 read as 10), the F14's machine gun.
     [Theory]
     [InlineData(GamePersister.FileName, 4, 0)]
