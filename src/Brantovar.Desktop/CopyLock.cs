@@ -17,8 +17,9 @@ public sealed class CopyLock : IDisposable
     /// <summary>Locked beside the folder, and in its stead where the folder itself cannot be locked.</summary>
     public const string FileName = "running.lock";
 
-    private const int SharingViolation = 32;
-    private const int LockViolation = 33;
+    // Windows' own numbers.
+    private const int ERROR_SHARING_VIOLATION = 32;
+    private const int ERROR_LOCK_VIOLATION = 33;
 
     private readonly string _folder;
     private readonly string _file;
@@ -91,7 +92,7 @@ public sealed class CopyLock : IDisposable
     /// Locks the folder that stands at the path now, in place of the one that was held, and tells <see cref="MovedOn"/> before letting
     /// go of the old one: false, still holding the old one, while another copy holds the new one.
     /// </summary>
-    internal bool LockWhatIsThereNow()
+    internal bool MoveOnToWhatIsThere()
     {
         if (LockWhatIsThere() is not { } now)
         {
@@ -116,7 +117,7 @@ public sealed class CopyLock : IDisposable
 
     // The runtime gives Windows' own numbers there, and elsewhere the system's number for a lock that is held.
     private static bool IsHeldElsewhere(IOException e) => OperatingSystem.IsWindows()
-        ? (e.HResult & 0xFFFF) is SharingViolation or LockViolation
+        ? (e.HResult & 0xFFFF) is ERROR_SHARING_VIOLATION or ERROR_LOCK_VIOLATION
         : e.HResult == Posix.EWOULDBLOCK;
 
     // Null while another copy holds it; raises where nothing can be locked.

@@ -33,7 +33,7 @@ internal sealed class FolderWatch(CopyLock copyLock)
             throw Replaced();
         }
 
-        if (!MakeOwnFolderAtPath() || !copyLock.LockWhatIsThereNow())
+        if (!MakeOwnFolderAtPath() || !copyLock.MoveOnToWhatIsThere())
         {
             _writesRefused = true;
             throw Replaced();

@@ -40,8 +40,12 @@ public sealed partial class DiskFileStore
         ExceptionDispatchInfo.Throw(failure);
     }
 
+    // Windows' own numbers, which the runtime wraps in an HRESULT.
+    private const int ERROR_HANDLE_DISK_FULL = 39;
+    private const int ERROR_DISK_FULL = 112;
+
     // The runtime gives the system's own error number on Unix, and on Windows wraps it in an HRESULT.
     private static bool IsDiskFull(IOException e) => OperatingSystem.IsWindows()
-        ? e.HResult is unchecked((int)0x80070070) or unchecked((int)0x80070027)
+        ? e.HResult is unchecked((int)0x80070000) + ERROR_DISK_FULL or unchecked((int)0x80070000) + ERROR_HANDLE_DISK_FULL
         : e.HResult == Posix.ENOSPC || e.HResult == Posix.EDQUOT;
 }

@@ -1,6 +1,6 @@
 namespace Brantovar.Desktop.Services;
 
-/// <summary>The making of the data folder and of the folders above it, for the store and for the lock alike.</summary>
+/// <summary>The making of the data folder, of the folders above it and of those in it, for the store, the lock and the watch alike.</summary>
 internal static class Folders
 {
     /// <summary>
