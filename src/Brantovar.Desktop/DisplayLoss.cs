@@ -20,11 +20,21 @@ internal static class DisplayLoss
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate void LostHandler(nint display);
 
-    /// <summary>The run that a loss of the display closes, from the moment the game reaches the display.</summary>
-    public static void Closes(WayOut wayOut) => s_wayOut = wayOut;
+    /// <summary>
+    /// The run that a loss of the display closes. Called before anything opens the display: the X library keeps one handler for the
+    /// whole process, and a display lost in the moments before it is set would end the run as a failure.
+    /// </summary>
+    public static void Closes(WayOut wayOut)
+    {
+        s_wayOut = wayOut;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _))
+        {
+            _ = SetIOErrorHandler(Handler);
+        }
+    }
 
     /// <summary>
-    /// As soon as the game is on an X server, and again once its window is up, so that no handler set while it opened replaces this one.
+    /// Again as soon as the game is on an X server, and once its window is up, so that no handler set while it opened replaces this one.
     /// </summary>
     public static void Watch()
     {

@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 namespace Brantovar.Tests.Desktop;
 
 /// <summary>The real game ended in the ways that the native libraries under it make hard: early, stuck, or without its display.</summary>
+[Collection(nameof(WayOutTests))]
 public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
 {
     private const int SideBySide = 20;
@@ -11,6 +12,9 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
 
     // Far beyond the start of the game and any way out that goes as it should: only a run that hangs takes it.
     private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
+
+    // Beyond the few seconds that a game whose start is over has to answer a signal, and short of the half-minute of one still starting.
+    private static readonly TimeSpan AnsweredOnceStarted = TimeSpan.FromSeconds(20);
 
     // Beyond the moment in which signals that come together are taken as one.
     private static readonly TimeSpan AskingAgain = TimeSpan.FromSeconds(1.5);
@@ -54,7 +58,8 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    // A frozen X server holds the game's thread in its drawing, or in its start, for good.
+    // A frozen X server holds the game's thread in its drawing, or in its start, for good. A game whose start is over is given a few
+    // seconds to answer, one still starting half a minute.
     [WindowTheory]
     [InlineData(2, false)] // the second a while after the first, as a player who asks again
     [InlineData(1, false)]
@@ -69,7 +74,7 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         }
         else
         {
-            game.AwaitMainMenu(Hung);
+            _ = game.AwaitStartOver(display, Hung);
         }
 
         display.Freeze();
@@ -82,7 +87,7 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
             game.Send("TERM");
         }
 
-        Assert.Equal(Terminated, game.AwaitEnd(Hung)?.Code);
+        Assert.Equal(Terminated, game.AwaitEnd(whileStarting ? Hung : AnsweredOnceStarted)?.Code);
         Assert.True(game.Marked, "The run that never closed left no mark.");
     }
 
@@ -92,8 +97,7 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         using var display = new TestDisplay();
         using (var game = RealGame.Start(_home.FullName, display.Name))
         {
-            game.AwaitMainMenu(Hung);
-            var ended = RealGame.Running.AfterItsOwnSave();
+            var ended = game.AwaitStartOver(display, Hung);
             display.End();
 
             Assert.Equal(0, game.AwaitEnd(Hung)?.Code);
@@ -106,20 +110,26 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
 
     // Within the first fraction of a second the game reaches the display and opens its window on it. Between the two, where the
     // graphics driver asks the display for what it can show, a display that goes away can fell the driver itself, past any handler,
-    // so the display is ended on either side of that moment: at once, and once the window is up while the game still loads.
+    // so the display is ended on either side of that moment: before the game has it, held up on a frozen display in its first
+    // words to it, and once the window is up while the game still loads.
     [WindowTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheDisplayEndingWhileTheGameStartsClosesTheRun(bool windowUp)
     {
         using var display = new TestDisplay();
+        if (!windowUp)
+        {
+            display.Freeze();
+        }
+
         using (var game = RealGame.Start(_home.FullName, display.Name))
         {
             game.AwaitUntil(windowUp ? "its window" : "its mark", () => windowUp ? display.Shows("Brantovar") : game.Marked, Hung);
-            display.End();
+            display.End(frozen: !windowUp);
 
             // Ended before the game reached it, the display is one that the game never had.
-            Assert.Contains(game.AwaitEnd(Hung)?.Code, windowUp ? [0] : (int?[])[0, NoDisplay]);
+            Assert.Equal(windowUp ? 0 : NoDisplay, game.AwaitEnd(Hung)?.Code);
             Assert.False(game.Marked, "The run left its mark.");
         }
 
