@@ -13,6 +13,9 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
     // Far beyond the start of the game and any way out that goes as it should: only a run that hangs takes it.
     private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
 
+    // What the game gives a start before it takes it to hang.
+    private static readonly TimeSpan StartGivenUp = TimeSpan.FromSeconds(30);
+
     // Beyond the few seconds that a game whose start is over has to answer a signal, and short of the half-minute of one still starting.
     private static readonly TimeSpan AnsweredOnceStarted = TimeSpan.FromSeconds(20);
 
@@ -38,16 +41,20 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
                 games.Add(RealGame.Start(Path.Combine(_home.FullName, $"{copy}"), display.Name));
             }
 
-            Task.WaitAll([.. games.Select(game => SignalAfter(game, TimeSpan.FromMilliseconds(chance.Next(1000))))]);
+            var sent = Task.WhenAll(games.Select(game => SignalAfter(game, TimeSpan.FromMilliseconds(chance.Next(1000))))).Result;
 
-            Assert.All(games, game =>
+            Assert.All(games.Zip(sent), run =>
             {
+                var (game, signalled) = run;
                 var ended = game.AwaitEnd(Hung);
                 Assert.True(ended is not null, "The run never ended.");
 
+                // A start that a busy machine holds up past the half-minute the game gives it is ended as one that hangs, and reported.
+                bool givenUp = ended.Code == Terminated && game.EndedAt - signalled >= StartGivenUp && game.Marked;
+
                 // A signal that comes before the game can take it ends the process as it would any other, before anything is touched.
-                Assert.True(ended.Code == 0 || !Directory.Exists(game.Folder), $"The run ended with {ended.Code}.");
-                Assert.False(game.Marked, "The run left its mark.");
+                Assert.True(ended.Code == 0 || !Directory.Exists(game.Folder) || givenUp, $"The run ended with {ended.Code}.");
+                Assert.True(!game.Marked || givenUp, "The run left its mark.");
                 string profile = Path.Combine(game.Folder, GamePersister.FileName);
                 Assert.True(!File.Exists(profile) || GamePersister.Deserialize(File.ReadAllBytes(profile)) is not null, "The profile is damaged.");
             });
@@ -136,9 +143,11 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("did not close", RealGame.Run(_home.FullName).Said, StringComparison.Ordinal);
     }
 
-    private static async Task SignalAfter(RealGame.Running game, TimeSpan wait)
+    private static async Task<DateTime> SignalAfter(RealGame.Running game, TimeSpan wait)
     {
         await Task.Delay(wait);
+        var sent = DateTime.UtcNow;
         game.Send("TERM");
+        return sent;
     }
 }

@@ -51,14 +51,14 @@ internal static class RealGame
         }
 
         start.Environment["ALSOFT_DRIVERS"] = "null";
-        return new Running(Process.Start(start)!, Path.Combine(home, "Brantovar"));
+        return new Running(Process.Start(start)!, Path.Combine(home, "Brantovar"), asAnotherUser: user is not null);
     }
 
     /// <summary>How a run of the game ended: its exit code, what it said on its error output, and which process it was.</summary>
     public sealed record Ended(int Code, string Said, int ProcessId);
 
     /// <summary>A run under way, killed outright when it is disposed of if it has not ended by then.</summary>
-    public sealed class Running(Process game, string folder) : IDisposable
+    public sealed class Running(Process game, string folder, bool asAnotherUser = false) : IDisposable
     {
         private readonly Task<string> _said = game.StandardError.ReadToEndAsync();
 
@@ -69,6 +69,9 @@ internal static class RealGame
 
         public bool HasEnded => game.HasExited;
 
+        /// <summary>When the process ended, once it has.</summary>
+        public DateTime EndedAt => game.ExitTime.ToUniversalTime();
+
         /// <summary>The run's mark, while it is there.</summary>
         public bool Marked => File.Exists(Path.Combine(folder, $"running-{game.Id}"));
 
@@ -77,7 +80,7 @@ internal static class RealGame
 
         private string Profile => Path.Combine(folder, GamePersister.FileName);
 
-        public void Send(params string[] signals) => Signal.Send(game.Id, signals);
+        public void Send(params string[] signals) => Signal.Send(asAnotherUser ? UnderTheUsersCommand() : game.Id, signals);
 
         /// <summary>
         /// Waits for the start to be over, the main menu drawn frame after frame on the display, and returns a moment after the game's
@@ -114,6 +117,16 @@ internal static class RealGame
                 Assert.True(waited.Elapsed < bound, $"The game never reached {what}.");
                 Thread.Sleep(50);
             }
+        }
+
+        // Run as another user, the game is the child of the command that changes user, which would take a signal as its own and end
+        // by it, whatever the game's way out.
+        private int UnderTheUsersCommand()
+        {
+            string children = $"/proc/{game.Id}/task/{game.Id}/children";
+            string found = "";
+            AwaitUntil("its start as the user", () => (found = File.ReadAllText(children).Trim()).Length > 0, Hung);
+            return int.Parse(found.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
         }
 
         private bool ShowsMainMenu()
