@@ -28,19 +28,34 @@ internal static class DisplayLoss
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate int RefusalHandler(nint display, in RefusedRequest request);
 
-    /// <summary>The run that a loss of the display closes, from the moment the game reaches the display.</summary>
-    public static void Closes(WayOut wayOut) => s_wayOut = wayOut;
+    /// <summary>
+    /// The run that a loss of the display closes. Called before anything opens the display: the X library keeps one handler of each
+    /// kind for the whole process, and a display lost in the moments before they are set would end the run as a failure.
+    /// </summary>
+    public static void Closes(WayOut wayOut)
+    {
+        s_wayOut = wayOut;
+        if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad(Library, out _))
+        {
+            SetHandlers();
+        }
+    }
 
     /// <summary>
-    /// As soon as the game is on an X server, and again once its window is up, so that no handler set while it opened replaces this one.
+    /// Again as soon as the game is on an X server, and once its window is up, so that no handler set while it opened replaces this one.
     /// </summary>
     public static void Watch()
     {
         if (s_wayOut is not null && Sdl.OnX11)
         {
-            _ = SetIOErrorHandler(Handler);
-            _ = SetErrorHandler(Refusal);
+            SetHandlers();
         }
+    }
+
+    private static void SetHandlers()
+    {
+        _ = SetIOErrorHandler(Handler);
+        _ = SetErrorHandler(Refusal);
     }
 
     // Called on the game's thread, between steps, while it pumps events or shows a frame: the profile is whole.

@@ -380,12 +380,7 @@ public sealed class CopyLockTests : IDisposable
 
     private static byte[] ProfileBytes(int stars = 50) => GamePersister.SaveBytes(new PersistantState { NumStars = stars });
 
-    private static void Shell(string command)
-    {
-        using var shell = Process.Start("bash", ["-c", command]);
-        shell.WaitForExit();
-        Assert.Equal(0, shell.ExitCode);
-    }
+    private static void Shell(string command) => Command.Run("bash", "-c", command);
 
     /// <summary>A copy of another kind that holds the lock as the game does, on the folder or a file, until it is ended.</summary>
     private Child LockInAnotherProcess(string? path = null)
@@ -395,7 +390,7 @@ public sealed class CopyLockTests : IDisposable
         {
             RedirectStandardOutput = true,
         };
-        return Child.Start(start, holder => Assert.Equal("held", holder.StandardOutput.ReadLine()));
+        return Child.Start(start, holder => Assert.Equal("held", Command.FirstLine(holder)));
     }
 
     // The lock file holds nothing, and while it is locked the runtime will not open it to read.

@@ -240,8 +240,7 @@ public sealed class ErrorOutputTests : IDisposable
     {
         using var display = new TestDisplay();
         using var game = Start(output, display.Name, limits: "", home: null);
-        game.AwaitMainMenu(Hung);
-        _ = RealGame.Running.AfterItsOwnSave();
+        _ = game.AwaitStartOver(display, Hung);
         then?.Invoke();
         game.Send("TERM", "HUP");
         return Ended(game, output, said);

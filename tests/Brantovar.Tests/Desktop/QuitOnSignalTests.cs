@@ -1,6 +1,7 @@
 namespace Brantovar.Tests.Desktop;
 
 /// <summary>Real signals, sent to the real game on a display of the test's own, or to a stand-in for its way out.</summary>
+[Collection(nameof(QuitOnSignalTests))]
 public sealed class QuitOnSignalTests : IDisposable
 {
     // Far beyond the start of the game and the delivery of any signal: only a run that never ends takes it.
@@ -20,8 +21,7 @@ public sealed class QuitOnSignalTests : IDisposable
     {
         using var display = new TestDisplay();
         using var game = RealGame.Start(_home.FullName, display.Name);
-        game.AwaitMainMenu(Lost);
-        var sent = RealGame.Running.AfterItsOwnSave();
+        var sent = game.AwaitStartOver(display, Lost);
         game.Send(signals.Split(' '));
 
         Assert.Equal(0, game.AwaitEnd(Lost)?.Code);

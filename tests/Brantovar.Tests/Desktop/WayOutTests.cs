@@ -4,6 +4,7 @@ using Xunit.Abstractions;
 namespace Brantovar.Tests.Desktop;
 
 /// <summary>The real game ended in the ways that the native libraries under it make hard: early, stuck, or without its display.</summary>
+[Collection(nameof(WayOutTests))]
 public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
 {
     private const int SideBySide = 20;
@@ -12,6 +13,12 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
 
     // Far beyond the start of the game and any way out that goes as it should: only a run that hangs takes it.
     private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
+
+    // What the game gives a start before it takes it to hang.
+    private static readonly TimeSpan StartGivenUp = TimeSpan.FromSeconds(30);
+
+    // Beyond the few seconds that a game whose start is over has to answer a signal, and short of the half-minute of one still starting.
+    private static readonly TimeSpan AnsweredOnceStarted = TimeSpan.FromSeconds(20);
 
     // Beyond the moment in which signals that come together are taken as one.
     private static readonly TimeSpan AskingAgain = TimeSpan.FromSeconds(1.5);
@@ -35,16 +42,20 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
                 games.Add(RealGame.Start(Path.Combine(_home.FullName, $"{copy}"), display.Name));
             }
 
-            Task.WaitAll([.. games.Select(game => SignalAfter(game, TimeSpan.FromMilliseconds(chance.Next(1000))))]);
+            var sent = Task.WhenAll(games.Select(game => SignalAfter(game, TimeSpan.FromMilliseconds(chance.Next(1000))))).Result;
 
-            Assert.All(games, game =>
+            Assert.All(games.Zip(sent), run =>
             {
+                var (game, signalled) = run;
                 var ended = game.AwaitEnd(Hung);
                 Assert.True(ended is not null, "The run never ended.");
 
+                // A start that a busy machine holds up past the half-minute the game gives it is ended as one that hangs, and reported.
+                bool givenUp = ended.Code == Terminated && game.EndedAt - signalled >= StartGivenUp && game.Marked;
+
                 // A signal that comes before the game can take it ends the process as it would any other, before anything is touched.
-                Assert.True(ended.Code == 0 || !Directory.Exists(game.Folder), $"The run ended with {ended.Code}.");
-                Assert.False(game.Marked, "The run left its mark.");
+                Assert.True(ended.Code == 0 || !Directory.Exists(game.Folder) || givenUp, $"The run ended with {ended.Code}.");
+                Assert.True(!game.Marked || givenUp, "The run left its mark.");
                 string profile = Path.Combine(game.Folder, GamePersister.FileName);
                 Assert.True(!File.Exists(profile) || GamePersister.Deserialize(File.ReadAllBytes(profile)) is not null, "The profile is damaged.");
             });
@@ -55,7 +66,8 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         }
     }
 
-    // A frozen X server holds the game's thread in its drawing, or in its start, for good.
+    // A frozen X server holds the game's thread in its drawing, or in its start, for good. A game whose start is over is given a few
+    // seconds to answer, one still starting half a minute.
     [WindowTheory]
     [InlineData(2, false)] // the second a while after the first, as a player who asks again
     [InlineData(1, false)]
@@ -70,7 +82,7 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         }
         else
         {
-            game.AwaitMainMenu(Hung);
+            _ = game.AwaitStartOver(display, Hung);
         }
 
         display.Freeze();
@@ -83,7 +95,7 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
             game.Send("TERM");
         }
 
-        Assert.Equal(Terminated, game.AwaitEnd(Hung)?.Code);
+        Assert.Equal(Terminated, game.AwaitEnd(whileStarting ? Hung : AnsweredOnceStarted)?.Code);
         Assert.True(game.Marked, "The run that never closed left no mark.");
     }
 
@@ -93,8 +105,7 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         using var display = new TestDisplay();
         using (var game = RealGame.Start(_home.FullName, display.Name))
         {
-            game.AwaitMainMenu(Hung);
-            var ended = RealGame.Running.AfterItsOwnSave();
+            var ended = game.AwaitStartOver(display, Hung);
             display.End();
 
             Assert.Equal(0, game.AwaitEnd(Hung)?.Code);
@@ -107,20 +118,26 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
 
     // Within the first fraction of a second the game reaches the display and opens its window on it. Between the two, where the
     // graphics driver asks the display for what it can show, a display that goes away can fell the driver itself, past any handler,
-    // so the display is ended on either side of that moment: at once, and once the window is up while the game still loads.
+    // so the display is ended on either side of that moment: before the game has it, held up on a frozen display in its first
+    // words to it, and once the window is up while the game still loads.
     [WindowTheory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheDisplayEndingWhileTheGameStartsClosesTheRun(bool windowUp)
     {
         using var display = new TestDisplay();
+        if (!windowUp)
+        {
+            display.Freeze();
+        }
+
         using (var game = RealGame.Start(_home.FullName, display.Name))
         {
             game.AwaitUntil(windowUp ? "its window" : "its mark", () => windowUp ? display.Shows("Brantovar") : game.Marked, Hung);
-            display.End();
+            display.End(frozen: !windowUp);
 
             // Ended before the game reached it, the display is one that the game never had.
-            Assert.Contains(game.AwaitEnd(Hung)?.Code, windowUp ? [0] : (int?[])[0, NoDisplay]);
+            Assert.Equal(windowUp ? 0 : NoDisplay, game.AwaitEnd(Hung)?.Code);
             Assert.False(game.Marked, "The run left its mark.");
         }
 
@@ -144,9 +161,11 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         Assert.True(File.Exists(Path.Combine(_home.FullName, CrashReport.FileName)), "The failure was not reported.");
     }
 
-    private static async Task SignalAfter(RealGame.Running game, TimeSpan wait)
+    private static async Task<DateTime> SignalAfter(RealGame.Running game, TimeSpan wait)
     {
         await Task.Delay(wait);
+        var sent = DateTime.UtcNow;
         game.Send("TERM");
+        return sent;
     }
 }

@@ -44,7 +44,7 @@ public sealed class AsNobodyFactAttribute : FactAttribute
         try
         {
             using var run = Process.Start(new ProcessStartInfo("runuser", ["-u", User, "--", "true"]) { RedirectStandardError = true })!;
-            run.WaitForExit();
+            Command.AwaitEnd(run);
             return run.ExitCode == 0;
         }
         catch (System.ComponentModel.Win32Exception)

@@ -43,7 +43,7 @@ internal sealed class Child(Process process) : IDisposable
             // It had ended already.
         }
 
-        Process.WaitForExit();
+        Command.AwaitEnd(Process);
         Process.Dispose();
     }
 }

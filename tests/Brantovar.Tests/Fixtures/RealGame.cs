@@ -8,8 +8,9 @@ internal static class RealGame
     // Far beyond any start: only a start that hangs takes it.
     private static readonly TimeSpan Hung = TimeSpan.FromMinutes(1);
 
-    // The game saves by itself about half a second after the main menu comes up.
-    private static readonly TimeSpan OwnSave = TimeSpan.FromSeconds(1.5);
+    // The first frames of the main menu are drawn one after another only once the start is over: the first is drawn before the game
+    // takes the start's end in and signs the player in, the next ones after it, in steps in which the game also makes its own saves.
+    private const int FramesIntoTheMenu = 3;
 
     private static readonly TimeSpan ClockTick = TimeSpan.FromMilliseconds(20);
 
@@ -31,12 +32,14 @@ internal static class RealGame
     {
         string name = OperatingSystem.IsWindows() ? "Brantovar.Desktop.exe" : "Brantovar.Desktop";
         string game = Path.Combine(AppContext.BaseDirectory, name);
-        var start = (user, shell) switch
-        {
-            (null, null) => new ProcessStartInfo(game),
-            (null, _) => new ProcessStartInfo("sh", ["-c", shell, game]),
-            _ => new ProcessStartInfo("runuser", ["-u", user, "--", game]),
-        };
+
+        // A player's shell starts the game with the closing signals at their defaults, which the tests may have been started without:
+        // in the background of a shell without job control, or under nohup.
+        string[] defaults = OperatingSystem.IsWindows() ? [] : ["env", "--default-signal=HUP,INT,TERM"];
+        string[] command = shell is null ? [.. defaults, game] : [.. defaults, "sh", "-c", shell, game];
+        var start = user is null
+            ? new ProcessStartInfo(command[0], command[1..])
+            : new ProcessStartInfo("runuser", ["-u", user, "--", .. command]);
         start.RedirectStandardError = true;
         start.Environment["XDG_DATA_HOME"] = home;
         start.Environment["LOCALAPPDATA"] = home;
@@ -48,14 +51,14 @@ internal static class RealGame
         }
 
         start.Environment["ALSOFT_DRIVERS"] = "null";
-        return new Running(Process.Start(start)!, Path.Combine(home, "Brantovar"));
+        return new Running(Process.Start(start)!, Path.Combine(home, "Brantovar"), asAnotherUser: user is not null);
     }
 
     /// <summary>How a run of the game ended: its exit code, what it said on its error output, and which process it was.</summary>
     public sealed record Ended(int Code, string Said, int ProcessId);
 
     /// <summary>A run under way, killed outright when it is disposed of if it has not ended by then.</summary>
-    public sealed class Running(Process game, string folder) : IDisposable
+    public sealed class Running(Process game, string folder, bool asAnotherUser = false) : IDisposable
     {
         private readonly Task<string> _said = game.StandardError.ReadToEndAsync();
 
@@ -66,6 +69,9 @@ internal static class RealGame
 
         public bool HasEnded => game.HasExited;
 
+        /// <summary>When the process ended, once it has.</summary>
+        public DateTime EndedAt => game.ExitTime.ToUniversalTime();
+
         /// <summary>The run's mark, while it is there.</summary>
         public bool Marked => File.Exists(Path.Combine(folder, $"running-{game.Id}"));
 
@@ -74,15 +80,16 @@ internal static class RealGame
 
         private string Profile => Path.Combine(folder, GamePersister.FileName);
 
-        public void Send(params string[] signals) => Signal.Send(game.Id, signals);
+        public void Send(params string[] signals) => Signal.Send(asAnotherUser ? UnderTheUsersCommand() : game.Id, signals);
 
         /// <summary>
-        /// Waits for the game to have saved by itself after the main menu came up, and returns a moment after that, which only a save
-        /// on the way out, from now on, comes after.
+        /// Waits for the start to be over, the main menu drawn frame after frame on the display, and returns a moment after the game's
+        /// own saves, which only a save on the way out, from now on, comes after.
         /// </summary>
-        public static DateTime AfterItsOwnSave()
+        public DateTime AwaitStartOver(TestDisplay display, TimeSpan bound)
         {
-            Thread.Sleep(OwnSave);
+            AwaitMainMenu(bound);
+            display.AwaitChanges(FramesIntoTheMenu, bound);
             var moment = DateTime.UtcNow;
 
             // A file's time stamp may lag the clock by a tick of the system's.
@@ -110,6 +117,16 @@ internal static class RealGame
                 Assert.True(waited.Elapsed < bound, $"The game never reached {what}.");
                 Thread.Sleep(50);
             }
+        }
+
+        // Run as another user, the game is the child of the command that changes user, which would take a signal as its own and end
+        // by it, whatever the game's way out.
+        private int UnderTheUsersCommand()
+        {
+            string children = $"/proc/{game.Id}/task/{game.Id}/children";
+            string found = "";
+            AwaitUntil("its start as the user", () => (found = File.ReadAllText(children).Trim()).Length > 0, Hung);
+            return int.Parse(found.Split(' ')[0], System.Globalization.CultureInfo.InvariantCulture);
         }
 
         private bool ShowsMainMenu()

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brantovar.Tests.Fixtures;
 
 /// <summary>A folder on a disk of its own, far smaller than a player's, that a test can fill up. Making one takes root.</summary>
@@ -49,14 +51,55 @@ internal sealed class SmallDisk : IDisposable
     }
 }
 
-/// <summary>A case that needs a disk of its own or an immutable file, which only root can make.</summary>
+/// <summary>
+/// A case that needs a disk of its own or an immutable file. Skipped where the tests cannot make both, as where they do not run as root
+/// or run as a root without those rights, in some containers: tried once, on a disk and a file made for the trial.
+/// </summary>
 internal sealed class AsRootTheoryAttribute : TheoryAttribute
 {
+    private static readonly Lazy<bool> CanMakeBoth = new(TryMakeBoth);
+
     public AsRootTheoryAttribute()
+    {
+        if (!CanMakeBoth.Value)
+        {
+            Skip = "Only root with the rights to mount a disk and make a file immutable can make a small disk or an immutable file.";
+        }
+    }
+
+    private static bool TryMakeBoth()
     {
         if (!OperatingSystem.IsLinux() || !Environment.IsPrivilegedProcess)
         {
-            Skip = "Only root can make a small disk or an immutable file.";
+            return false;
+        }
+
+        var trial = Directory.CreateTempSubdirectory();
+        string file = Path.Combine(trial.FullName, "trial");
+        File.WriteAllText(file, "");
+        try
+        {
+            return Succeeds("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", trial.FullName) && Succeeds("umount", trial.FullName)
+                && Succeeds("chattr", "+i", file) && Succeeds("chattr", "-i", file);
+        }
+        finally
+        {
+            trial.Delete(recursive: true);
+        }
+    }
+
+    private static bool Succeeds(string command, params string[] arguments)
+    {
+        try
+        {
+            using var run = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            _ = run.StandardError.ReadToEndAsync();
+            Command.AwaitEnd(run);
+            return run.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
         }
     }
 }

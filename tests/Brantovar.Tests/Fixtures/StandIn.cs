@@ -61,7 +61,9 @@ internal static class StandIn
     /// <summary>Starts a stand-in on the folder, and hands it over once every worker of the pool is in its build.</summary>
     public static Running Start(string folder, Plan plan)
     {
-        var start = new ProcessStartInfo("dotnet", ["exec", typeof(StandIn).Assembly.Location, folder, .. plan.Arguments()])
+        // With its closing signals at their defaults, as the game's, whatever the tests were started with.
+        string[] command = ["dotnet", "exec", typeof(StandIn).Assembly.Location, folder, .. plan.Arguments()];
+        var start = new ProcessStartInfo("env", ["--default-signal=HUP,INT,TERM", .. command])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

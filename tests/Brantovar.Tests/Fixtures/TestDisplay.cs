@@ -60,13 +60,32 @@ internal sealed class TestDisplay : IDisposable
             : null;
     }
 
+    /// <summary>Waits for the picture on the screen to have changed so many times, as it does while the game draws frame after frame.</summary>
+    public void AwaitChanges(int changes, TimeSpan bound)
+    {
+        var waited = Stopwatch.StartNew();
+        for (string last = Picture(); changes > 0; changes--)
+        {
+            string now;
+            while ((now = Picture()) == last)
+            {
+                Assert.True(waited.Elapsed < bound, "The picture on the screen stopped changing.");
+            }
+
+            last = now;
+        }
+    }
+
     /// <summary>Stops the server where it is, so that whatever waits on it waits for good.</summary>
     public void Freeze() => Signal("STOP");
 
-    /// <summary>Ends the server, as happens at some logouts.</summary>
-    public void End()
+    /// <summary>
+    /// Ends the server, as happens at some logouts. A frozen one is killed, so that it takes no one more in before it goes, as a server
+    /// that falls does.
+    /// </summary>
+    public void End(bool frozen = false)
     {
-        Signal("TERM");
+        Signal(frozen ? "KILL" : "TERM");
         Assert.True(_server.WaitForExit(Bound), "The X server never ended.");
     }
 
@@ -105,6 +124,19 @@ internal sealed class TestDisplay : IDisposable
         }
 
         return asked.ExitCode == 0 && said.Wait(Bound) ? said.Result : null;
+    }
+
+    // What the screen shows, in short.
+    private string Picture()
+    {
+        var grab = new ProcessStartInfo("import", ["-window", "root", "-depth", "8", "rgb:-"]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        grab.Environment["DISPLAY"] = Name;
+        using var import = Process.Start(grab)!;
+        _ = import.StandardError.ReadToEndAsync();
+        var picture = Task.Run(() => Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(import.StandardOutput.BaseStream)));
+        Command.AwaitEnd(import);
+        Assert.True(picture.Wait(Bound) && import.ExitCode == 0, "The screen could not be read.");
+        return picture.Result;
     }
 }
 

@@ -273,10 +273,7 @@ public sealed class BackupRestoreTests : IDisposable
     {
         string backup = Path.Combine(_folder.FullName, "backup", GamePersister.FileName);
         Directory.CreateDirectory(Path.GetDirectoryName(backup)!);
-        using (var mkfifo = Process.Start("mkfifo", [backup]))
-        {
-            mkfifo.WaitForExit();
-        }
+        OddFiles.Pipe(backup);
 
         Start(frames: 8);
         Start(frames: 8);

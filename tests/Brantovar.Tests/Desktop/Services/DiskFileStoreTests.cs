@@ -242,7 +242,7 @@ public sealed class DiskFileStoreTests : IDisposable
         {
             game.AwaitMainMenu(TimeSpan.FromMinutes(1));
             game.Send("TERM");
-            game.AwaitEnd(TimeSpan.FromMinutes(1));
+            Assert.Equal(0, game.AwaitEnd(TimeSpan.FromMinutes(1))?.Code);
         }
 
         Assert.NotNull(GamePersister.Deserialize(File.ReadAllBytes(file)));
