@@ -1,4 +1,5 @@
 using Brantovar.Playtest.Fakes;
+using CsCheck;
 
 namespace Brantovar.Tests.Data;
 
@@ -79,6 +80,24 @@ public sealed class CloudTests
             });
 
         Assert.Equal((true, 2000 - price, copyLevel), (owns(game.Profile), game.Profile.NumStars, game.Profile.GetMaxLevel()));
+    }
+
+    // Whatever two copies hold, the merged profile is worth no more, in stars and in all that stars bought, than the richer copy.
+    [Fact]
+    public void NoMergeMakesStars()
+    {
+        _ = new GameSession();
+        Gen.Select(Copies, Copies).Sample(
+        (local, cloud) =>
+        {
+            long most = Math.Max(Worth(local), Worth(cloud));
+            GameCore.PersistantState = local;
+            GamePersister.MergeProgress(cloud);
+
+            Assert.InRange(Worth(GameCore.PersistantState), 0, most);
+        },
+        iter: 3000,
+        threads: 1);
     }
 
     [Fact]
@@ -254,6 +273,70 @@ public sealed class CloudTests
             HasClusterBombs: true, ClusterBombUpgrade: 1,
         }, UnlockPanel.UnlockCost + 10),
     };
+
+    private static readonly AircraftType[] Types = Enum.GetValues<AircraftType>();
+
+    private static readonly Boost[] AllBoosts =
+    [
+        Boost.Mg, Boost.Bomb, Boost.Rocket, Boost.Shield, Boost.BigShield, Boost.Chute, Boost.Repair, Boost.Flares, Boost.Hellfire,
+        Boost.AA, Boost.AG,
+    ];
+
+    private static readonly Gen<PersistantState> Copies = Gen.Select(
+        Gen.Int[0, 30000],
+        Gen.Int[0, 1 << Types.Length],
+        Gen.Select(Gen.Int[0, Types.Length - 1], Gen.Int[0, 4], Gen.Int[0, 10]).Array[0, 4],
+        Gen.Select(Gen.Bool, Gen.Bool, Gen.Int[0, 10], Gen.Int[0, 10], Gen.Int[0, 10]),
+        Gen.Int[0, 1 << 11],
+        Gen.Int[1, 3]).Select((stars, unlocked, steps, perks, boosts, level) =>
+        {
+            var profile = GamePersister.CreateNewGameState();
+            profile.NumStars = stars;
+            for (int type = 0; type < Types.Length; type++)
+            {
+                profile.GetAircraft(Types[type]).Unlocked |= (unlocked & (1 << type)) != 0;
+            }
+
+            foreach (var (type, track, step) in steps)
+            {
+                var aircraft = profile.GetAircraft(Types[type]);
+                _ = track switch
+                {
+                    0 => aircraft.RocketDamageLevel = step,
+                    1 => aircraft.MgDamageLevel = step,
+                    2 => aircraft.ShieldLevel = step,
+                    3 => aircraft.BombDamageLevel = step,
+                    _ => aircraft.MagnetLevel = step,
+                };
+            }
+
+            var pilot = profile.PilotState;
+            (pilot.HasMiniRockets, pilot.HasClusterBombs, pilot.MiniRocketsUpgrade, pilot.ClusterBombUpgrade, pilot.RepairKitUpgrade) = perks;
+            var bought = AllBoosts.Where((_, index) => (boosts & (1 << index)) != 0);
+            foreach (var boost in bought)
+            {
+                boost.Grant(profile);
+            }
+
+            profile.UnlockLevel(level, Campaign.ChallengeEasy);
+            return profile;
+        });
+
+    // A shield boost shows as bought beside a big shield, but is paid for only where it was bought first.
+    private static IEnumerable<Boost> HeldBoosts(PersistantState profile) =>
+        AllBoosts.Where(boost => boost == Boost.Shield ? profile.BoostShield : boost.IsBought(profile));
+
+    // The balance and what the stars bought: aircraft, their upgrades, the pilot's perks and the boosts for the next flight.
+    private static long Worth(PersistantState profile)
+    {
+        var pilot = profile.PilotState;
+        return profile.NumStars
+            + profile.Aircrafts.Sum(aircraft => (aircraft.Unlocked ? AircraftPrices.Of(aircraft.Name) : 0) + (long)aircraft.StarsSpent)
+            + (pilot.HasMiniRockets ? UnlockPanel.UnlockCost : 0) + (pilot.HasClusterBombs ? UnlockPanel.UnlockCost : 0)
+            + AircraftState.Cost(pilot.MiniRocketsUpgrade) + AircraftState.Cost(pilot.ClusterBombUpgrade)
+            + AircraftState.Cost(pilot.RepairKitUpgrade)
+            + HeldBoosts(profile).Sum(boost => boost.Price);
+    }
 
     private static GameSession SignInWith(Action<PersistantState> local, Action<PersistantState> cloud, long? cloudProgress = null)
     {
