@@ -109,14 +109,14 @@ public sealed partial class GamePersister
             Log.Warning($"Error saving game: {status}");
         }
 
-        NoteCopy(written: status == CloudStatus.Success);
+        NoteCopy(status);
     }
 
     private void OpenedForSaving(CloudStatus status, SavedGame game)
     {
         if (status != CloudStatus.Success)
         {
-            NoteCopy(written: false);
+            NoteCopy(status);
             return;
         }
 

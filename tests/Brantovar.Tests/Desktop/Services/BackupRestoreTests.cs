@@ -365,10 +365,11 @@ public sealed class BackupRestoreTests : IDisposable
         {
             Buy(run, AircraftType.Spit);
             run.Step(4);
-            Assert.Equal((SaveFailure.BackupOutOfReach, true), (GameCore.GamePersister.Failure, notice.BackupFailing.ActiveInScene));
+            var (told, shown) = diskFull ? (SaveFailure.DiskFull, notice.Full) : (SaveFailure.BackupOutOfReach, notice.BackupFailing);
+            Assert.Equal((told, true), (GameCore.GamePersister.Failure, shown.ActiveInScene));
             run.Core.SaveLocal();
             run.Step(4);
-            Assert.Equal(SaveFailure.BackupOutOfReach, GameCore.GamePersister.Failure);
+            Assert.Equal(told, GameCore.GamePersister.Failure);
         }
 
         run.Core.SaveLocal();
