@@ -400,6 +400,35 @@ public sealed class BackupRestoreTests : IDisposable
         Assert.Equal((true, left), (GameCore.PersistantState.GetAircraft(AircraftType.F16).Unlocked, GameCore.PersistantState.NumStars));
     }
 
+    // What stars buy and leave no trace of but the balance, or only a boost for the next flight, reaches the backup at once: a game
+    // killed before its profile is saved again must neither take it back nor hand back its stars.
+    [Theory]
+    [InlineData("boost")]
+    [InlineData("extra life")]
+    public void WhatWasBoughtJustBeforeTheGameIsKilledStaysBoughtAndPaidFor(string purchase)
+    {
+        var run = Start(frames: 8);
+        GameCore.PersistantState.NumStars = 300;
+        run.Core.SaveLocalAndCloud();
+        run.Step(4);
+        if (purchase == "boost")
+        {
+            run.Core.GuiHandler.UpgradeMenu.BuyNextFlight(Boost.Mg);
+        }
+        else
+        {
+            run.Core.GuiHandler.ExtraLife.Pay100Clicked();
+        }
+
+        run.Step(4);
+
+        Start(frames: 8);
+
+        var profile = GameCore.PersistantState;
+        var (boost, price) = purchase == "boost" ? (true, Boost.Mg.Price) : (false, ExtraLife.Price);
+        Assert.Equal((boost, 300 - price), (profile.BoostMg, profile.NumStars));
+    }
+
     // A first start on which the player has played well into the game, and signed in, so that a backup was made.
     private string PlayWithBackup()
     {
