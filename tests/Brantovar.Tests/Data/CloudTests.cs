@@ -100,6 +100,33 @@ public sealed class CloudTests
         threads: 1);
     }
 
+    // One copy is the other played on: stars earned, then spent on aircraft, upgrades and perks, and maybe levels won. Whichever is
+    // the profile, the merge keeps all that the later one bought and its balance, neither more nor less.
+    [Fact]
+    public void WhatALaterCopyBoughtIsKeptWhicheverCopyIsTheProfile()
+    {
+        _ = new GameSession();
+        Gen.Select(Copies, Gen.OneOf(Gen.Const(0), Gen.Int[0, 3000]), Gen.Select(Gen.Int[0, 2], Gen.Int[0, 79]).Array[0, 12], Gen.Int[0, 2], Gen.Bool).Sample(
+            (earlier, earned, buys, levelsWon, laterIsProfile) =>
+            {
+                var later = GamePersister.Deserialize(GamePersister.SaveBytes(earlier))!;
+                later.NumStars += earned;
+                foreach (var (kind, which) in buys)
+                {
+                    BuyIfAffordable(later, kind, which);
+                }
+
+                later.UnlockLevel(later.GetMaxLevel(Campaign.ChallengeEasy) + levelsWon, Campaign.ChallengeEasy);
+                string bought = Holdings(later);
+                GameCore.PersistantState = laterIsProfile ? later : earlier;
+                GamePersister.MergeProgress(laterIsProfile ? earlier : later);
+
+                Assert.Equal(bought, Holdings(GameCore.PersistantState));
+            },
+            iter: 2000,
+            threads: 1);
+    }
+
     [Fact]
     public void StarsSpentOnUpgradesCountAsEarnedAndLaterPurchasesReachTheMergedProfile()
     {
@@ -299,15 +326,7 @@ public sealed class CloudTests
 
             foreach (var (type, track, step) in steps)
             {
-                var aircraft = profile.GetAircraft(Types[type]);
-                _ = track switch
-                {
-                    0 => aircraft.RocketDamageLevel = step,
-                    1 => aircraft.MgDamageLevel = step,
-                    2 => aircraft.ShieldLevel = step,
-                    3 => aircraft.BombDamageLevel = step,
-                    _ => aircraft.MagnetLevel = step,
-                };
+                SetTrack(profile.GetAircraft(Types[type]), track, step);
             }
 
             var pilot = profile.PilotState;
@@ -321,6 +340,62 @@ public sealed class CloudTests
             profile.UnlockLevel(level, Campaign.ChallengeEasy);
             return profile;
         });
+
+    // As the hangar sells them: an aircraft, a step of one of its five tracks, or a pilot perk.
+    private static void BuyIfAffordable(PersistantState profile, int kind, int which)
+    {
+        var aircraft = profile.GetAircraft(Types[which % Types.Length]);
+        int track = which / Types.Length;
+        int level = track switch
+        {
+            0 => aircraft.RocketDamageLevel,
+            1 => aircraft.MgDamageLevel,
+            2 => aircraft.ShieldLevel,
+            3 => aircraft.BombDamageLevel,
+            _ => aircraft.MagnetLevel,
+        };
+        int price = kind switch
+        {
+            0 => aircraft.Unlocked ? int.MaxValue : AircraftPrices.Of(aircraft.Name),
+            1 => level < 10 ? UpgradePanel.UpgradeCost[level] : int.MaxValue,
+            _ => profile.PilotState.HasMiniRockets ? int.MaxValue : UnlockPanel.UnlockCost,
+        };
+        if (price > profile.NumStars)
+        {
+            return;
+        }
+
+        profile.NumStars -= price;
+        if (kind == 0)
+        {
+            aircraft.Unlocked = true;
+        }
+        else if (kind == 1)
+        {
+            SetTrack(aircraft, track, level + 1);
+        }
+        else
+        {
+            profile.PilotState.HasMiniRockets = true;
+        }
+    }
+
+    private static void SetTrack(AircraftState aircraft, int track, int level)
+    {
+        switch (track)
+        {
+            case 0: aircraft.RocketDamageLevel = level; break;
+            case 1: aircraft.MgDamageLevel = level; break;
+            case 2: aircraft.ShieldLevel = level; break;
+            case 3: aircraft.BombDamageLevel = level; break;
+            default: aircraft.MagnetLevel = level; break;
+        }
+    }
+
+    private static string Holdings(PersistantState profile) => $"{profile.NumStars} stars, "
+        + string.Join(", ", Types.Select(profile.GetAircraft).Select(aircraft => $"{aircraft.Name} {aircraft.Unlocked} "
+            + $"{aircraft.RocketDamageLevel}{aircraft.MgDamageLevel}{aircraft.ShieldLevel}{aircraft.BombDamageLevel}{aircraft.MagnetLevel}"))
+        + $", perks {profile.PilotState.HasMiniRockets} {profile.PilotState.HasClusterBombs}";
 
     // A shield boost shows as bought beside a big shield, but is paid for only where it was bought first.
     private static IEnumerable<Boost> HeldBoosts(PersistantState profile) =>
