@@ -218,6 +218,28 @@ public sealed class BackupRestoreTests : IDisposable
         AssertKept(earned);
     }
 
+    // A backup that the player keeps elsewhere through a link, found damaged: the damage is kept beside the link, and the link stays
+    // and leads to the copy written afresh.
+    [Fact]
+    public void ADamagedBackupBehindALinkIsKeptAsideAndTheLinkLeadsToTheCopyWrittenAfresh()
+    {
+        string earned = PlayWithBackup();
+        string backup = Path.Combine(_folder.FullName, "backup", GamePersister.FileName);
+        string linked = Path.Combine(_elsewhere.FullName, GamePersister.FileName);
+        byte[] damaged = File.ReadAllBytes(backup)[..300];
+        File.WriteAllBytes(linked, damaged);
+        File.Delete(backup);
+        File.CreateSymbolicLink(backup, linked);
+
+        Start(frames: 8);
+
+        string aside = $"{backup}.damaged-1";
+        Assert.Equal((linked, null), (File.ResolveLinkTarget(backup, returnFinalTarget: false)?.FullName, File.ResolveLinkTarget(aside, false)));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Equal(earned, PlayedProfile.Earned(GamePersister.Deserialize(File.ReadAllBytes(linked))!));
+        Assert.Equal([linked], _elsewhere.GetFileSystemInfos().Select(entry => entry.FullName));
+    }
+
     // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
     [Fact]
     public void AProfileSignedInByHandAfterAnEraseKeepsWhatItSavedOnlyHere()
