@@ -64,7 +64,7 @@ public sealed class LocalCloudSaves(IFileStore files) : ICloudSaves
         catch (IOException e)
         {
             Console.Error.WriteLine($"The backup copy is out of reach: {e.Message}");
-            return CloudStatus.InternalError;
+            return e is DiskFullException ? CloudStatus.StorageFull : CloudStatus.InternalError;
         }
     }
 }

@@ -7,6 +7,9 @@ public enum CloudStatus
     InternalError,
     AuthenticationError,
     BadInput,
+
+    /// <summary>The copy could not be written, as the storage that keeps it is full.</summary>
+    StorageFull,
 }
 
 /// <summary>What is known of a saved game apart from its bytes.</summary>

@@ -64,16 +64,17 @@ public sealed partial class GamePersister
     // Each side would pay, out of its balance, for what only the other bought (and the loser for the boosts that the winner holds
     // for its next flight), and the balance left the larger is kept: so neither a copy from before a purchase nor one put back from
     // before it undoes it or hands its stars back. Where nothing bought differs, that is the richer balance, as it always was. Where
-    // neither balance can pay for all, the copies went apart too far to be joined, and the richer keeps what it owns alone.
+    // neither balance can pay for all, the copies went apart too far to be joined: the one whose stars came to more, counted with all
+    // that they bought, is kept whole, as joining part of the other's would make stars.
     private static void TakeStarsAndAircraft(PersistantState winner, PersistantState loser)
     {
         long winnerLeft = winner.NumStars - winner.PriceOfPurchasesOnlyIn(loser);
         long loserLeft = loser.NumStars - loser.PriceOfPurchasesOnlyIn(winner) - loser.PriceOfBoostsOnlyIn(winner);
         if (Math.Max(winnerLeft, loserLeft) < 0)
         {
-            if (loser.UpgradeProgress() > winner.UpgradeProgress())
+            if (loserLeft + winner.PriceOfBoostsOnlyIn(loser) > winnerLeft)
             {
-                winner.CopyUpgradeFrom(loser);
+                winner.TakeHoldingsOf(loser);
             }
 
             return;
@@ -108,14 +109,14 @@ public sealed partial class GamePersister
             Log.Warning($"Error saving game: {status}");
         }
 
-        NoteCopy(written: status == CloudStatus.Success);
+        NoteCopy(status);
     }
 
     private void OpenedForSaving(CloudStatus status, SavedGame game)
     {
         if (status != CloudStatus.Success)
         {
-            NoteCopy(written: false);
+            NoteCopy(status);
             return;
         }
 

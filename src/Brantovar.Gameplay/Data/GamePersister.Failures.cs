@@ -14,14 +14,18 @@ public sealed partial class GamePersister
     /// </summary>
     public SaveFailure Failure { get; private set; }
 
-    // Set while the backup copy lacks saves that reached the profile: the copy's last write failed, and the next save tries again.
-    private bool _copyBehind;
+    // Why the backup copy lacks saves that reached the profile, if it does: its last write failed, and the next save tries again.
+    private SaveFailure _copyFailure;
+
+    // A failure of the profile's own save outweighs the copy's, and is told until the profile is saved again.
+    private bool _profileFailing;
 
     private void NoteSave(bool failed, IOException? cause = null)
     {
+        _profileFailing = failed;
         var failure = (failed, cause) switch
         {
-            (false, _) when _copyBehind && services.Account.Authenticated => SaveFailure.BackupOutOfReach,
+            (false, _) when _copyFailure != SaveFailure.None && services.Account.Authenticated => _copyFailure,
             (false, _) => SaveFailure.None,
             (_, DiskFullException) => SaveFailure.DiskFull,
             (_, UnfitFileException) => SaveFailure.ProfileTooLarge,
@@ -30,13 +34,17 @@ public sealed partial class GamePersister
         Tell(failure);
     }
 
-    // A failure of the profile's own save outweighs the copy's, and is told until the profile is saved again.
-    private void NoteCopy(bool written)
+    private void NoteCopy(CloudStatus status)
     {
-        _copyBehind = !written;
-        if (Failure is SaveFailure.None or SaveFailure.BackupOutOfReach)
+        _copyFailure = status switch
         {
-            Tell(written ? SaveFailure.None : SaveFailure.BackupOutOfReach);
+            CloudStatus.Success => SaveFailure.None,
+            CloudStatus.StorageFull => SaveFailure.DiskFull,
+            _ => SaveFailure.BackupOutOfReach,
+        };
+        if (!_profileFailing)
+        {
+            Tell(_copyFailure);
         }
     }
 

@@ -112,7 +112,7 @@ public sealed partial class GamePersister(PlatformServices services)
         }
 
         NoteSave(failed: false);
-        if (_copyBehind)
+        if (_copyFailure != SaveFailure.None)
         {
             SaveToCloud();
         }

@@ -3,19 +3,19 @@ namespace Brantovar.Gameplay.Data;
 /// <summary>What the stars of a profile bought and kept: aircraft, their upgrades, pilot perks and the boosts for the next flight.</summary>
 public sealed partial class PersistantState
 {
-    private static readonly (Func<PersistantState, bool> Held, int Price)[] Boosts =
+    private static readonly (Func<PersistantState, bool> Held, Action<PersistantState, bool> Hold, int Price)[] Boosts =
     [
-        (profile => profile.BoostMg, Boost.Mg.Price),
-        (profile => profile.BoostBomb, Boost.Bomb.Price),
-        (profile => profile.BoostRocket, Boost.Rocket.Price),
-        (profile => profile.BoostShield, Boost.Shield.Price),
-        (profile => profile.BoostBigShield, Boost.BigShield.Price),
-        (profile => profile.BoostChute, Boost.Chute.Price),
-        (profile => profile.BoostRepair, Boost.Repair.Price),
-        (profile => profile.BoostFlares, Boost.Flares.Price),
-        (profile => profile.BoostHellfire, Boost.Hellfire.Price),
-        (profile => profile.BoostAA, Boost.AA.Price),
-        (profile => profile.BoostAG, Boost.AG.Price),
+        (profile => profile.BoostMg, (profile, held) => profile.BoostMg = held, Boost.Mg.Price),
+        (profile => profile.BoostBomb, (profile, held) => profile.BoostBomb = held, Boost.Bomb.Price),
+        (profile => profile.BoostRocket, (profile, held) => profile.BoostRocket = held, Boost.Rocket.Price),
+        (profile => profile.BoostShield, (profile, held) => profile.BoostShield = held, Boost.Shield.Price),
+        (profile => profile.BoostBigShield, (profile, held) => profile.BoostBigShield = held, Boost.BigShield.Price),
+        (profile => profile.BoostChute, (profile, held) => profile.BoostChute = held, Boost.Chute.Price),
+        (profile => profile.BoostRepair, (profile, held) => profile.BoostRepair = held, Boost.Repair.Price),
+        (profile => profile.BoostFlares, (profile, held) => profile.BoostFlares = held, Boost.Flares.Price),
+        (profile => profile.BoostHellfire, (profile, held) => profile.BoostHellfire = held, Boost.Hellfire.Price),
+        (profile => profile.BoostAA, (profile, held) => profile.BoostAA = held, Boost.AA.Price),
+        (profile => profile.BoostAG, (profile, held) => profile.BoostAG = held, Boost.AG.Price),
     ];
 
     /// <summary>What it would cost this profile to own the aircraft, upgrades and perks that the other bought and this one did not.</summary>
@@ -67,6 +67,20 @@ public sealed partial class PersistantState
         PilotState.MiniRocketsUpgrade = Math.Max(PilotState.MiniRocketsUpgrade, pilot.MiniRocketsUpgrade);
         PilotState.ClusterBombUpgrade = Math.Max(PilotState.ClusterBombUpgrade, pilot.ClusterBombUpgrade);
         PilotState.RepairKitUpgrade = Math.Max(PilotState.RepairKitUpgrade, pilot.RepairKitUpgrade);
+    }
+
+    /// <summary>Holds exactly the stars, aircraft, perks and boosts of the other profile, in place of its own.</summary>
+    public void TakeHoldingsOf(PersistantState other)
+    {
+        CopyUpgradeFrom(other);
+        var (pilot, from) = (PilotState, other.PilotState);
+        (pilot.HasMiniRockets, pilot.HasClusterBombs) = (from.HasMiniRockets, from.HasClusterBombs);
+        (pilot.MiniRocketsUpgrade, pilot.ClusterBombUpgrade, pilot.RepairKitUpgrade) =
+            (from.MiniRocketsUpgrade, from.ClusterBombUpgrade, from.RepairKitUpgrade);
+        foreach (var boost in Boosts)
+        {
+            boost.Hold(this, boost.Held(other));
+        }
     }
 
     private static long PerkPrice(bool unlocked, bool ownUnlocked, int level, int ownLevel) =>

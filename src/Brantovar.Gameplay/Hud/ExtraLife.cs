@@ -41,6 +41,9 @@ public sealed class ExtraLife : MenuBehaviour
     {
         SetActive(false);
         GameCore.SpendStars(Price);
+
+        // Saved with the backup, as it leaves nothing in the profile but the balance, which the merge would take from the richer copy.
+        GameCore.SaveLocal();
         GameCore.RestartExtraLife();
     }
 

@@ -109,6 +109,9 @@ public sealed class UpgradeMenu : MenuBehaviour
         {
             GameCore.SpendStars(boost.Price);
             boost.Grant(Profile);
+
+            // Saved with the backup, or a profile older than it would take the boost back at the next start and return its stars.
+            GameCore.SaveLocal();
             ShowBoosts();
             Services.Analytics.Send("NextFlight", ("Type", boost.Type));
         }

@@ -1,4 +1,5 @@
 using Brantovar.Playtest.Fakes;
+using CsCheck;
 
 namespace Brantovar.Tests.Data;
 
@@ -79,6 +80,51 @@ public sealed class CloudTests
             });
 
         Assert.Equal((true, 2000 - price, copyLevel), (owns(game.Profile), game.Profile.NumStars, game.Profile.GetMaxLevel()));
+    }
+
+    // Whatever two copies hold, the merged profile is worth no more, in stars and in all that stars bought, than the richer copy.
+    [Fact]
+    public void NoMergeMakesStars()
+    {
+        _ = new GameSession();
+        Gen.Select(Copies, Copies).Sample(
+        (local, cloud) =>
+        {
+            long most = Math.Max(Worth(local), Worth(cloud));
+            GameCore.PersistantState = local;
+            GamePersister.MergeProgress(cloud);
+
+            Assert.InRange(Worth(GameCore.PersistantState), 0, most);
+        },
+        iter: 3000,
+        threads: 1);
+    }
+
+    // One copy is the other played on: stars earned, then spent on aircraft, upgrades and perks, and maybe levels won. Whichever is
+    // the profile, the merge keeps all that the later one bought and its balance, neither more nor less.
+    [Fact]
+    public void WhatALaterCopyBoughtIsKeptWhicheverCopyIsTheProfile()
+    {
+        _ = new GameSession();
+        Gen.Select(Copies, Gen.OneOf(Gen.Const(0), Gen.Int[0, 3000]), Gen.Select(Gen.Int[0, 2], Gen.Int[0, 79]).Array[0, 12], Gen.Int[0, 2], Gen.Bool).Sample(
+            (earlier, earned, buys, levelsWon, laterIsProfile) =>
+            {
+                var later = GamePersister.Deserialize(GamePersister.SaveBytes(earlier))!;
+                later.NumStars += earned;
+                foreach (var (kind, which) in buys)
+                {
+                    BuyIfAffordable(later, kind, which);
+                }
+
+                later.UnlockLevel(later.GetMaxLevel(Campaign.ChallengeEasy) + levelsWon, Campaign.ChallengeEasy);
+                string bought = Holdings(later);
+                GameCore.PersistantState = laterIsProfile ? later : earlier;
+                GamePersister.MergeProgress(laterIsProfile ? earlier : later);
+
+                Assert.Equal(bought, Holdings(GameCore.PersistantState));
+            },
+            iter: 2000,
+            threads: 1);
     }
 
     [Fact]
@@ -254,6 +300,118 @@ public sealed class CloudTests
             HasClusterBombs: true, ClusterBombUpgrade: 1,
         }, UnlockPanel.UnlockCost + 10),
     };
+
+    private static readonly AircraftType[] Types = Enum.GetValues<AircraftType>();
+
+    private static readonly Boost[] AllBoosts =
+    [
+        Boost.Mg, Boost.Bomb, Boost.Rocket, Boost.Shield, Boost.BigShield, Boost.Chute, Boost.Repair, Boost.Flares, Boost.Hellfire,
+        Boost.AA, Boost.AG,
+    ];
+
+    private static readonly Gen<PersistantState> Copies = Gen.Select(
+        Gen.Int[0, 30000],
+        Gen.Int[0, 1 << Types.Length],
+        Gen.Select(Gen.Int[0, Types.Length - 1], Gen.Int[0, 4], Gen.Int[0, 10]).Array[0, 4],
+        Gen.Select(Gen.Bool, Gen.Bool, Gen.Int[0, 10], Gen.Int[0, 10], Gen.Int[0, 10]),
+        Gen.Int[0, 1 << 11],
+        Gen.Int[1, 3]).Select((stars, unlocked, steps, perks, boosts, level) =>
+        {
+            var profile = GamePersister.CreateNewGameState();
+            profile.NumStars = stars;
+            for (int type = 0; type < Types.Length; type++)
+            {
+                profile.GetAircraft(Types[type]).Unlocked |= (unlocked & (1 << type)) != 0;
+            }
+
+            foreach (var (type, track, step) in steps)
+            {
+                SetTrack(profile.GetAircraft(Types[type]), track, step);
+            }
+
+            var pilot = profile.PilotState;
+            (pilot.HasMiniRockets, pilot.HasClusterBombs, pilot.MiniRocketsUpgrade, pilot.ClusterBombUpgrade, pilot.RepairKitUpgrade) = perks;
+            var bought = AllBoosts.Where((_, index) => (boosts & (1 << index)) != 0);
+            foreach (var boost in bought)
+            {
+                boost.Grant(profile);
+            }
+
+            profile.UnlockLevel(level, Campaign.ChallengeEasy);
+            return profile;
+        });
+
+    // As the hangar sells them: an aircraft, a step of one of its five tracks, or a pilot perk.
+    private static void BuyIfAffordable(PersistantState profile, int kind, int which)
+    {
+        var aircraft = profile.GetAircraft(Types[which % Types.Length]);
+        int track = which / Types.Length;
+        int level = track switch
+        {
+            0 => aircraft.RocketDamageLevel,
+            1 => aircraft.MgDamageLevel,
+            2 => aircraft.ShieldLevel,
+            3 => aircraft.BombDamageLevel,
+            _ => aircraft.MagnetLevel,
+        };
+        int price = kind switch
+        {
+            0 => aircraft.Unlocked ? int.MaxValue : AircraftPrices.Of(aircraft.Name),
+            1 => level < 10 ? UpgradePanel.UpgradeCost[level] : int.MaxValue,
+            _ => profile.PilotState.HasMiniRockets ? int.MaxValue : UnlockPanel.UnlockCost,
+        };
+        if (price > profile.NumStars)
+        {
+            return;
+        }
+
+        profile.NumStars -= price;
+        if (kind == 0)
+        {
+            aircraft.Unlocked = true;
+        }
+        else if (kind == 1)
+        {
+            SetTrack(aircraft, track, level + 1);
+        }
+        else
+        {
+            profile.PilotState.HasMiniRockets = true;
+        }
+    }
+
+    private static void SetTrack(AircraftState aircraft, int track, int level)
+    {
+        switch (track)
+        {
+            case 0: aircraft.RocketDamageLevel = level; break;
+            case 1: aircraft.MgDamageLevel = level; break;
+            case 2: aircraft.ShieldLevel = level; break;
+            case 3: aircraft.BombDamageLevel = level; break;
+            default: aircraft.MagnetLevel = level; break;
+        }
+    }
+
+    private static string Holdings(PersistantState profile) => $"{profile.NumStars} stars, "
+        + string.Join(", ", Types.Select(profile.GetAircraft).Select(aircraft => $"{aircraft.Name} {aircraft.Unlocked} "
+            + $"{aircraft.RocketDamageLevel}{aircraft.MgDamageLevel}{aircraft.ShieldLevel}{aircraft.BombDamageLevel}{aircraft.MagnetLevel}"))
+        + $", perks {profile.PilotState.HasMiniRockets} {profile.PilotState.HasClusterBombs}";
+
+    // A shield boost shows as bought beside a big shield, but is paid for only where it was bought first.
+    private static IEnumerable<Boost> HeldBoosts(PersistantState profile) =>
+        AllBoosts.Where(boost => boost == Boost.Shield ? profile.BoostShield : boost.IsBought(profile));
+
+    // The balance and what the stars bought: aircraft, their upgrades, the pilot's perks and the boosts for the next flight.
+    private static long Worth(PersistantState profile)
+    {
+        var pilot = profile.PilotState;
+        return profile.NumStars
+            + profile.Aircrafts.Sum(aircraft => (aircraft.Unlocked ? AircraftPrices.Of(aircraft.Name) : 0) + (long)aircraft.StarsSpent)
+            + (pilot.HasMiniRockets ? UnlockPanel.UnlockCost : 0) + (pilot.HasClusterBombs ? UnlockPanel.UnlockCost : 0)
+            + AircraftState.Cost(pilot.MiniRocketsUpgrade) + AircraftState.Cost(pilot.ClusterBombUpgrade)
+            + AircraftState.Cost(pilot.RepairKitUpgrade)
+            + HeldBoosts(profile).Sum(boost => boost.Price);
+    }
 
     private static GameSession SignInWith(Action<PersistantState> local, Action<PersistantState> cloud, long? cloudProgress = null)
     {

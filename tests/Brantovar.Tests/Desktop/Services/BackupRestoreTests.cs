@@ -253,6 +253,28 @@ public sealed class BackupRestoreTests : IDisposable
         AssertKept(earned);
     }
 
+    // A backup that the player keeps elsewhere through a link, found damaged: the damage is kept beside the link, and the link stays
+    // and leads to the copy written afresh.
+    [Fact]
+    public void ADamagedBackupBehindALinkIsKeptAsideAndTheLinkLeadsToTheCopyWrittenAfresh()
+    {
+        string earned = PlayWithBackup();
+        string backup = Path.Combine(_folder.FullName, "backup", GamePersister.FileName);
+        string linked = Path.Combine(_elsewhere.FullName, GamePersister.FileName);
+        byte[] damaged = File.ReadAllBytes(backup)[..300];
+        File.WriteAllBytes(linked, damaged);
+        File.Delete(backup);
+        File.CreateSymbolicLink(backup, linked);
+
+        Start(frames: 8);
+
+        string aside = $"{backup}.damaged-1";
+        Assert.Equal((linked, null), (File.ResolveLinkTarget(backup, returnFinalTarget: false)?.FullName, File.ResolveLinkTarget(aside, false)));
+        Assert.Equal(damaged, File.ReadAllBytes(aside));
+        Assert.Equal(earned, PlayedProfile.Earned(GamePersister.Deserialize(File.ReadAllBytes(linked))!));
+        Assert.Equal([linked], _elsewhere.GetFileSystemInfos().Select(entry => entry.FullName));
+    }
+
     // Erasing the game and then signing in by hand leaves a profile signed in but never offered the sign-in.
     [Fact]
     public void AProfileSignedInByHandAfterAnEraseKeepsWhatItSavedOnlyHere()
@@ -397,10 +419,11 @@ public sealed class BackupRestoreTests : IDisposable
         {
             Buy(run, AircraftType.Spit);
             run.Step(4);
-            Assert.Equal((SaveFailure.BackupOutOfReach, true), (GameCore.GamePersister.Failure, notice.BackupFailing.ActiveInScene));
+            var (told, shown) = diskFull ? (SaveFailure.DiskFull, notice.Full) : (SaveFailure.BackupOutOfReach, notice.BackupFailing);
+            Assert.Equal((told, true), (GameCore.GamePersister.Failure, shown.ActiveInScene));
             run.Core.SaveLocal();
             run.Step(4);
-            Assert.Equal(SaveFailure.BackupOutOfReach, GameCore.GamePersister.Failure);
+            Assert.Equal(told, GameCore.GamePersister.Failure);
         }
 
         run.Core.SaveLocal();
@@ -429,6 +452,35 @@ public sealed class BackupRestoreTests : IDisposable
 
         int left = 300 - Showroom.Of(AircraftType.F16).Price;
         Assert.Equal((true, left), (GameCore.PersistantState.GetAircraft(AircraftType.F16).Unlocked, GameCore.PersistantState.NumStars));
+    }
+
+    // What stars buy and leave no trace of but the balance, or only a boost for the next flight, reaches the backup at once: a game
+    // killed before its profile is saved again must neither take it back nor hand back its stars.
+    [Theory]
+    [InlineData("boost")]
+    [InlineData("extra life")]
+    public void WhatWasBoughtJustBeforeTheGameIsKilledStaysBoughtAndPaidFor(string purchase)
+    {
+        var run = Start(frames: 8);
+        GameCore.PersistantState.NumStars = 300;
+        run.Core.SaveLocalAndCloud();
+        run.Step(4);
+        if (purchase == "boost")
+        {
+            run.Core.GuiHandler.UpgradeMenu.BuyNextFlight(Boost.Mg);
+        }
+        else
+        {
+            run.Core.GuiHandler.ExtraLife.Pay100Clicked();
+        }
+
+        run.Step(4);
+
+        Start(frames: 8);
+
+        var profile = GameCore.PersistantState;
+        var (boost, price) = purchase == "boost" ? (true, Boost.Mg.Price) : (false, ExtraLife.Price);
+        Assert.Equal((boost, 300 - price), (profile.BoostMg, profile.NumStars));
     }
 
     // A first start on which the player has played well into the game, and signed in, so that a backup was made.
