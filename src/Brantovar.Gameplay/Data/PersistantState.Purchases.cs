@@ -22,9 +22,10 @@ public sealed partial class PersistantState
     public long PriceOfPurchasesOnlyIn(PersistantState other)
     {
         long price = 0;
+        var owned = AircraftByName();
         foreach (var bought in other.Aircrafts)
         {
-            var own = Aircrafts.Find(aircraft => aircraft.Name == bought.Name);
+            var own = owned.GetValueOrDefault(bought.Name);
             price += bought.Unlocked && own?.Unlocked != true ? AircraftPrices.Of(bought.Name) : 0;
             own ??= new AircraftState();
             price += StepsPrice(bought.RocketDamageLevel, own.RocketDamageLevel) + StepsPrice(bought.MgDamageLevel, own.MgDamageLevel)
@@ -46,11 +47,13 @@ public sealed partial class PersistantState
     /// <summary>Owns whatever aircraft, upgrade steps and perks these records hold, as well as its own. Nothing is paid here.</summary>
     public void TakePurchases(IEnumerable<AircraftState> aircrafts, PilotState pilot)
     {
+        var owned = AircraftByName();
         foreach (var bought in aircrafts)
         {
-            if (Aircrafts.Find(aircraft => aircraft.Name == bought.Name) is not { } own)
+            if (owned.GetValueOrDefault(bought.Name) is not { } own)
             {
                 Aircrafts.Add(bought);
+                owned.Add(bought.Name, bought);
                 continue;
             }
 
@@ -81,6 +84,19 @@ public sealed partial class PersistantState
         {
             boost.Hold(this, boost.Held(other));
         }
+    }
+
+    // The first of each name, as the reader keeps them: a crafted profile may hold tens of thousands, which a search for each would
+    // take minutes over.
+    private Dictionary<string, AircraftState> AircraftByName()
+    {
+        var owned = new Dictionary<string, AircraftState>(Aircrafts.Count, StringComparer.Ordinal);
+        foreach (var aircraft in Aircrafts)
+        {
+            owned.TryAdd(aircraft.Name, aircraft);
+        }
+
+        return owned;
     }
 
     private static long PerkPrice(bool unlocked, bool ownUnlocked, int level, int ownLevel) =>
