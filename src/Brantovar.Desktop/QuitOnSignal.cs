@@ -149,6 +149,6 @@ public sealed class QuitOnSignal : IDisposable
         }
 
         // Outside the lock: a close under way is waited for, and a signal that comes meanwhile must still be taken.
-        return wayOut?.HasClosed == true;
+        return wayOut?.HasClosed() == true;
     }
 }

@@ -17,6 +17,9 @@ public sealed class WayOut
     /// <summary>Far beyond a teardown that goes as it should, which takes a fraction of a second.</summary>
     private static readonly TimeSpan Teardown = TimeSpan.FromSeconds(5);
 
+    /// <summary>Far beyond a closing save on the slowest disk that still answers.</summary>
+    private static readonly TimeSpan Saving = TimeSpan.FromSeconds(30);
+
     private readonly Lock _lock = new();
     private readonly RunMark _mark;
     private readonly IFileStore _files;
@@ -31,17 +34,24 @@ public sealed class WayOut
     public bool HasBegun => _begun;
 
     /// <summary>
-    /// Whether the run has closed, so that the rest of its way out is bounded; asked while the game's thread closes it, once that is over.
-    /// A close that failed has not closed the run.
+    /// Whether the run has closed, so that the rest of its way out is bounded; a close under way is waited for as long as a closing
+    /// save can take, and no longer, as one on a disk that never answers would hold the way out for good. A close that failed has not
+    /// closed the run.
     /// </summary>
-    public bool HasClosed
+    public bool HasClosed()
     {
-        get
+        if (!_lock.TryEnter(Saving))
         {
-            lock (_lock)
-            {
-                return _closed;
-            }
+            return false;
+        }
+
+        try
+        {
+            return _closed;
+        }
+        finally
+        {
+            _lock.Exit();
         }
     }
 

@@ -161,6 +161,21 @@ public sealed class WayOutTests(ITestOutputHelper output) : IDisposable
         Assert.True(File.Exists(Path.Combine(_home.FullName, CrashReport.FileName)), "The failure was not reported.");
     }
 
+    // A closing save on a disk that never answers holds the close for good; one on a slow disk takes a while longer than a step.
+    [Theory]
+    [InlineData(8.0, 0)] // slow, and kept
+    [InlineData(600.0, Terminated)] // hung: ended however often the player asks, and reported at the next start
+    public void ASignalledCloseIsWaitedForAsLongAsASaveTakesAndNoLonger(double closing, int code)
+    {
+        using var game = StandIn.Start(_home.FullName, new StandIn.Plan(Closing: closing));
+        game.Send("TERM");
+        Thread.Sleep(AskingAgain);
+        game.Send("INT");
+
+        Assert.Equal(code, game.AwaitEnd(Hung)?.Code);
+        Assert.Equal((code == 0, code == 0), (game.SavedOnClosing, !game.Marked));
+    }
+
     private static async Task<DateTime> SignalAfter(RealGame.Running game, TimeSpan wait)
     {
         await Task.Delay(wait);
