@@ -7,8 +7,10 @@ namespace Brantovar.Tests.Desktop;
 
 /// <summary>
 /// The real game, run where nobody reads what it says: a launcher that closed its error output, a terminal that was shut under it, a
-/// reader that went away. Each run must go as it goes with an error output, in every way that a run tells of something.
+/// reader that went away. Each run must go as it goes with an error output, in every way that a run tells of something. The runs
+/// share nothing with the headless games but the machine, so they go beside them.
 /// </summary>
+[Collection(nameof(ErrorOutputTests))]
 public sealed class ErrorOutputTests : IDisposable
 {
     private const int NoDisplay = 2;
