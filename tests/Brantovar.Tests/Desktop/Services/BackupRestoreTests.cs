@@ -32,11 +32,7 @@ public sealed class BackupRestoreTests : IDisposable
     [InlineData(1, true, new[] { 1, 2 })]
     public void AProfileLostOnDiskComesBackFromItsBackupWhereverItsStartsAreStopped(int level, bool damaged, int[] stops)
     {
-        var first = Start(frames: 8);
-        Play(GameCore.PersistantState, level);
-        first.Core.SaveLocalAndCloud();
-        first.Step(4);
-        var played = Summary(GameCore.PersistantState);
+        var played = PlayWithBackup(level: level);
         string save = Path.Combine(_folder.FullName, GamePersister.FileName);
         if (damaged)
         {
@@ -81,11 +77,7 @@ public sealed class BackupRestoreTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void AProfileLinkedIntoAFolderThatIsNotThereRunsOnItsBackupAndIsTheProfileAgainOnceTheFolderIsBack(bool fileComesBack)
     {
-        var first = Start(frames: 8);
-        Play(GameCore.PersistantState, level: 9);
-        first.Core.SaveLocalAndCloud();
-        first.Step(4);
-        var played = Summary(GameCore.PersistantState);
+        var played = PlayWithBackup(level: 9);
         string save = Path.Combine(_folder.FullName, GamePersister.FileName);
         string folder = Path.Combine(_elsewhere.FullName, "synced");
         string linked = Path.Combine(folder, GamePersister.FileName);
@@ -131,11 +123,7 @@ public sealed class BackupRestoreTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     public void ADamagedProfileWithItsBackupsFolderLinkedToADriveNotThereComesBackOnceTheDriveIs(bool backInTheRun)
     {
-        var first = Start(frames: 8);
-        Play(GameCore.PersistantState, level: 9);
-        first.Core.SaveLocalAndCloud();
-        first.Step(4);
-        var played = Summary(GameCore.PersistantState);
+        var played = PlayWithBackup(level: 9);
         string save = Path.Combine(_folder.FullName, GamePersister.FileName);
         string backup = Path.Combine(_folder.FullName, "backup");
         string drive = Path.Combine(_elsewhere.FullName, "drive");
@@ -320,10 +308,7 @@ public sealed class BackupRestoreTests : IDisposable
     [Fact]
     public void APlayerWhoSignsOutWhileTheBackupIsOnItsWayStaysSignedOut()
     {
-        var first = Start(frames: 8);
-        Play(GameCore.PersistantState, level: 9);
-        first.Core.SaveLocalAndCloud();
-        first.Step(4);
+        _ = PlayWithBackup(level: 9);
         File.Delete(Path.Combine(_folder.FullName, GamePersister.FileName));
 
         var run = Start(frames: 2);
@@ -337,11 +322,7 @@ public sealed class BackupRestoreTests : IDisposable
     [UnsupportedOSPlatform("windows")]
     private void RestoreBehindALink(bool backedUp, bool folderClosed)
     {
-        var first = Start(frames: 8);
-        Play(GameCore.PersistantState, level: 9);
-        first.Core.SaveLocalAndCloud();
-        first.Step(4);
-        var played = Summary(GameCore.PersistantState);
+        var played = PlayWithBackup(level: 9);
         string save = Path.Combine(_folder.FullName, GamePersister.FileName);
         string linked = Path.Combine(_elsewhere.FullName, GamePersister.FileName);
         byte[] damaged = File.ReadAllBytes(save)[..300];
@@ -481,6 +462,16 @@ public sealed class BackupRestoreTests : IDisposable
         var profile = GameCore.PersistantState;
         var (boost, price) = purchase == "boost" ? (true, Boost.Mg.Price) : (false, ExtraLife.Price);
         Assert.Equal((boost, 300 - price), (profile.BoostMg, profile.NumStars));
+    }
+
+    // A first start on which the player has reached the level, and signed in, so that a backup was made: what it holds, to compare.
+    private object PlayWithBackup(int level)
+    {
+        var first = Start(frames: 8);
+        Play(GameCore.PersistantState, level);
+        first.Core.SaveLocalAndCloud();
+        first.Step(4);
+        return Summary(GameCore.PersistantState);
     }
 
     // A first start on which the player has played well into the game, and signed in, so that a backup was made.
