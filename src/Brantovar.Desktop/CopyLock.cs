@@ -51,7 +51,8 @@ public sealed class CopyLock : IDisposable
     /// </summary>
     public event Action<SafeFileHandle?>? MovedOn;
 
-    /// <summary>The folder's lock, or null while another copy holds it. Where there can be no lock, the game is told so and runs without.</summary>
+    /// <summary>The folder's lock, or null while another copy holds it. Where there can be no lock, the game is told so and runs
+    /// without.</summary>
     /// <param name="lockOpened">Locks the file or folder opened at the path, as <see cref="LockOpened"/> does.</param>
     public static CopyLock? Take(string folder, Func<string, SafeFileHandle, int>? lockOpened = null)
     {
@@ -69,7 +70,8 @@ public sealed class CopyLock : IDisposable
         }
     }
 
-    /// <summary>The system's lock on what is opened at the path: 0, the system's "would block" while another process holds it, or its error.</summary>
+    /// <summary>The system's lock on what is opened at the path: 0, the system's "would block" while another process holds it, or its
+    /// error.</summary>
     public static int LockOpened(string path, SafeFileHandle opened) => Posix.Lock(opened);
 
     /// <summary>

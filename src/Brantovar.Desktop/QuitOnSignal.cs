@@ -54,7 +54,8 @@ public sealed class QuitOnSignal : IDisposable
         }
     }
 
-    /// <summary>The start is over and the game steps at its usual rate: a signal that came during it is now answered within moments.</summary>
+    /// <summary>The start is over and the game steps at its usual rate: a signal that came during it is now answered within
+    /// moments.</summary>
     public void Started()
     {
         lock (_lock)

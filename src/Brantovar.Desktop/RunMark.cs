@@ -195,7 +195,8 @@ public sealed class RunMark : IDisposable
     }
 
     // Told inside the write that made the folder anew: the mark is written where the copy writes now, even where the run could not be
-    // marked in the folder it left, so that a kill from here on is told of, and taken from the folder it left, which, put back at the path later, would tell of a run that never closed.
+    // marked in the folder it left, so that a kill from here on is told of, and taken from the folder it left, which, put back at the path
+    // later, would tell of a run that never closed.
     private void Follow(SafeFileHandle? left)
     {
         lock (_lock)
@@ -256,7 +257,8 @@ public sealed class RunMark : IDisposable
         }
     }
 
-    // What a mark tells of its run, or null where it says that the run closed, or left the folder. A mark cut short, as by a kill in the moment that it
+    // What a mark tells of its run, or null where it says that the run closed, or left the folder. A mark cut short, as by a kill in the
+    // moment that it
     // was written, or one that cannot be read, still tells which process it was, and the disk still tells when it was made.
     private static string? Unclosed(IFileStore files, string mark, int run)
     {

@@ -6,7 +6,8 @@ namespace Brantovar.Desktop.Services;
 // A save has not happened until the disk keeps it: the file is synced, then renamed, then its folder is synced.
 public sealed partial class DiskFileStore
 {
-    /// <summary>Asks the disk to keep what was written to a file, or to a folder its new names: 0, or the error number of the failure.</summary>
+    /// <summary>Asks the disk to keep what was written to a file, or to a folder its new names: 0, or the error number of the
+    /// failure.</summary>
     public Func<SafeFileHandle, int> SyncFile { get; init; } = Posix.Sync;
 
     private bool _toldUnsyncable;

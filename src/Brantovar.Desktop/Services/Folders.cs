@@ -1,6 +1,7 @@
 namespace Brantovar.Desktop.Services;
 
-/// <summary>The making of the data folder, of the folders above it and of those in it, for the store, the lock and the watch alike.</summary>
+/// <summary>The making of the data folder, of the folders above it and of those in it, for the store, the lock and the watch
+/// alike.</summary>
 internal static class Folders
 {
     /// <summary>

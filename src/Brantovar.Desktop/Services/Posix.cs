@@ -3,7 +3,8 @@ using Microsoft.Win32.SafeHandles;
 
 namespace Brantovar.Desktop.Services;
 
-/// <summary>What the file store needs of the C library that .NET lacks, or, in the case of syncing, reports as success whatever happened.</summary>
+/// <summary>What the file store needs of the C library that .NET lacks, or, in the case of syncing, reports as success whatever
+/// happened.</summary>
 internal static class Posix
 {
     public enum Kind
@@ -119,7 +120,8 @@ internal static class Posix
     /// <summary>Whether the disk cannot be asked to keep this file, rather than having failed to.</summary>
     public static bool CannotSync(int error) => error is EINVAL or EROFS || error == ENOTSUP;
 
-    /// <summary>Makes a rename in the folder last, where the disk can be asked to: false where the player may not open the folder.</summary>
+    /// <summary>Makes a rename in the folder last, where the disk can be asked to: false where the player may not open the
+    /// folder.</summary>
     public static bool SyncFolder(string path, Func<SafeFileHandle, int> sync)
     {
         int descriptor = Retried(() => open(path, O_RDONLY));

@@ -43,7 +43,8 @@ public interface IFileStore
     /// <summary>Takes the name away, be it a link, and never what a link leads to.</summary>
     void Delete(string name);
 
-    /// <summary>The names of the files that begin so, in the folder itself or, where the prefix begins with a folder's name, in that one.</summary>
+    /// <summary>The names of the files that begin so, in the folder itself or, where the prefix begins with a folder's name, in that
+    /// one.</summary>
     IReadOnlyList<string> NamesStartingWith(string prefix);
 
     /// <summary>Where a player would look for the file.</summary>

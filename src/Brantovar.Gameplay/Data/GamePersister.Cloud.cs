@@ -17,7 +17,8 @@ public sealed partial class GamePersister
 
     public void LoadFromCloud() => services.CloudSaves.Open(FileName, OpenedForLoading);
 
-    /// <summary>A new player is offered the sign-in once; one who lost a profile is offered it at every start until the backup answers.</summary>
+    /// <summary>A new player is offered the sign-in once; one who lost a profile is offered it at every start until the backup
+    /// answers.</summary>
     public void SignInFailed()
     {
         if (!_profileLost)

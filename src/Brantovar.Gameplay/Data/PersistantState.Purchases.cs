@@ -1,6 +1,7 @@
 namespace Brantovar.Gameplay.Data;
 
-/// <summary>What the stars of a profile bought and kept: aircraft, their upgrades, pilot perks and the boosts for the next flight.</summary>
+/// <summary>What the stars of a profile bought and kept: aircraft, their upgrades, pilot perks and the boosts for the next
+/// flight.</summary>
 public sealed partial class PersistantState
 {
     private static readonly (Func<PersistantState, bool> Held, Action<PersistantState, bool> Hold, int Price)[] Boosts =
@@ -18,7 +19,8 @@ public sealed partial class PersistantState
         (profile => profile.BoostAG, (profile, held) => profile.BoostAG = held, Boost.AG.Price),
     ];
 
-    /// <summary>What it would cost this profile to own the aircraft, upgrades and perks that the other bought and this one did not.</summary>
+    /// <summary>What it would cost this profile to own the aircraft, upgrades and perks that the other bought and this one did
+    /// not.</summary>
     public long PriceOfPurchasesOnlyIn(PersistantState other)
     {
         long price = 0;

@@ -13,7 +13,8 @@ public sealed class SaveNotice : Behaviour
 
     private float _timeLeft;
 
-    /// <summary>Shown when saves begin to fail, or go on failing, for any reason but a full disk, a profile too large or the backup.</summary>
+    /// <summary>Shown when saves begin to fail, or go on failing, for any reason but a full disk, a profile too large or the
+    /// backup.</summary>
     public required Node Failing { get; init; }
 
     /// <summary>Shown when saves begin to fail, or go on failing, because the disk is full.</summary>

@@ -20,7 +20,8 @@ public sealed class AsNobodyFactAttribute : FactAttribute
         }
     }
 
-    /// <summary>Whether the game is run in a window, on a display of the test's own, which can be started only where an X server is.</summary>
+    /// <summary>Whether the game is run in a window, on a display of the test's own, which can be started only where an X server
+    /// is.</summary>
     public bool InWindow
     {
         get;

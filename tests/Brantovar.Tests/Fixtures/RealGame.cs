@@ -2,7 +2,8 @@ using System.Diagnostics;
 
 namespace Brantovar.Tests.Fixtures;
 
-/// <summary>The real executable, started on a data folder of a test's own, where it can open no window or on a display of the test's.</summary>
+/// <summary>The real executable, started on a data folder of a test's own, where it can open no window or on a display of the
+/// test's.</summary>
 internal static class RealGame
 {
     // Far beyond any start: only a start that hangs takes it.

@@ -22,7 +22,8 @@ internal static class StandIn
     private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 60);
 
     /// <summary>How the stand-in behaves; a time of zero is none.</summary>
-    /// <param name="Build">How long its thread builds a level before it steps, with the pool held for <paramref name="Pool"/> of it.</param>
+    /// <param name="Build">How long its thread builds a level before it steps, with the pool held for <paramref name="Pool"/> of
+    /// it.</param>
     /// <param name="Closing">How long the closing save takes.</param>
     /// <param name="CloseFails">Whether the closing save fails.</param>
     /// <param name="Quits">Whether the stand-in quits by itself after the build, as from the main menu.</param>

@@ -60,7 +60,8 @@ internal sealed class TestDisplay : IDisposable
             : null;
     }
 
-    /// <summary>Waits for the picture on the screen to have changed so many times, as it does while the game draws frame after frame.</summary>
+    /// <summary>Waits for the picture on the screen to have changed so many times, as it does while the game draws frame after
+    /// frame.</summary>
     public void AwaitChanges(int changes, TimeSpan bound)
     {
         var waited = Stopwatch.StartNew();
